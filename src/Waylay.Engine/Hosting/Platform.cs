@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Waylay.Engine;
+
+/// <summary>Everything a run takes from the outside world. The same platform and input give the same game.</summary>
+public sealed record Platform
+{
+    /// <summary>Where the save and the preferences live.</summary>
+    public required string DataFolder { get; init; }
+
+    public required ResourceLibrary Resources { get; init; }
+    public required TimeProvider WallClock { get; init; }
+    public required int Seed { get; init; }
+    public required Action<LogEntry> Log { get; init; }
+
+    /// <summary>Fetches a web address; the task's result tells whether that succeeded.</summary>
+    public required Func<Uri, Task<bool>> WebRequest { get; init; }
+
+    /// <summary>A dotted number of two to four parts.</summary>
+    public required string AppVersion { get; init; }
+
+    /// <summary>The device's language and number format.</summary>
+    public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>Dots per inch of the display; 0 when it does not say.</summary>
+    public float ScreenDpi { get; init; }
+
+    public Action<Uri>? OpenInBrowser { get; init; }
+
+    /// <summary>Absent on a device that cannot vibrate.</summary>
+    public Action<HapticTap>? Vibrate { get; init; }
+}

@@ -1,0 +1,8 @@
+namespace Waylay.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

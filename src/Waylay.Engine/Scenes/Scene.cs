@@ -1,0 +1,15 @@
+namespace Waylay.Engine.Scenes;
+
+/// <summary>One visit of a scene: loading the same scene again makes a new one.</summary>
+public sealed class Scene(string name, int buildIndex)
+{
+    public string Name => name;
+    public int BuildIndex => buildIndex;
+
+    /// <summary>False from the moment the scene starts to unload.</summary>
+    public bool IsLoaded { get; internal set; } = true;
+
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+}

@@ -1,0 +1,68 @@
+namespace Waylay.Engine.Widgets;
+
+/// <summary>
+/// A rectangle of the interface, anchored in its parent's. Its world position is its pivot's place on the screen.
+/// A plain widget shows nothing and serves as a group: its opacity and interactivity hold for all that is inside it.
+/// </summary>
+public class Widget(string name = "") : SceneObject(name)
+{
+    Vector2 offset;
+
+    /// <summary>The bottom left anchor, as fractions of the parent's rectangle. Anchors that lie apart stretch the widget.</summary>
+    public Vector2 LowerAnchor { get; set => Change(ref field, value); } = Anchor.Centre;
+
+    public Vector2 UpperAnchor { get; set => Change(ref field, value); } = Anchor.Centre;
+
+    /// <summary>The point that is placed, and that the widget turns and scales about.</summary>
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
+
+    /// <summary>From the anchors to the pivot.</summary>
+    public Vector2 Offset { get => offset; set => Change(ref offset, value); }
+
+    /// <summary>How much larger than the span between its anchors the widget is.</summary>
+    public Vector2 ExtraSize { get; set => Change(ref field, value); }
+
+    /// <summary>Setting it resizes the widget around its pivot.</summary>
+    public Vector2 Size
+    {
+        get => Area.Size;
+        set => ExtraSize = value - AnchorSpan.Size;
+    }
+
+    /// <summary>The widget's rectangle in its own space, where the pivot is the origin.</summary>
+    public Rect Area { get; private set; }
+
+    public float Opacity { get; set => field = Scalar.Clamp01(value); } = 1;
+
+    /// <summary>While false, the controls in and under this widget ignore the pointer, though they still block it.</summary>
+    public bool Interactive { get; set; } = true;
+
+    Rect AnchorSpan => Parent is Widget parent
+        ? Rect.Between(parent.Area.PointAt(LowerAnchor), parent.Area.PointAt(UpperAnchor))
+        : default;
+
+    protected virtual void OnResized() { }
+
+    protected override void OnParentChanged() => Resolve();
+
+    protected override void OnLocalPositionSet() => offset = LocalPosition.XY() - AnchorSpan.PointAt(Pivot);
+
+    void Change(ref Vector2 setting, Vector2 value)
+    {
+        if (setting == value) return;
+        setting = value;
+        Resolve();
+    }
+
+    void Resolve()
+    {
+        var span = AnchorSpan;
+        PlaceQuietly((span.PointAt(Pivot) + offset).AtDepth(LocalPosition.Z));
+        var area = Rect.Around(Pivot, span.Size + ExtraSize);
+        if (area == Area) return;
+
+        Area = area;
+        for (var i = 0; i < Children.Count; i++) (Children[i] as Widget)?.Resolve();
+        OnResized();
+    }
+}
