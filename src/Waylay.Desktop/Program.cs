@@ -1,1 +1,21 @@
-return 0;
+using System.Globalization;
+using System.Reflection;
+using Waylay.Desktop;
+
+// Only what the player reads follows the device's culture; a stray decimal comma must never reach a file.
+var deviceCulture = CultureInfo.CurrentCulture;
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var dataFolder = UserFolders.Data;
+if (!SingleCopyLock.TryTake(dataFolder, out var taken)) return ExitCode.AlreadyRunning.Explain("Waylay is already running.");
+
+using var singleCopy = taken;
+using var log = new DesktopLog(dataFolder);
+var resources = ResourceLibrary.EmbeddedIn(Assembly.Load("Waylay.Game"));
+using var window = new GameWindow(log.Write);
+window.ShowIcon(resources);
+
+var platform = DesktopPlatform.Create(dataFolder, resources, log.Write, deviceCulture) with { ScreenDpi = window.Dpi };
+using var app = new App(platform, []);
+new GameLoop(window, app, draw: viewport => { }).Run();
+return (int)ExitCode.Success;

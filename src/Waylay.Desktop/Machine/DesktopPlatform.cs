@@ -1,0 +1,20 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Waylay.Desktop;
+
+static class DesktopPlatform
+{
+    public static Platform Create(string dataFolder, ResourceLibrary resources, Action<LogEntry> log, CultureInfo culture) => new()
+    {
+        DataFolder = dataFolder,
+        Resources = resources,
+        WallClock = TimeProvider.System,
+        Seed = Random.Shared.Next(),
+        Log = log,
+        WebRequest = Web.Request,
+        OpenInBrowser = Web.OpenInBrowser,
+        AppVersion = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
+        Culture = culture,
+    };
+}

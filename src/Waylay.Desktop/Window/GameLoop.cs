@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Waylay.Desktop;
+
+/// <summary>Plays a game in a window, in real time, until it is closed.</summary>
+sealed class GameLoop(GameWindow window, App app, Action<Viewport> draw)
+{
+    static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(100);
+
+    readonly FramePacer pacer = new();
+    readonly Stopwatch time = new();
+
+    public void Run()
+    {
+        using var signals = new QuitSignals();
+        try
+        {
+            time.Start();
+            while (!window.IsCloseRequested && !app.IsQuitRequested && !signals.Arrived) RunFrame();
+        }
+        finally
+        {
+            // After a crash in the drawing too: the game saves when it quits.
+            app.Quit();
+        }
+    }
+
+    void RunFrame()
+    {
+        var wait = app.IsPaused ? NapWhileMinimised : pacer.WaitBeforeFrame(time.Elapsed, app.TargetFrameRate);
+        if (wait > TimeSpan.Zero) Thread.Sleep(wait);
+
+        window.Poll(app.Input);
+        app.HasFocus = window.HasFocus;
+        app.SetPaused(window.IsMinimised);
+        if (app.IsPaused)
+        {
+            pacer.SkipTo(time.Elapsed);
+            return;
+        }
+
+        for (var steps = pacer.TakeSteps(time.Elapsed); steps > 0 && !app.IsQuitRequested; steps--) app.Step();
+        window.Present(draw);
+    }
+}

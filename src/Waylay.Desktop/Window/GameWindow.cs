@@ -1,0 +1,102 @@
+using Raylib_cs;
+
+namespace Waylay.Desktop;
+
+/// <summary>The program's one window and its GL context. Where none can be opened the process ends, with one line on why.</summary>
+sealed class GameWindow : IDisposable
+{
+    const int FirstWidth = 540, FirstHeight = 960, LeastWidth = 180, LeastHeight = 320;
+
+    // Leaves room for the title bar and the task bar.
+    const float LargestShareOfDisplay = 0.9f;
+
+    static readonly Raylib_cs.Color Bars = new(0x1b, 0x14, 0x29);
+
+    readonly WindowInput input = new();
+    WindowIcon? icon;
+
+    /// <param name="waitsForDisplay">Off, frames are shown as fast as they are drawn: for measuring.</param>
+    public GameWindow(Action<LogEntry> log, bool waitsForDisplay = true)
+    {
+        WindowLibraryLog.Route(log);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        if (waitsForDisplay) flags |= ConfigFlags.VSyncHint;
+
+        // Elsewhere windows are measured in true pixels already, and this flag puts the mouse off after a resize.
+        if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(FirstWidth, FirstHeight, "Waylay");
+        if (!Raylib.IsWindowReady()) WindowLibraryLog.GiveUp("the graphics driver did not start");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        FitToDisplay();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public bool IsCloseRequested { get; private set; }
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool HasFocus => Raylib.IsWindowFocused();
+    public Viewport Viewport => Viewport.Fitting(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Units of the virtual screen to an inch of the display; 0 when the display does not tell its size.</summary>
+    public float Dpi
+    {
+        get
+        {
+            const float MillimetresPerInch = 25.4f;
+            var display = Raylib.GetCurrentMonitor();
+            var inches = Raylib.GetMonitorPhysicalHeight(display) / MillimetresPerInch;
+            return inches > 0 ? Raylib.GetMonitorHeight(display) * PixelsPerPoint / inches / Viewport.Scale : 0;
+        }
+    }
+
+    static float PixelsPerPoint => (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
+
+    /// <summary>The icon is painted in the background and appears a few frames later.</summary>
+    public void ShowIcon(ResourceLibrary resources) => icon = new WindowIcon(resources);
+
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    /// <summary>Takes in what has happened to the window and passes the player's input on.</summary>
+    public void Poll(InputQueue queue)
+    {
+        input.WatchForReleases();
+        Raylib.PollInputEvents();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+
+        var mouse = Raylib.GetMousePosition() * PixelsPerPoint;
+        queue.MoveTo(Viewport.ToScreen(mouse with { Y = Raylib.GetRenderHeight() - mouse.Y }));
+        input.Report(queue);
+        if (icon?.TryApply() == true) icon = null;
+    }
+
+    /// <summary>Paints the bars, lets the caller draw between them and shows the result.</summary>
+    public void Present(Action<Viewport> draw)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        draw(Viewport);
+
+        // In place of EndDrawing, which would poll the input a wait too early and save a picture on F12.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    void FitToDisplay()
+    {
+        var display = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(display), Raylib.GetMonitorHeight(display));
+        if (room.X <= 0 || room.Y <= 0) return;
+
+        var wanted = new Vector2(FirstWidth, FirstHeight) * (OperatingSystem.IsMacOS() ? 1 : Raylib.GetWindowScaleDPI().Y);
+        var fit = room * LargestShareOfDisplay / wanted;
+        var size = Vector2.Round(wanted * MathF.Min(1, MathF.Min(fit.X, fit.Y)));
+        var corner = Raylib.GetMonitorPosition(display) + (room - size) / 2;
+        Resize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
