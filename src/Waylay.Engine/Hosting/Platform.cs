@@ -25,6 +25,9 @@ public sealed record Platform
     /// <summary>Dots per inch of the display; 0 when it does not say.</summary>
     public float ScreenDpi { get; init; }
 
+    /// <summary>Absent means silence; no sound is then ever synthesised.</summary>
+    public SoundOutput? Sound { get; init; }
+
     public Action<Uri>? OpenInBrowser { get; init; }
 
     /// <summary>Absent on a device that cannot vibrate.</summary>
