@@ -1,0 +1,8 @@
+namespace Waylay.Engine.Rendering;
+
+public enum DrawKind : byte
+{
+    Sprite,
+    Glyph,
+    Mesh,
+}
