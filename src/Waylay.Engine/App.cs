@@ -50,6 +50,7 @@ public sealed class App : IDisposable
         Time.Advance();
         Scenes.LoadRequestedScene();
         Input.Advance();
+        InputDispatcher.Current?.Dispatch();
 
         Callbacks.RunFirstFrames();
         while (Time.BeginPhysicsStep())
@@ -66,6 +67,7 @@ public sealed class App : IDisposable
         Callbacks.AfterUpdates.Run();
         Routines.ResumeDue(endOfFrame: true);
         Scenes.RemoveDoomed();
+        WidgetLayout.ArrangePending();
     }
 
     public void SetPaused(bool paused)

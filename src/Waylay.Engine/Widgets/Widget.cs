@@ -37,9 +37,38 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>While false, the controls in and under this widget ignore the pointer, though they still block it.</summary>
     public bool Interactive { get; set; } = true;
 
+    /// <summary>False when this widget or one around it is not <see cref="Interactive"/>.</summary>
+    public virtual bool AcceptsInput => IsGroupInteractive;
+
+    /// <summary>Whether the pointer stops at this rectangle and reaches nothing behind it, the world included.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>What is inside is neither drawn nor touched beyond this widget's <see cref="ScreenArea"/>.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>The upright rectangle of the screen that the widget covers.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            ref readonly var toScreen = ref LocalToWorld;
+            var reach = (Vector2.Abs(toScreen.X.AsVector2() * Area.Width) + Vector2.Abs(toScreen.Y.AsVector2() * Area.Height)) / 2;
+            var centre = Vector2.Transform(Area.Centre, toScreen);
+            return Rect.Between(centre - reach, centre + reach);
+        }
+    }
+
+    bool IsGroupInteractive => Interactive && Parent?.FindAbove<Widget>() is not { IsGroupInteractive: false };
+
     Rect AnchorSpan => Parent is Widget parent
         ? Rect.Between(parent.Area.PointAt(LowerAnchor), parent.Area.PointAt(UpperAnchor))
         : default;
+
+    /// <summary>A widget that is scaled to nothing covers no point.</summary>
+    public bool Covers(Vector2 screenPoint) =>
+        ScreenArea is { Width: > 0, Height: > 0 } bounds
+        && bounds.Contains(screenPoint)
+        && Area.Contains(ToLocal(screenPoint.AtDepth()).XY());
 
     protected virtual void OnResized() { }
 
@@ -64,5 +93,6 @@ public class Widget(string name = "") : SceneObject(name)
         Area = area;
         for (var i = 0; i < Children.Count; i++) (Children[i] as Widget)?.Resolve();
         OnResized();
+        (Parent as WidgetLayout)?.Invalidate();
     }
 }

@@ -28,6 +28,51 @@ public static class WidgetBuilding
         return widget;
     }
 
+    /// <summary>Makes the widget stop the pointer; see <see cref="Widget.BlocksPointer"/>.</summary>
+    public static T Blocking<T>(this T widget) where T : Widget
+    {
+        widget.BlocksPointer = true;
+        return widget;
+    }
+
+    public static T Clipping<T>(this T widget) where T : Widget
+    {
+        widget.Clips = true;
+        return widget;
+    }
+
+    public static Picture Tinted(this Picture picture, Color tint)
+    {
+        picture.Tint = tint;
+        return picture;
+    }
+
+    public static Label Tinted(this Label label, Color color)
+    {
+        label.Color = color;
+        return label;
+    }
+
+    /// <summary>Sets where in its rectangle a label's text sits, as an <see cref="Anchor"/>.</summary>
+    public static Label Aligned(this Label label, Vector2 alignment)
+    {
+        label.Alignment = alignment;
+        return label;
+    }
+
+    public static Label Wrapping(this Label label)
+    {
+        label.Wraps = true;
+        return label;
+    }
+
+    /// <summary>Makes a label as wide as its text, as one in a row should be.</summary>
+    public static Label Hugging(this Label label)
+    {
+        label.FitsWidth = true;
+        return label;
+    }
+
     /// <summary>Fills the parent but for a margin.</summary>
     public static T Stretched<T>(this T widget, Insets margin = default) where T : Widget
     {

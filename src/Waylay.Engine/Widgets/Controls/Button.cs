@@ -1,0 +1,54 @@
+namespace Waylay.Engine.Widgets;
+
+/// <summary>A rectangle that can be clicked. It shows nothing itself: whatever dresses it follows <see cref="LookChanged"/>.</summary>
+public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
+{
+    public Button(string name = "") : base(name) => BlocksPointer = true;
+
+    public event Action? Clicked;
+    public event Action? PointerEntered;
+    public event Action<ButtonLook>? LookChanged;
+
+    /// <summary>While false the button looks disabled and ignores the pointer, though it still blocks it.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Look = RestingLook;
+        }
+    } = true;
+
+    public ButtonLook Look
+    {
+        get;
+        protected set
+        {
+            if (field == value) return;
+            field = value;
+            LookChanged?.Invoke(value);
+        }
+    }
+
+    public override bool AcceptsInput => Interactable && base.AcceptsInput;
+
+    ButtonLook RestingLook => Interactable ? ButtonLook.Normal : ButtonLook.Disabled;
+
+    /// <summary>Raises <see cref="Clicked"/>, whether or not the button accepts input.</summary>
+    public void Click() => Clicked?.Invoke();
+
+    /// <summary>Drops every listener, for a pooled button that is about to serve something else.</summary>
+    public void ForgetClickListeners() => Clicked = null;
+
+    public virtual void OnPressed() => Look = ButtonLook.Pressed;
+
+    public virtual void OnReleased() => Look = RestingLook;
+
+    public virtual void OnClicked() => Click();
+
+    void IHoverTarget.OnPointerEntered() => PointerEntered?.Invoke();
+
+    protected override void OnEnabled() => Look = RestingLook;
+}

@@ -1,0 +1,8 @@
+namespace Waylay.Engine.Widgets;
+
+public enum ButtonLook
+{
+    Normal,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,25 @@
+namespace Waylay.Engine.Widgets;
+
+/// <summary>A switch that each click flips.</summary>
+public sealed class Toggle(string name = "") : Button(name)
+{
+    /// <summary>Raised for every change of <see cref="IsOn"/>, whether the player or the game made it.</summary>
+    public event Action<bool>? Changed;
+
+    public bool IsOn
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Changed?.Invoke(value);
+        }
+    }
+
+    public override void OnClicked()
+    {
+        IsOn = !IsOn;
+        base.OnClicked();
+    }
+}
