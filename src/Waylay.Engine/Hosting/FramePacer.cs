@@ -23,7 +23,7 @@ public sealed class FramePacer
     {
         var stepsPerFrame = framesPerSecond > 0 ? Math.Clamp(Clock.StepsPerSecond / framesPerSecond, 1, MostStepsPerFrame) : 1;
         var wait = nextStepAt + Step * (stepsPerFrame - 1) - now;
-        if (wait < -Give) nextStepAt += Give;
+        if (wait < -Give && wait > -Step / 2) nextStepAt += Give;
         return wait > Slack ? wait : TimeSpan.Zero;
     }
 

@@ -13,6 +13,9 @@ public partial class SceneObject
     int placementVersion;
     bool moved = true;
 
+    /// <summary>Raised by the first move after <see cref="LocalToWorld"/> was read. Listeners only take note.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -144,6 +147,7 @@ public partial class SceneObject
     {
         if (moved) return;
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }
 
