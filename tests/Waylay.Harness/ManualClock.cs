@@ -1,4 +1,4 @@
-namespace Waylay.Tests;
+namespace Waylay.Harness;
 
 /// <summary>A wall clock that moves only when told to, backwards too.</summary>
 public sealed class ManualClock : TimeProvider

@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Waylay.Engine.Storage;
+
+/// <summary>Files that must survive a power cut.</summary>
+public static class SafeFile
+{
+    const string DamagedSuffix = ".damaged";
+
+    /// <summary>Writes aside, flushes and renames, so the path always holds the old text or the new one, whole.</summary>
+    public static void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".new";
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Parses a file. One that cannot be read or parsed is logged and kept under another name, out of the next write's way.
+    /// </summary>
+    /// <returns>None for a missing or damaged file.</returns>
+    public static T? Read<T>(string path, Func<string, T> parse) where T : class
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return parse(File.ReadAllText(path));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{Path.GetFileName(path)} is damaged: {exception.Message}");
+            Attempt($"set {Path.GetFileName(path)} aside", () => SetAside(path));
+            return null;
+        }
+    }
+
+    /// <summary>Deletes a file along with its draft and the damaged copies kept of it.</summary>
+    public static void Delete(string path)
+    {
+        var folder = new FileInfo(path).Directory!;
+        if (!folder.Exists) return;
+        foreach (var file in folder.GetFiles(Path.GetFileName(path) + "*")) file.Delete();
+    }
+
+    /// <summary>A full or read-only disk is logged; the game plays on.</summary>
+    public static void Attempt(string what, Action fileOperation)
+    {
+        try
+        {
+            fileOperation();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {what}: {exception.Message}");
+        }
+    }
+
+    static void SetAside(string path)
+    {
+        var kept = path + DamagedSuffix;
+        for (var copy = 2; File.Exists(kept); copy++) kept = $"{path}{DamagedSuffix}-{copy}";
+        File.Move(path, kept);
+    }
+}

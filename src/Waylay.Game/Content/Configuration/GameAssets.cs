@@ -1,0 +1,13 @@
+namespace Waylay.Game.Content;
+
+/// <summary>The configuration assets. They are made once a run, and every scene's holder lists the same ones.</summary>
+public sealed class GameAssets
+{
+    public object[] All { get; } =
+    [
+        GameTuning.Build(),
+        Registries.Templates(),
+        Registries.Effects(),
+        Registries.ContextWidgets(),
+    ];
+}

@@ -1,0 +1,26 @@
+namespace Waylay.Game.Content;
+
+/// <summary>The shipped values of the <see cref="GameConfig"/>; whatever is not named here keeps its default.</summary>
+public static class GameTuning
+{
+    public static GameConfig Build() => new()
+    {
+        Languages = [new("English", "en", "en"), new("Français", "fr", "fr")],
+        Elements =
+        [
+            new(Element.Grass, Sprite.Named("Icons/element_grass")),
+            new(Element.Fire, Sprite.Named("Icons/element_fire")),
+            new(Element.Water, Sprite.Named("Icons/element_water")),
+            new(Element.Wind, Sprite.Named("Icons/element_wind")),
+        ],
+
+        // Units and the hub
+        StarLevelsThresholds = [new(4), new(10), new(20), new(40), new(80)],
+
+        // The raid
+
+        // The camp
+
+        // The merge grid
+    };
+}

@@ -1,0 +1,12 @@
+namespace Waylay.Game.Content;
+
+public static class GameScenes
+{
+    /// <summary>The game starts in the first, and a player without a last played scene goes on to the second.</summary>
+    public static IReadOnlyList<SceneDefinition> InBuildOrder { get; } =
+    [
+        new(SceneNames.Boot, BootScene.Build),
+        new(SceneNames.Hub, HubScene.Build),
+        new(SceneNames.Intro, IntroScene.Build),
+    ];
+}

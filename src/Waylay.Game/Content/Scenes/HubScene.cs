@@ -1,0 +1,13 @@
+namespace Waylay.Game.Content;
+
+public static class HubScene
+{
+    public static SceneMember[] Build() =>
+    [
+        SceneKit.Systems(),
+        SceneKit.FrontCamera(Color.Black),
+        LoadingCover.Build(),
+        SceneKit.Connectivity(),
+        SceneKit.Main(returnTo: SceneNames.Hub),
+    ];
+}

@@ -1,0 +1,3 @@
+namespace Waylay.Game.Data;
+
+public sealed record ElementData(Element Element, Sprite Sprite);

@@ -1,0 +1,51 @@
+namespace Waylay.Game.Framework;
+
+/// <summary>The one component of its type in the scene: found on first access, forgotten when the scene unloads.</summary>
+public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
+{
+    protected bool initialised;
+
+    /// <summary>None when the scene holds no such component. An inactive one is found too, and initialised then.</summary>
+    public static T? Instance
+    {
+        get
+        {
+            var cache = PerRun<Cache>.Value;
+            if (cache.instance is null) (cache.instance = Stage.Find<T>())?.Initialise();
+            return cache.instance;
+        }
+    }
+
+    /// <summary><see cref="Instance"/> where a scene without one is a fault in the content.</summary>
+    public static T Required => Instance ?? throw new InvalidOperationException($"'{Stage.Scene.Name}' holds no {typeof(T).Name}.");
+
+    /// <summary>Whether one is cached; never searches.</summary>
+    public static bool HasInstance() => PerRun<Cache>.Value.instance is not null;
+
+    public void Initialise()
+    {
+        if (initialised) return;
+        PerRun<Cache>.Value.instance = (T)this;
+        initialised = true;
+        Stage.SceneUnloaded += OnSceneUnloaded;
+        OnSingletonInit();
+    }
+
+    public void CleanupInstanceCache()
+    {
+        Stage.SceneUnloaded -= OnSceneUnloaded;
+        PerRun<Cache>.Value.instance = null;
+    }
+
+    protected override void OnCreated() => Initialise();
+
+    /// <summary>Runs once, at creation or at the first lookup, whichever comes first.</summary>
+    protected virtual void OnSingletonInit() { }
+
+    protected virtual void OnSceneUnloaded(Scene scene) => CleanupInstanceCache();
+
+    sealed class Cache
+    {
+        public T? instance;
+    }
+}

@@ -1,0 +1,171 @@
+using System.Text.Json;
+
+namespace Waylay.Game.Framework;
+
+/// <summary>
+/// All progress, by key. Setting a value touches memory alone; <see cref="ForceWriteSave"/> writes the persistent keys to
+/// the save file and to its mirror in the preferences. Lists and records are shared with the caller, so a change made in
+/// place is saved too.
+/// </summary>
+public sealed class Database : Singleton<Database>
+{
+    public const string FILENAME = "/savefile.sav";
+    public const string MirrorKey = "save_runtime_data";
+
+    const string ValueMember = "value";
+
+    readonly Dictionary<string, DataWrapperBase> runtimeData = [];
+    readonly Dictionary<string, DataWrapperBase> saveRuntimeData = [];
+
+    static string FilePath => App.Current.Platform.DataFolder + FILENAME;
+
+    /// <summary>A stored value of another type is converted once; when that fails it is left alone.</summary>
+    public T GetData<T>(string key, T d)
+    {
+        if (!runtimeData.TryGetValue(key, out var stored)) return d;
+        if (stored.TryRead(out T value)) return value;
+        try
+        {
+            value = Json.Convert<T>(stored.value);
+        }
+        catch (JsonException exception)
+        {
+            // Some keys are read every frame, and once is enough for the log.
+            if (!stored.Reported) Log.Error($"The saved '{key}' is no {typeof(T).Name}: {exception.Message}");
+            stored.Reported = true;
+            return d;
+        }
+
+        SetData(key, value, save: false);
+        return value;
+    }
+
+    /// <param name="save">Makes the key persistent, which it then stays.</param>
+    public void SetData<T>(string key, T value, bool save)
+    {
+        if (runtimeData.GetValueOrDefault(key) is DataWrapper<T> stored)
+        {
+            stored.Typed = value;
+        }
+        else
+        {
+            runtimeData[key] = stored = new() { Typed = value };
+            save |= saveRuntimeData.ContainsKey(key);
+        }
+
+        if (save) saveRuntimeData[key] = stored;
+    }
+
+    public void RemoveData(string key)
+    {
+        runtimeData.Remove(key);
+        saveRuntimeData.Remove(key);
+    }
+
+    public void ForceWriteSave()
+    {
+        GamePlaytimeController.Instance.Save();
+        var record = new SaveRuntimeData(Json.Write(WritePersistentKeys));
+        SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()));
+        Preferences.Set(MirrorKey, record.jsonValue);
+        Preferences.Flush();
+    }
+
+    public void ForceReadSave()
+    {
+        var values = SafeFile.Read(FilePath, text => Parse(SaveRuntimeData.FromFileText(text).jsonValue)) ?? ReadMirror();
+        if (values is null) return;
+
+        runtimeData.Clear();
+        saveRuntimeData.Clear();
+        foreach (var (key, value) in values) SetData(key, value, save: true);
+    }
+
+    /// <summary>Deletes the save. The running game keeps its values, but none of them is persistent any more.</summary>
+    public void ForceResetSave()
+    {
+        GamePlaytimeController.Instance.ResetPlaytime();
+        saveRuntimeData.Clear();
+        Preferences.DeleteAll();
+        SafeFile.Attempt("delete the save", () => SafeFile.Delete(FilePath));
+    }
+
+    protected override void Initialize() => ForceReadSave();
+
+    static Dictionary<string, JsonElement>? ReadMirror()
+    {
+        try
+        {
+            return Preferences.Get(MirrorKey) is { Length: > 0 } json ? Parse(json) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            Log.Error($"The save's mirror is damaged: {exception.Message}");
+            return null;
+        }
+    }
+
+    static Dictionary<string, JsonElement> Parse(string json)
+    {
+        var values = new Dictionary<string, JsonElement>();
+        foreach (var member in JsonElement.Parse(json).EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.Object && member.Value.TryGetProperty(ValueMember, out var value))
+            {
+                values[member.Name] = value;
+            }
+            else
+            {
+                Log.Error($"The saved '{member.Name}' has no value.");
+            }
+        }
+
+        return values;
+    }
+
+    void WritePersistentKeys(Utf8JsonWriter writer)
+    {
+        foreach (var (key, stored) in saveRuntimeData)
+        {
+            writer.WriteStartObject(key);
+            writer.WritePropertyName(ValueMember);
+            writer.WriteValue(stored.value);
+            writer.WriteEndObject();
+        }
+    }
+
+    /// <summary>What the file holds: an object with this one member.</summary>
+    public sealed record SaveRuntimeData(string jsonValue)
+    {
+        public static SaveRuntimeData FromFileText(string text) =>
+            new(JsonElement.Parse(text).GetProperty(nameof(jsonValue)).GetString() ?? "");
+
+        public string ToFileText() => Json.Write(writer => writer.WriteString(nameof(jsonValue), jsonValue));
+    }
+
+    /// <summary>One stored value. One that came from the disk is JSON until it is first read.</summary>
+    abstract class DataWrapperBase
+    {
+        public abstract object? value { get; }
+        public bool Reported { get; set; }
+
+        public bool TryRead<T>(out T result)
+        {
+            (var found, result) = this switch
+            {
+                DataWrapper<T> { Typed: { } typed } => (true, typed),
+                { value: T boxed } => (true, boxed),
+                _ => (false, default!),
+            };
+            return found;
+        }
+    }
+
+    // Typed, so that the counters set every frame make no garbage.
+    sealed class DataWrapper<T> : DataWrapperBase
+    {
+        public required T Typed { get; set; }
+
+        public override object? value => Typed;
+    }
+}

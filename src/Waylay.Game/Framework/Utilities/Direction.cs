@@ -1,0 +1,9 @@
+namespace Waylay.Game.Framework;
+
+public enum Direction
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Waylay.Game.Framework;
+
+public enum Element
+{
+    Grass,
+    Fire,
+    Water,
+    Wind,
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Waylay.Harness;
+
+/// <summary>The world that a <see cref="TestGame"/> starts in.</summary>
+public sealed record TestSetup
+{
+    public int Seed { get; init; } = 1;
+    public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+    public ResourceLibrary Resources { get; init; } = WaylayGame.Resources;
+
+    /// <summary>Online unless a test says otherwise; no request is ever sent.</summary>
+    public Func<Uri, Task<bool>> WebRequest { get; init; } = _ => Task.FromResult(true);
+
+    /// <summary>Called for each start.</summary>
+    public Func<GameServices> Services { get; init; } = () => new GameServices();
+
+    /// <summary>Values put into the save before the first scene of the first start.</summary>
+    public Dictionary<string, object> Save { get; init; } = [];
+
+    public IReadOnlyList<SceneDefinition> ExtraScenes { get; init; } = [];
+}
