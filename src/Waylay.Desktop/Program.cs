@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Reflection;
 using Waylay.Desktop;
+using Waylay.Game;
 
 // Only what the player reads follows the device's culture; a stray decimal comma must never reach a file.
 var deviceCulture = CultureInfo.CurrentCulture;
@@ -11,11 +11,11 @@ if (!SingleCopyLock.TryTake(dataFolder, out var taken)) return ExitCode.AlreadyR
 
 using var singleCopy = taken;
 using var log = new DesktopLog(dataFolder);
-var resources = ResourceLibrary.EmbeddedIn(Assembly.Load("Waylay.Game"));
+var resources = WaylayGame.Resources;
 using var window = new GameWindow(log.Write);
 window.ShowIcon(resources);
 
 var platform = DesktopPlatform.Create(dataFolder, resources, log.Write, deviceCulture) with { ScreenDpi = window.Dpi };
-using var app = new App(platform, []);
+using var app = WaylayGame.Start(platform, new GameServices());
 new GameLoop(window, app, draw: viewport => { }).Run();
 return (int)ExitCode.Success;
