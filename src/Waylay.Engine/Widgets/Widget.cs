@@ -70,6 +70,10 @@ public class Widget(string name = "") : SceneObject(name)
         && bounds.Contains(screenPoint)
         && Area.Contains(ToLocal(screenPoint.AtDepth()).XY());
 
+    /// <summary>Draws the widget itself; its children follow.</summary>
+    /// <param name="opacity">Its own and that of all around it.</param>
+    protected internal virtual void Draw(DrawList list, float opacity) { }
+
     protected virtual void OnResized() { }
 
     protected override void OnParentChanged() => Resolve();

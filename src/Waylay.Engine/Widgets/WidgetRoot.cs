@@ -1,7 +1,7 @@
 namespace Waylay.Engine.Widgets;
 
 /// <summary>The top of a tree of widgets, as large as the screen. Only widgets under a root are drawn and touched.</summary>
-public sealed partial class WidgetRoot : Widget
+public sealed class WidgetRoot : Widget
 {
     public WidgetRoot(string name = "") : base(name) => (Size, Offset) = (Screen.Size, Screen.Centre);
 
@@ -10,6 +10,12 @@ public sealed partial class WidgetRoot : Widget
 
     /// <summary>From back to front.</summary>
     static List<WidgetRoot> Shown => PerRun<List<WidgetRoot>>.Value;
+
+    public static void DrawAll(DrawList list)
+    {
+        WidgetLayout.ArrangePending();
+        foreach (var root in Shown) DrawTree(root, list, 1);
+    }
 
     internal static Widget? HitTest(Vector2 screenPoint)
     {
@@ -26,6 +32,18 @@ public sealed partial class WidgetRoot : Widget
     protected override void OnEnabled() => Shown.Insert(Shown.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisabled() => Shown.Remove(this);
+
+    static void DrawTree(SceneObject top, DrawList list, float opacity)
+    {
+        var widget = top as Widget;
+        opacity *= widget?.Opacity ?? 1;
+        if (!top.Active || opacity <= 0) return;
+
+        widget?.Draw(list, opacity);
+        if (widget is { Clips: true }) list.PushClip(widget.ScreenArea);
+        for (var i = 0; i < top.Children.Count; i++) DrawTree(top.Children[i], list, opacity);
+        if (widget is { Clips: true }) list.PopClip();
+    }
 
     static Widget? HitTest(SceneObject within, Vector2 point)
     {

@@ -20,6 +20,7 @@ public sealed class FrameComposer
         list.Begin(camera);
         if (camera is not null) DrawWorld(camera);
         list.EndWorld();
+        WidgetRoot.DrawAll(list);
         return list;
     }
 

@@ -1,7 +1,7 @@
 namespace Waylay.Engine.Widgets;
 
 /// <summary>Text in a rectangle. It is laid out when it is next needed after a change, never every frame.</summary>
-public sealed partial class Label : Widget
+public sealed class Label : Widget
 {
     /// <summary>From one baseline to the next, in font sizes.</summary>
     public const float LineHeight = 1.2f;
@@ -66,6 +66,13 @@ public sealed partial class Label : Widget
 
     bool Fits => textSize.X <= Size.X + Tolerance && textSize.Y <= Size.Y + Tolerance;
 
+    protected internal override void Draw(DrawList list, float opacity)
+    {
+        if (Text.Length == 0 || !(Overflows || ScreenArea.Overlaps(list.Clip))) return;
+        if (Outline > 0) DrawGlyphs(list, OutlineColor.Faded(opacity * Color.A), Outline * shownSize);
+        DrawGlyphs(list, Color.Faded(opacity), 0);
+    }
+
     protected override void OnResized() => Invalidate();
 
     void Change<T>(ref T setting, T value)
@@ -99,6 +106,20 @@ public sealed partial class Label : Widget
         var widest = LineBreaker.Break(Text, maxWidth, lines);
         shownSize = size;
         textSize = new Vector2(widest + 2 * Outline, lines.Count * LineHeight) * size;
+    }
+
+    void DrawGlyphs(DrawList list, Color color, float outlineWidth)
+    {
+        for (var line = 0; line < lines.Count; line++)
+        {
+            var pen = OriginOf(line);
+            var end = Math.Min(lines[line].Start + lines[line].Length, RevealedCharacters);
+            for (var i = lines[line].Start; i < end; i++)
+            {
+                list.AddGlyph(Text[i], pen, shownSize, LocalToWorld, color, outlineWidth);
+                pen.X += Font.Default.Advance(Text[i]) * shownSize;
+            }
+        }
     }
 
     /// <summary>Where a line's baseline begins. Capitals sit in the middle of their line, which is what looks centred.</summary>

@@ -1,0 +1,45 @@
+namespace Waylay.Tests;
+
+public sealed class WidgetDrawingTests : IDisposable
+{
+    readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_group_fades_and_clips_what_is_in_it_and_drops_what_it_hides()
+    {
+        var items = Draw(new Widget { Opacity = 0.5f }.Sized(100).Clipping().With(
+            new Picture { Opacity = 0.5f }.Sized(300),
+            new Picture().Sized(50).At(y: 400),
+            new Picture().Sized(50).Inactive()));
+        var item = Assert.Single(items);
+        Assert.Equal((0.25f, new Rect(490, 910, 100, 100)), (item.Tint.A, item.Clip));
+    }
+
+    [Theory]
+    [InlineData(PictureFill.Level, 0.3f)]
+    [InlineData(PictureFill.Upright, 0.6f)]
+    [InlineData(PictureFill.Radial, 0.625f)]
+    public void A_filled_picture_covers_its_share(PictureFill fill, float amount)
+    {
+        var quads = Draw(new Picture { Fill = fill, FillAmount = amount }.Sized(100)).Select(item => item.Corners);
+        var area = quads.Sum(quad => Vector3.Cross(quad.TopRight - quad.BottomLeft, quad.TopLeft - quad.BottomRight).Z / 2);
+        Assert.Equal(amount * 100 * 100, area, 1f);
+    }
+
+    [Fact]
+    public void Revealed_characters_stand_where_they_do_in_the_whole_text()
+    {
+        var label = new Label("one two three").Wrapping().Sized(200);
+        var whole = Draw(label).Select(item => item.Corners).ToList();
+        label.RevealedCharacters = "one two t".Length;
+        Assert.Equal(whole.Take("onetwot".Length), Draw(label).Select(item => item.Corners));
+    }
+
+    static DrawItem[] Draw(Widget widget)
+    {
+        Stage.Add(new WidgetRoot().With(widget));
+        return new FrameComposer().Compose().Items.ToArray();
+    }
+}
