@@ -15,9 +15,10 @@ public static class GameTuning
         ],
 
         // Units and the hub
-        StarLevelsThresholds = [new(4), new(10), new(20), new(40), new(80)],
+        StarLevelsThresholds = [new(3), new(6), new(10), new(16)],
 
         // The raid
+        CaravanMovementSpeed = 1.5f,
 
         // The camp
 

@@ -83,8 +83,8 @@ public sealed class GameConfig
     public float CameraForwardOffset { get; init; }
 
     // Characters
-    public string PlayerMountedTemplate { get; init; } = "";
-    public string PlayerNotMountedTemplate { get; init; } = "";
+    [TemplateId] public string PlayerMountedTemplate { get; init; } = "";
+    [TemplateId] public string PlayerNotMountedTemplate { get; init; } = "";
     public float SinkResourcesActivationDelay { get; init; }
     public float SinkResourceAddStackDelay { get; init; }
 
@@ -93,22 +93,22 @@ public sealed class GameConfig
     public float OrderContextUIProxDistanceSqr { get; init; }
 
     // The camp's effects and sounds
-    public string ArrowIndicatorTemplate { get; init; } = "";
-    public string HighlightVFX { get; init; } = "";
-    public string BuildingSmokeVFX { get; init; } = "";
-    public string BuildingConstructionVFX { get; init; } = "";
-    public string BuildingConstructionDoneVFX { get; init; } = "";
-    public string HighlightSFX { get; init; } = "";
-    public string HelloSFX { get; init; } = "";
-    public string ContructionSFX { get; init; } = "";
+    [TemplateId] public string ArrowIndicatorTemplate { get; init; } = "";
+    [EffectId] public string HighlightVFX { get; init; } = "";
+    [EffectId] public string BuildingSmokeVFX { get; init; } = "";
+    [EffectId] public string BuildingConstructionVFX { get; init; } = "";
+    [EffectId] public string BuildingConstructionDoneVFX { get; init; } = "";
+    [SoundId] public string HighlightSFX { get; init; } = "";
+    [SoundId] public string HelloSFX { get; init; } = "";
+    [SoundId] public string ContructionSFX { get; init; } = "";
 
     // The merge grid
     public float CellSize { get; init; }
-    public string CellHighlightTemplate { get; init; } = "";
-    public string CellPotentialMergeTemplate { get; init; } = "";
-    public string CellMergeTemplate { get; init; } = "";
-    public string CellLockTemplate { get; init; } = "";
-    public string MergeVFX { get; init; } = "";
+    [TemplateId] public string CellHighlightTemplate { get; init; } = "";
+    [TemplateId] public string CellPotentialMergeTemplate { get; init; } = "";
+    [TemplateId] public string CellMergeTemplate { get; init; } = "";
+    [TemplateId] public string CellLockTemplate { get; init; } = "";
+    [EffectId] public string MergeVFX { get; init; } = "";
 
     public Sprite? GetStraightPath() => PathStraight.Count > 0 ? Rng.Pick(PathStraight) : null;
 

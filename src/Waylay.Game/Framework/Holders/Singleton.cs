@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Waylay.Game.Framework;
 
 /// <summary>A plain object that is created on first access and kept for the whole run.</summary>
@@ -12,7 +14,9 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
 
     static T CreateInstance()
     {
-        var created = PerRun<State>.Value.instance = new T();
+        // "new T()" would bury a constructor's failure, such as a bad table, inside an exception that says nothing.
+        var constructor = typeof(T).GetConstructor(Type.EmptyTypes)!;
+        var created = PerRun<State>.Value.instance = (T)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
         created.Initialize();
         return created;
     }

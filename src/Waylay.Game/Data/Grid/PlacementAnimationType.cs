@@ -1,0 +1,9 @@
+namespace Waylay.Game.Data;
+
+/// <summary>How an item travels onto a cell.</summary>
+public enum PlacementAnimationType
+{
+    Snap,
+    Linear,
+    Jump,
+}
