@@ -12,6 +12,10 @@ public static class SceneKit
     /// <param name="returnTo">The scene that the next start opens when the game is closed in this one.</param>
     public static Main Main(string returnTo) => new Main { LevelId = returnTo }.On(new SceneObject("Main"));
 
+    /// <summary>The scene's main interface root, with its input dispatcher. Later members lie over earlier ones.</summary>
+    public static WidgetRoot Interface(params IEnumerable<SceneMember> members) =>
+        new WidgetRoot("Interface") { Tag = InterfaceRoot.Tag }.With(new InputDispatcher()).With(members);
+
     public static InternetConnectivityCheck Connectivity() => new InternetConnectivityCheck().On(new SceneObject("Connectivity"));
 
     /// <summary>A fixed camera that looks along +z at the x-y plane.</summary>
