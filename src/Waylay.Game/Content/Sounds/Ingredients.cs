@@ -4,10 +4,10 @@ namespace Waylay.Game.Content;
 static class Ingredients
 {
     // How loud a sound is made, in decibels: the more often it is heard, the lower.
-    public const float Faint = -36;
-    public const float Quiet = -30;
-    public const float Plain = -25;
-    public const float Loud = -21;
+    public const float Faint = -31;
+    public const float Quiet = -25;
+    public const float Plain = -20;
+    public const float Loud = -16;
 
     public static Recipe Dry(float decibels, params IEnumerable<Layer> layers) => new(decibels, [.. layers]);
 

@@ -13,8 +13,8 @@ static class Tunes
 
     public static IEnumerable<SoundEntry> All() =>
     [
-        new("music_hub", Loop(Hub(), decibels: -26, roomSeconds: 1.8f)),
-        new("music_raid", Loop(Raid(), decibels: -25.5f, roomSeconds: 1.1f)),
+        new("music_hub", Loop(Hub(), decibels: -22, roomSeconds: 1.8f)),
+        new("music_raid", Loop(Raid(), decibels: -21, roomSeconds: 1.1f)),
     ];
 
     /// <summary>A stroll in C major: the marimba has the verse, the flute the refrain.</summary>
