@@ -75,6 +75,7 @@ public sealed class App : IDisposable
     {
         if (paused == IsPaused) return;
         IsPaused = paused;
+        Platform.Sound?.IsPaused = paused;
         Scenes.Broadcast(member => member.NotifyPause(paused));
     }
 

@@ -22,7 +22,7 @@ public sealed class SoundOutput
     long lastTicket = NoTicket;
 
     /// <summary>Holds every sound where it is.</summary>
-    public bool IsPaused { get; set; }
+    internal bool IsPaused { get; set; }
 
     /// <summary>Renders clips on the calling thread, so that they start without delay when they are first played.</summary>
     public void Prepare(IEnumerable<SoundClip> clips)

@@ -1,0 +1,15 @@
+namespace Waylay.Game.Framework;
+
+/// <summary>The click and hover sounds of the button that it is on.</summary>
+public sealed class ButtonAudio : Component
+{
+    public string onPressAudioId { get; init; } = "button_click";
+    public string onHoverEnterAudioId { get; init; } = "button_hover";
+
+    protected override void OnFirstFrame()
+    {
+        var button = Require<Button>();
+        button.Clicked += () => AudioController.Instance?.Play2DAudioClip(onPressAudioId, false);
+        button.PointerEntered += () => AudioController.Instance?.Play2DAudioClip(onHoverEnterAudioId, false);
+    }
+}
