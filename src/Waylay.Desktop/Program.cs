@@ -1,6 +1,7 @@
 using System.Globalization;
 using Waylay.Desktop;
 using Waylay.Game;
+using Waylay.Game.Content;
 
 // Only what the player reads follows the device's culture; a stray decimal comma must never reach a file.
 var deviceCulture = CultureInfo.CurrentCulture;
@@ -14,8 +15,13 @@ using var log = new DesktopLog(dataFolder);
 var resources = WaylayGame.Resources;
 using var window = new GameWindow(log.Write);
 window.ShowIcon(resources);
+using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));
 
-var platform = DesktopPlatform.Create(dataFolder, resources, log.Write, deviceCulture) with { ScreenDpi = window.Dpi };
+var platform = DesktopPlatform.Create(dataFolder, resources, log.Write, deviceCulture) with
+{
+    ScreenDpi = window.Dpi,
+    Sound = sound.Output,
+};
 using var app = WaylayGame.Start(platform, new GameServices());
 new GameLoop(window, app, draw: viewport => { }).Run();
 return (int)ExitCode.Success;

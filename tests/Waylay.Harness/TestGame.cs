@@ -126,6 +126,7 @@ public sealed partial class TestGame : IDisposable
             Culture = setup.Culture,
             OpenInBrowser = OpenedAddresses.Add,
             Vibrate = Vibrations.Add,
+            Sound = setup.Sound,
         },
         setup.Services(),
         setup.ExtraScenes);

@@ -12,6 +12,9 @@ public sealed record TestSetup
     /// <summary>Online unless a test says otherwise; no request is ever sent.</summary>
     public Func<Uri, Task<bool>> WebRequest { get; init; } = _ => Task.FromResult(true);
 
+    /// <summary>For a test that listens; without one nothing is synthesised.</summary>
+    public SoundOutput? Sound { get; init; }
+
     /// <summary>Called for each start.</summary>
     public Func<GameServices> Services { get; init; } = () => new GameServices();
 

@@ -9,5 +9,6 @@ public sealed class GameAssets
         Registries.Templates(),
         Registries.Effects(),
         Registries.ContextWidgets(),
+        Sounds.Config(),
     ];
 }

@@ -7,7 +7,9 @@ public static class SceneKit
 
     /// <summary>Comes first in every scene, so that whatever is created after it finds the configuration.</summary>
     public static SceneObject Systems() => new SceneObject("Systems").With(
-        new ScriptableInstance { scriptableMap = PerRun<GameAssets>.Value.All });
+        new ScriptableInstance { scriptableMap = PerRun<GameAssets>.Value.All },
+        new AutoDestroyController(),
+        Sounds.Controller());
 
     /// <param name="returnTo">The scene that the next start opens when the game is closed in this one.</param>
     public static Main Main(string returnTo) => new Main { LevelId = returnTo }.On(new SceneObject("Main"));

@@ -8,7 +8,7 @@ public sealed class BackgroundAudio : Component
 
     float elapseTimeBackground = 0.1f;
 
-    public required string SFX { get; init; }
+    [SoundId] public required string SFX { get; init; }
     public float StartDelay { get; init; }
 
     protected override void OnFirstFrame() => elapseTimeBackground += StartDelay + SettleSeconds;

@@ -3,8 +3,8 @@ namespace Waylay.Game.Framework;
 /// <summary>The click and hover sounds of the button that it is on.</summary>
 public sealed class ButtonAudio : Component
 {
-    public string onPressAudioId { get; init; } = "button_click";
-    public string onHoverEnterAudioId { get; init; } = "button_hover";
+    [SoundId] public string onPressAudioId { get; init; } = "button_click";
+    [SoundId] public string onHoverEnterAudioId { get; init; } = "button_hover";
 
     protected override void OnFirstFrame()
     {

@@ -5,7 +5,7 @@ public sealed class EnableAudio : Component
 {
     bool executeNextFrame;
 
-    public required string SFX { get; init; }
+    [SoundId] public required string SFX { get; init; }
 
     protected override void OnEnabled() => executeNextFrame = true;
 
