@@ -21,6 +21,9 @@ public static class GameTuning
         CaravanMovementSpeed = 1.5f,
 
         // The camp
+        HighlightSFX = "highlight",
+        HelloSFX = "hello",
+        ContructionSFX = "construction",
 
         // The merge grid
     };

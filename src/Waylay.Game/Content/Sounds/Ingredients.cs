@@ -13,7 +13,7 @@ static class Ingredients
 
     public static Recipe Ringing(float decibels, params IEnumerable<Layer> layers) => Dry(decibels, layers) with { RoomSeconds = 0.7f };
 
-    public static Layer Sound(Timbre timbre, float hz, float seconds) => new Tone(timbre, seconds) { Hz = hz };
+    public static Layer Sound(Timbre timbre, float hz, float seconds) => new ToneLayer(timbre, seconds) { Hz = hz };
 
     public static Layer Note(Timbre timbre, string note, float seconds) => Sound(timbre, Notes.Hz(note), seconds);
 
@@ -37,10 +37,10 @@ static class Ingredients
 
     public static Layer Cry(float fromHz, float toHz, float seconds) => Sound(Timbres.Reed, fromHz, seconds).To(toHz).Swelling(0.015f);
 
-    public static Layer Puff(float hz, float seconds) => new Noise(Focus: 1, seconds) { Hz = hz };
+    public static Layer Puff(float hz, float seconds) => new NoiseLayer(Focus: 1, seconds) { Hz = hz };
 
     public static Layer Whoosh(float fromHz, float toHz, float seconds) =>
-        new Noise(Focus: 2.5f, seconds) { Hz = fromHz }.To(toHz).Swelling(seconds * 0.5f, decay: 14);
+        new NoiseLayer(Focus: 2.5f, seconds) { Hz = fromHz }.To(toHz).Swelling(seconds * 0.5f, decay: 14);
 
     /// <summary>Copies of a layer strewn over a time at uneven moments and pitches, growing fainter: debris, sparks, drops.</summary>
     public static IEnumerable<Layer> Scatter(Layer layer, int count, float seconds) => Enumerable.Range(0, count).Select(index =>

@@ -2,7 +2,7 @@ namespace Waylay.Engine.Audio;
 
 /// <summary>A band of noise around the layer's pitch, about as loud as a sine wave wherever the band lies.</summary>
 /// <param name="Focus">Around 1 it rushes, around 10 it whistles.</param>
-public sealed record Noise(float Focus, float Seconds) : Layer(Seconds)
+public sealed record NoiseLayer(float Focus, float Seconds) : Layer(Seconds)
 {
     /// <summary>Where the noise is rolled off, as a multiple of its pitch; without that even a rumble hisses.</summary>
     const float RollOff = 2;

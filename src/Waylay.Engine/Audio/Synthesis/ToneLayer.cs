@@ -1,7 +1,7 @@
 namespace Waylay.Engine.Audio;
 
 /// <summary>A pitched layer.</summary>
-public sealed record Tone(Timbre Timbre, float Seconds) : Layer(Seconds)
+public sealed record ToneLayer(Timbre Timbre, float Seconds) : Layer(Seconds)
 {
     const float HighestHz = 12000;
     const float VibratoHz = 5.2f;
