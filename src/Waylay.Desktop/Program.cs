@@ -14,6 +14,8 @@ using var singleCopy = taken;
 using var log = new DesktopLog(dataFolder);
 var resources = WaylayGame.Resources;
 using var window = new GameWindow(log.Write);
+using var renderer = new Renderer();
+renderer.ReadAhead(resources);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));
 
@@ -23,5 +25,6 @@ var platform = DesktopPlatform.Create(dataFolder, resources, log.Write, deviceCu
     Sound = sound.Output,
 };
 using var app = WaylayGame.Start(platform, new GameServices());
-new GameLoop(window, app, draw: viewport => { }).Run();
+var composer = new FrameComposer();
+new GameLoop(window, app, draw: viewport => renderer.Draw(composer.Compose(), viewport)).Run();
 return (int)ExitCode.Success;

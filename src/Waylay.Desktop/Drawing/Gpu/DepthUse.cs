@@ -1,0 +1,8 @@
+namespace Waylay.Desktop;
+
+enum DepthUse
+{
+    None,
+    Test,
+    TestAndWrite,
+}

@@ -1,0 +1,68 @@
+namespace Waylay.Desktop;
+
+static class ShaderCode
+{
+    public const string Vertex = """
+        #version 330
+        layout(location = 0) in vec4 vertexPosition;
+        layout(location = 1) in vec2 vertexTexCoord;
+        layout(location = 3) in vec4 vertexColor;
+        out vec2 source;
+        out vec4 tint;
+        void main() { gl_Position = vertexPosition; source = vertexTexCoord; tint = vertexColor; }
+        """;
+
+    // All colours are multiplied by their opacity, except effectColor.
+    const string Preamble = """
+        #version 330
+        in vec2 source;
+        in vec4 tint;
+        out vec4 pixel;
+        uniform sampler2D atlas;
+        uniform vec4 effectColor, settings, cell;
+        #define amount settings.x
+        #define softness settings.y
+        #define scroll settings.zw
+        #define centre settings.zw
+
+        vec4 spriteAt(vec2 point) { return texture(atlas, cell.xy + cell.zw * point); }
+        vec4 scrolled() { return spriteAt(scroll == vec2(0) ? source : fract(source + scroll)) * tint; }
+        vec4 framed(vec2 point) { return point == clamp(point, 0.0, 1.0) ? spriteAt(point) : vec4(0); }
+        vec4 lit(vec4 base, float share) { return vec4(mix(base.rgb, effectColor.rgb * base.a, share * effectColor.a), base.a); }
+        float brightness(vec4 color) { return dot(color.rgb, vec3(0.3, 0.59, 0.11)); }
+        """;
+
+    public static string Fragment(Paint paint) => $"{Preamble}\nvoid main() {{ {Body(paint)} }}";
+
+    static string Body(Paint paint) => paint switch
+    {
+        Paint.Flat => "pixel = tint;",
+
+        // Here the source is the distance from the middle of the line and its half width, in pixels.
+        Paint.Stroke => "pixel = tint * clamp(source.y - abs(source.x), 0.0, 1.0);",
+
+        // Here it is the place on the ground.
+        Paint.Land => """
+            float beyond = distance(source, centre) - amount;
+            vec3 dry = mix(tint.rgb, effectColor.rgb * (0.3 * tint.a + 0.9 * brightness(tint)), effectColor.a);
+            vec3 fresh = tint.rgb + vec3(0.2, 0.16, 0.1) * tint.a * clamp(beyond * 1.6 + 1.0, 0.0, 1.0);
+            pixel = vec4(mix(fresh, dry, clamp(beyond * 16.0, 0.0, 1.0)), tint.a);
+            """,
+
+        Paint.Textured => "pixel = texture(atlas, source) * tint;",
+        Paint.Overlay => "pixel = lit(scrolled(), amount);",
+        Paint.Sweep => """
+            float along = 0.7 * source.x + 0.3 * source.y;
+            pixel = lit(scrolled(), 0.85 * (1.0 - smoothstep(0.05, 0.25, abs(along - mix(-0.25, 1.25, amount)))));
+            """,
+        Paint.Outline => """
+            float near = 0.0;
+            for (int i = 0; i < 8; i++) near += framed(source + amount * vec2(cos(i * 0.7854), sin(i * 0.7854))).a;
+            vec4 base = framed(source) * tint;
+            float rim = min(near / max(softness, 0.001), 1.0) * effectColor.a * tint.a;
+            pixel = base + vec4(effectColor.rgb, 1.0) * rim * (1.0 - base.a);
+            """,
+        Paint.Grey => "vec4 base = scrolled(); pixel = vec4(vec3(brightness(base)), base.a);",
+        _ => throw new ArgumentOutOfRangeException(nameof(paint)),
+    };
+}

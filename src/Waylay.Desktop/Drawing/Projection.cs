@@ -1,0 +1,21 @@
+namespace Waylay.Desktop;
+
+/// <summary>From the world or the virtual screen to the viewport.</summary>
+readonly struct Projection(Matrix4x4 toClip, Viewport viewport, DepthUse depth)
+{
+    public readonly Matrix4x4 ToClip = toClip;
+
+    /// <summary>Pixels to one unit of clip space.</summary>
+    public Vector2 HalfSize { get; } = new Vector2(viewport.Width, viewport.Height) / 2;
+
+    /// <summary>Pixels to one unit of length, where clip space has a w of 1.</summary>
+    public float PixelsPerUnit { get; } = new Vector3(toClip.M12, toClip.M22, toClip.M32).Length() * viewport.Height / 2;
+
+    /// <summary>How flat things treat the depth of meshes.</summary>
+    public DepthUse Depth => depth;
+
+    public static Projection OfScreen(Viewport viewport) =>
+        new(Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), viewport, DepthUse.None);
+
+    public Vector4 Apply(Vector3 point) => Vector4.Transform(point, ToClip);
+}

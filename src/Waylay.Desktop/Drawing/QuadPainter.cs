@@ -1,0 +1,113 @@
+namespace Waylay.Desktop;
+
+/// <summary>Turns sprites and glyphs into triangles.</summary>
+sealed class QuadPainter(TriangleList triangles, Atlas atlas)
+{
+    // Below this many texels, skipping the blend saves less than the extra draw call costs.
+    const int WorthItsOwnCall = 256 * 256;
+
+    /// <summary>Asks the atlas for what the item needs, at the size it will appear. None when it needs nothing.</summary>
+    public AtlasCell? Request(in DrawItem item, in Projection projection)
+    {
+        ref readonly var corners = ref item.Corners;
+        var scale = projection.PixelsPerUnit / projection.Apply((corners.BottomLeft + corners.TopRight) / 2).W;
+        if (item.Kind == DrawKind.Glyph)
+        {
+            var em = MathF.Max(Vector3.Distance(corners.BottomLeft, corners.TopLeft), Vector3.Distance(corners.BottomLeft, corners.BottomRight));
+            return em * scale > 0 && IsNearClip(item, projection) ? atlas.Request(RasterKey.Of(item.Character, em * scale, item.Spread)) : null;
+        }
+
+        var pixels = item.FullSize * scale;
+        return item.Sprite is { } sprite && pixels is { X: > 0, Y: > 0 } && IsNearClip(item, projection)
+            ? atlas.Request(RasterKey.Of(sprite, pixels))
+            : null;
+    }
+
+    public void Add(in DrawItem item, AtlasCell? cell, in Projection projection)
+    {
+        var state = new PaintState(Paint.Textured, item.Clip, projection.Depth, Blends: true, cell?.Texture ?? 0);
+        if (item.Kind == DrawKind.Sprite && item.Sprite is null)
+        {
+            var effect = item.Effect;
+            var overlay = effect.Kind == EffectKind.Overlay ? effect.Amount * effect.Color.A : 0;
+            var color = Color.Blend(item.Tint, effect.Color.WithAlpha(item.Tint.A), overlay);
+            Emit(state with { Paint = Paint.Flat, Blends = color.A < 1 }, item.Corners, default, color, projection);
+        }
+        else if (cell is null)
+        {
+            return;
+        }
+        else if (item.Kind == DrawKind.Glyph)
+        {
+            Emit(state, PartOf(item.Corners, cell.Frame), InAtlas(Quad.Unit, cell), item.Tint, projection);
+        }
+        else if (item.Effect.Kind == EffectKind.None && item.Effect.Scroll == default)
+        {
+            var coversAll = cell.IsOpaque && item.Tint.A >= 1 && cell.Key.Width * cell.Key.Height >= WorthItsOwnCall;
+            Emit(state with { Blends = !coversAll }, item.Corners, InAtlas(item.Source, cell), item.Tint, projection);
+        }
+        else
+        {
+            AddWithEffect(item, cell, state, projection);
+        }
+    }
+
+    void AddWithEffect(in DrawItem item, AtlasCell cell, PaintState state, in Projection projection)
+    {
+        ref readonly var effect = ref item.Effect;
+        state = state with
+        {
+            Paint = effect.Kind switch
+            {
+                EffectKind.Sweep => Paint.Sweep,
+                EffectKind.Outline => Paint.Outline,
+                EffectKind.Grey => Paint.Grey,
+                _ => Paint.Overlay,
+            },
+            EffectColor = effect.Color.ToVector(),
+            Settings = new(effect.Amount, effect.Softness, effect.Scroll.X, effect.Scroll.Y),
+            Cell = new(cell.Origin, cell.Span.X, cell.Span.Y),
+        };
+
+        // A rim needs room outside the sprite's frame.
+        var rim = effect.Kind == EffectKind.Outline && item.Source == Quad.Unit ? effect.Amount : 0;
+        var frame = new Insets(-rim).Shrink(Rect.Unit);
+        if (rim > 0) Emit(state, PartOf(item.Corners, frame), new Quad(frame), item.Tint, projection);
+        else Emit(state, item.Corners, item.Source, item.Tint, projection);
+    }
+
+    void Emit(in PaintState state, in Quad corners, in Quad source, Color tint, in Projection projection)
+    {
+        var rgba = Vertex.Pack(tint);
+        triangles.Use(state);
+        triangles.Add(
+            new(projection.Apply(corners.BottomLeft), source.BottomLeft.XY(), rgba),
+            new(projection.Apply(corners.BottomRight), source.BottomRight.XY(), rgba),
+            new(projection.Apply(corners.TopRight), source.TopRight.XY(), rgba),
+            new(projection.Apply(corners.TopLeft), source.TopLeft.XY(), rgba));
+    }
+
+    // Generous, because a glyph reaches beyond its em square.
+    static bool IsNearClip(in DrawItem item, in Projection projection)
+    {
+        ref readonly var corners = ref item.Corners;
+        var bounds = Bounds.Of([corners.BottomLeft, corners.BottomRight, corners.TopRight, corners.TopLeft]);
+        var centre = projection.Apply(bounds.Centre);
+        var onScreen = (centre.AsVector2() / centre.W + Vector2.One) * Screen.Centre;
+        var reach = new Vector2(2 * bounds.Radius * projection.PixelsPerUnit / centre.W) / projection.HalfSize * Screen.Centre;
+        return item.Clip.Overlaps(Rect.Between(onScreen - reach, onScreen + reach));
+    }
+
+    /// <summary>The part of a parallelogram at the given fractions of its sides.</summary>
+    static Quad PartOf(in Quad whole, Rect part)
+    {
+        var (right, up) = (whole.BottomRight - whole.BottomLeft, whole.TopLeft - whole.BottomLeft);
+        return Quad.Around(whole.BottomLeft + right * part.Centre.X + up * part.Centre.Y, right * (part.Width / 2), up * (part.Height / 2));
+    }
+
+    static Quad InAtlas(in Quad source, AtlasCell cell)
+    {
+        var (origin, span) = (cell.Origin.AtDepth(), cell.Span.AtDepth());
+        return new(origin + source.BottomLeft * span, origin + source.BottomRight * span, origin + source.TopRight * span, origin + source.TopLeft * span);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Waylay.Desktop;
+
+/// <summary>Turns drawings and characters into pixels. Safe on any thread.</summary>
+sealed class Rasteriser
+{
+    readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> pictures = new();
+    readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(Font.Default.Bytes.Span)));
+
+    /// <summary>Reading a drawing takes longer than painting it, and is done only once.</summary>
+    public SKPicture Read(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new(() => Parse(sprite))).Value;
+
+    public Raster Rasterise(RasterKey key) => key.Sprite is { } sprite ? PaintSprite(sprite, key.Width, key.Height) : PaintGlyph(key);
+
+    static SKPicture Parse(Sprite sprite)
+    {
+        // Recorded anew so that the parsed document, which is many times larger, can go.
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var picture = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException($"The drawing '{sprite}' cannot be read.");
+        recorder.BeginRecording(SKRect.Create(sprite.Size.X, sprite.Size.Y)).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    Raster PaintSprite(Sprite sprite, int width, int height)
+    {
+        var raster = new Raster(width, height);
+        using var canvas = raster.OpenCanvas();
+        canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+        canvas.DrawPicture(Read(sprite));
+        raster.ExtendEdges();
+        return raster;
+    }
+
+    Raster PaintGlyph(RasterKey key)
+    {
+        float em = key.Height;
+        var spread = key.Spread * RasterKey.SpreadUnit * em;
+        using var font = new SKFont(typeface.Value, em) { Hinting = SKFontHinting.None, Subpixel = true };
+        using var shape = font.GetGlyphPath(font.GetGlyph(key.Character)) ?? new SKPath();
+        var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 1, spread + 1), outwards: true);
+
+        var raster = new Raster(box.Width, box.Height) { Frame = new(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em) };
+        using var canvas = raster.OpenCanvas();
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(shape, ink);
+        if (spread <= 0) return raster;
+
+        (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * spread);
+        canvas.DrawPath(shape, ink);
+        return raster;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Waylay.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> with GL. It needs an open window for as long as it lives.</summary>
+sealed class Renderer : IDisposable
+{
+    readonly Rasteriser rasteriser = new();
+    readonly TriangleList triangles = new();
+    readonly TriangleSender sender = new();
+    readonly List<AtlasCell?> cells = [];
+    readonly Atlas atlas;
+    readonly QuadPainter quads;
+    readonly MeshPainter meshes;
+
+    public Renderer()
+    {
+        atlas = new Atlas(rasteriser);
+        quads = new QuadPainter(triangles, atlas);
+        meshes = new MeshPainter(triangles);
+    }
+
+    /// <summary>The size of the last frame.</summary>
+    public (int Triangles, int DrawCalls) Load => (triangles.Vertices.Length / 3, triangles.Runs.Count);
+
+    /// <summary>Reads all the art in the background, which spares each scene's first frame most of its work.</summary>
+    public void ReadAhead(ResourceLibrary resources) => Task.Run(() =>
+    {
+        foreach (var path in resources.Paths.Where(path => path.Split('/')[0] is "Art" or "Icons"))
+        {
+            if (resources.FindSprite(path) is { } sprite) rasteriser.Read(sprite);
+        }
+    });
+
+    public void Draw(DrawList list, Viewport viewport)
+    {
+        var items = list.Items;
+        var world = new Projection(list.WorldToClip, viewport, HasMeshes(items) ? DepthUse.Test : DepthUse.None);
+        var screen = Projection.OfScreen(viewport);
+
+        atlas.BeginFrame();
+        cells.Clear();
+        for (var i = 0; i < items.Length; i++)
+        {
+            cells.Add(items[i].Kind == DrawKind.Mesh ? null : quads.Request(items[i], i < list.WorldCount ? world : screen));
+        }
+
+        atlas.FillRequests();
+        triangles.Clear();
+        Paint(items, 0, list.WorldCount, world);
+        Paint(items, list.WorldCount, items.Length, screen);
+        sender.Send(triangles, list.Background, viewport);
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        sender.Dispose();
+    }
+
+    static bool HasMeshes(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Kind == DrawKind.Mesh) return true;
+        }
+
+        return false;
+    }
+
+    void Paint(ReadOnlySpan<DrawItem> items, int first, int end, in Projection projection)
+    {
+        for (var i = first; i < end; i++)
+        {
+            if (items[i].Kind == DrawKind.Mesh)
+            {
+                meshes.Add(items[i], projection);
+                continue;
+            }
+
+            meshes.FinishOutlines();
+            quads.Add(items[i], cells[i], projection);
+        }
+
+        meshes.FinishOutlines();
+    }
+}
