@@ -38,6 +38,7 @@ sealed class SoundDevice : IDisposable
 
     unsafe void Serve(IEnumerable<SoundClip> clips)
     {
+        AlsaChatter.SilenceOnThisThread();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
 
