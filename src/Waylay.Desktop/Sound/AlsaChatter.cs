@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Waylay.Desktop;
 
-/// <summary>Linux's sound library prints eight lines for each device that it tries in vain; one warning in the log is enough.</summary>
+/// <summary>Linux's sound library prints eight lines for each device that it tries in vain; one warning is enough.</summary>
 static unsafe class AlsaChatter
 {
     public static void SilenceOnThisThread()

@@ -45,7 +45,8 @@ sealed class SoundDevice : IDisposable
         // The device asks for sound on its own thread, so a slow frame never makes it stutter.
         Feed feed = (buffer, frames) => Output.Mix(new Span<Vector2>((void*)buffer, (int)frames));
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed));
+        var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed);
+        Raylib.SetAudioStreamCallback(stream, callback);
         Raylib.PlayAudioStream(stream);
         _ = Task.Run(() => Output.Prepare(clips));
 

@@ -46,7 +46,8 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_placed_sound_comes_from_its_side_and_is_lost_far_off_screen()
     {
-        var source = Audio.Play3DAudioClip(listener.Hum(5), Camera.Main!.ViewportToWorld(new(0, 0.5f, 50)), false, false).audioSource;
+        var leftEdge = Camera.Main!.ViewportToWorld(new(0, 0.5f, 50));
+        var source = Audio.Play3DAudioClip(listener.Hum(5), leftEdge, false, false).audioSource;
         var heard = Hear(0.1f)[^1];
         Assert.True(heard.X > 2 * heard.Y && heard.Y > 0);
 

@@ -28,7 +28,8 @@ public sealed class AutoDestroyTests : IDisposable
     [Fact]
     public void A_countdown_can_wait_for_its_object_to_be_seen()
     {
-        var thing = Stage.Add(new SceneObject().Placed(OffScreen).With(new AutoDestroy { destroyAfter = 1, startWhenVisible = true }));
+        var thing = Stage.Add(new SceneObject().Placed(OffScreen));
+        thing.Add(new AutoDestroy { destroyAfter = 1, startWhenVisible = true });
         game.Run(2);
         thing.Position = Vector3.Zero;
 

@@ -1,7 +1,7 @@
 namespace Waylay.Engine.Audio;
 
 /// <summary>Layers that add up to one sound.</summary>
-/// <param name="Decibels">How loud the result is made, by <see cref="Loudness.Measure"/>; the layers' levels only set its balance.</param>
+/// <param name="Decibels">How loud the result is made, by <see cref="Loudness.Measure"/>.</param>
 public sealed record Recipe(float Decibels, IReadOnlyList<Layer> Layers)
 {
     const float HighestPeak = 0.8f;
@@ -34,7 +34,8 @@ public sealed record Recipe(float Decibels, IReadOnlyList<Layer> Layers)
 
         if (RoomSeconds > 0) new Reverb(RoomSeconds).Apply(samples, Channels, RoomShare, loops: LoopSeconds is not null);
 
-        var gain = MathF.Min(Loudness.ToGain(Decibels - Loudness.Measure(samples, Channels)), HighestPeak / Loudness.Peak(samples));
+        var wantedGain = Loudness.ToGain(Decibels - Loudness.Measure(samples, Channels));
+        var gain = MathF.Min(wantedGain, HighestPeak / Loudness.Peak(samples));
         foreach (ref var sample in samples.AsSpan()) sample *= gain;
     }
 

@@ -18,7 +18,12 @@ static class CampSounds
             Whoosh(2400, 900, 0.4f).Fluttering(30).Times(0.3f),
             Thump(160, 0.3f).At(0.28f),
         ])),
-        Varied("rock_break", Dry(Plain, [Thump(190, 0.2f), Puff(800, 0.3f).To(300), .. Scatter(Knock(1000, 0.04f).Times(0.6f), 8, 0.35f)])),
+        Varied("rock_break", Dry(Plain,
+        [
+            Thump(190, 0.2f),
+            Puff(800, 0.3f).To(300),
+            .. Scatter(Knock(1000, 0.04f).Times(0.6f), 8, 0.35f),
+        ])),
     ];
 
     static SoundEntry[] Travel() =>

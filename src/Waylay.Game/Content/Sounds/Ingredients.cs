@@ -11,7 +11,8 @@ static class Ingredients
 
     public static Recipe Dry(float decibels, params IEnumerable<Layer> layers) => new(decibels, [.. layers]);
 
-    public static Recipe Ringing(float decibels, params IEnumerable<Layer> layers) => Dry(decibels, layers) with { RoomSeconds = 0.7f };
+    public static Recipe Ringing(float decibels, params IEnumerable<Layer> layers) =>
+        Dry(decibels, layers) with { RoomSeconds = 0.7f };
 
     public static Layer Sound(Timbre timbre, float hz, float seconds) => new ToneLayer(timbre, seconds) { Hz = hz };
 
@@ -33,16 +34,18 @@ static class Ingredients
 
     public static Layer Thump(float hz, float seconds) => Sound(Timbres.Round, hz, seconds).To(hz * 0.35f);
 
-    public static Layer Bubble(float hz, float seconds = 0.08f) => Sound(Timbres.Pure, hz, seconds).To(hz * 2.4f) with { Decay = 20 };
+    public static Layer Bubble(float hz, float seconds = 0.08f) =>
+        Sound(Timbres.Pure, hz, seconds).To(hz * 2.4f) with { Decay = 20 };
 
-    public static Layer Cry(float fromHz, float toHz, float seconds) => Sound(Timbres.Reed, fromHz, seconds).To(toHz).Swelling(0.015f);
+    public static Layer Cry(float fromHz, float toHz, float seconds) =>
+        Sound(Timbres.Reed, fromHz, seconds).To(toHz).Swelling(0.015f);
 
     public static Layer Puff(float hz, float seconds) => new NoiseLayer(Focus: 1, seconds) { Hz = hz };
 
     public static Layer Whoosh(float fromHz, float toHz, float seconds) =>
         new NoiseLayer(Focus: 2.5f, seconds) { Hz = fromHz }.To(toHz).Swelling(seconds * 0.5f, decay: 14);
 
-    /// <summary>Copies of a layer strewn over a time at uneven moments and pitches, growing fainter: debris, sparks, drops.</summary>
+    /// <summary>Copies of a layer at uneven moments and pitches, growing fainter: debris, sparks, drops.</summary>
     public static IEnumerable<Layer> Scatter(Layer layer, int count, float seconds) => Enumerable.Range(0, count).Select(index =>
         layer.At(layer.Start + (index + index * 0.618f % 1) / count * seconds).Times(1 - 0.8f * index / count) with
         {

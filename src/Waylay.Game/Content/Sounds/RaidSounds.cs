@@ -7,7 +7,8 @@ static class RaidSounds
 {
     public static IEnumerable<SoundEntry> All() =>
     [
-        Varied("unit_deploy", Dry(Plain, Thump(230, 0.16f), Knock(390, 0.1f), Knock(590).At(0.07f).Times(0.5f), Puff(900, 0.14f).Times(0.3f))),
+        Varied("unit_deploy", Dry(Plain,
+            Thump(230, 0.16f), Knock(390, 0.1f), Knock(590).At(0.07f).Times(0.5f), Puff(900, 0.14f).Times(0.3f))),
         new("round_start", Ringing(Loud,
         [
             Thump(170, 0.3f),
@@ -22,8 +23,10 @@ static class RaidSounds
             .. Run(Chime(0.6f).At(0.8f).Times(0.3f), 0.08f, "C6 E6 G6 C7"),
             Thump(150, 0.4f).At(0.78f),
         ])),
-        new("raid_lost", Ringing(Plain, [.. Run(Horn(0.3f), 0.28f, "E4 D4 B3"), .. Run(Horn(1).At(0.84f).Times(0.6f), 0, "A3 C4")])),
-        Varied("wagon_hit", Dry(Quiet - 2, Knock(250, 0.1f), Knock(480, 0.05f).At(0.03f).Times(0.5f), Puff(1100, 0.05f).Times(0.4f))),
+        new("raid_lost", Ringing(Plain,
+            [.. Run(Horn(0.3f), 0.28f, "E4 D4 B3"), .. Run(Horn(1).At(0.84f).Times(0.6f), 0, "A3 C4")])),
+        Varied("wagon_hit", Dry(Quiet - 2,
+            Knock(250, 0.1f), Knock(480, 0.05f).At(0.03f).Times(0.5f), Puff(1100, 0.05f).Times(0.4f))),
         Varied("wagon_burst", Dry(Plain,
         [
             Thump(180, 0.25f),

@@ -4,7 +4,14 @@ public static class Sounds
 {
     /// <summary>In the order in which they are likely to be needed, which is the order they are synthesised in.</summary>
     public static IReadOnlyList<SoundEntry> All { get; } =
-        [.. InterfaceSounds.All(), .. Tunes.All(), .. RaidSounds.All(), .. UnitSounds.All(), .. CampSounds.All(), .. GridSounds.All()];
+    [
+        .. InterfaceSounds.All(),
+        .. Tunes.All(),
+        .. RaidSounds.All(),
+        .. UnitSounds.All(),
+        .. CampSounds.All(),
+        .. GridSounds.All(),
+    ];
 
     public static AudioConfig Config() =>
         new() { AudioClips = [.. All.Select(entry => new AudioMap { id = entry.Id, audioClip = entry.Clips })] };

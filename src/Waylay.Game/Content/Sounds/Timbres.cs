@@ -17,8 +17,9 @@ static class Timbres
     public static Timbre Lute { get; } =
         new([(1, 1, 0), (2, 0.55f, 10), (3, 0.35f, 22), (4, 0.2f, 38), (5, 0.1f, 60), (6, 0.07f, 85), (8, 0.04f, 140)]);
 
-    public static Timbre Brass { get; } =
-        new([(1, 1, 0), (2, 0.8f, 2), (3, 0.55f, 4), (4, 0.35f, 7), (5, 0.2f, 10), (6, 0.1f, 14), (7, 0.05f, 18)], Vibrato: 0.004f);
+    public static Timbre Brass { get; } = new(
+        [(1, 1, 0), (2, 0.8f, 2), (3, 0.55f, 4), (4, 0.35f, 7), (5, 0.2f, 10), (6, 0.1f, 14), (7, 0.05f, 18)],
+        Vibrato: 0.004f);
 
     /// <summary>Nasal, for voices.</summary>
     public static Timbre Reed { get; } =

@@ -18,7 +18,8 @@ static class Tunes
     ];
 
     /// <summary>A stroll in C major: the marimba has the verse, the flute the refrain.</summary>
-    static Score Hub() => new Score(beatsPerMinute: 84, [C, GOverB, AMinor, EMinor, F, C, DMinor, G, F, G, EMinor, AMinor, DMinor, G, C, G])
+    static Score Hub() => new Score(beatsPerMinute: 84,
+        [C, GOverB, AMinor, EMinor, F, C, DMinor, G, F, G, EMinor, AMinor, DMinor, G, C, G])
         .Melody(Band.Marimba, firstBar: 0, """
             E5 - - G5 E5 - D5 C5 | D5 - - - G4 - B4 D5 | C5 - - E5 A5 - G5 E5 | G5 - - - E5 - . . |
             F5 - - A5 F5 - E5 D5 | E5 - G5 - C5 - D5 E5 | F5 - E5 - D5 - A4 C5 | D5 - - - . . . .
@@ -37,7 +38,7 @@ static class Tunes
         .Rhythm(Band.Woodblock, 8..^1, ". . 0 . . . 0 .")
         .Rhythm(Band.Kick.Times(0.5f), 8..^1, "0 . . . 0 . . .");
 
-    /// <summary>A chase in A minor: the marimba states the tune, the flute takes it up and the horn answers in the major.</summary>
+    /// <summary>A chase in A minor: the marimba states the tune, the flute takes it up and the horn answers.</summary>
     static Score Raid() => new Score(beatsPerMinute: 132,
         [
             AMinor, AMinor, F, G, AMinor, C, F, E,

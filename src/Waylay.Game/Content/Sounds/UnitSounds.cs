@@ -3,7 +3,7 @@ using static Waylay.Game.Content.SoundEntry;
 
 namespace Waylay.Game.Content;
 
-/// <summary>A full board fires twenty shots a second, so these are short and quiet, and the quickest units the quietest.</summary>
+/// <summary>A full board fires twenty shots a second, so these are short and quiet.</summary>
 static class UnitSounds
 {
     public static IEnumerable<SoundEntry> All() =>
@@ -34,7 +34,12 @@ static class UnitSounds
             impact: [Knock(220, 0.12f), Clang(660, 0.2f).Fluttering(24).Times(0.5f)]),
         .. Unit("geyser", Quiet - 1,
             launch: [Whoosh(450, 2300, 0.28f).Times(0.7f), .. Scatter(Bubble(300), 3, 0.15f)],
-            impact: [Puff(2200, 0.35f).To(800), Thump(190, 0.12f).Times(0.6f), .. Scatter(Bubble(750, 0.05f).Times(0.5f), 6, 0.32f)]),
+            impact:
+            [
+                Puff(2200, 0.35f).To(800),
+                Thump(190, 0.12f).Times(0.6f),
+                .. Scatter(Bubble(750, 0.05f).Times(0.5f), 6, 0.32f),
+            ]),
         .. Unit("pinwheel", Faint,
             launch: [Whoosh(1100, 2300, 0.1f).Fluttering(55)],
             impact: [Knock(740, 0.05f)]),

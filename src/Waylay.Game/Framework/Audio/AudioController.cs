@@ -58,7 +58,8 @@ public sealed class AudioController : SceneSingleton<AudioController>
     public AudioClipPoolItem? Attach3DAudipClip(string? id, SceneObject target, bool rangePitch, bool highPrio)
     {
         var item = Play3DAudioClip(id, target.Position, rangePitch, highPrio);
-        item?.audioSource.Object.Add(new AnchorObject()).AnchorTo(target, Vector3.Zero, localOffset: false, autoDestroyIfAttached: false);
+        item?.audioSource.Object.Add(new AnchorObject())
+            .AnchorTo(target, Vector3.Zero, localOffset: false, autoDestroyIfAttached: false);
         return item;
     }
 
@@ -77,7 +78,8 @@ public sealed class AudioController : SceneSingleton<AudioController>
     }
 
     /// <summary>The effects' volume in x and the music's in y.</summary>
-    public Vector2 GetAudioVolumes() => new(Database.Instance.GetData(DB_VOLUME_SLIDER, 1f), Database.Instance.GetData(DB_MUSIC_SLIDER, 1f));
+    public Vector2 GetAudioVolumes() =>
+        new(Database.Instance.GetData(DB_VOLUME_SLIDER, 1f), Database.Instance.GetData(DB_MUSIC_SLIDER, 1f));
 
     public void InitAudioVolumes()
     {

@@ -20,7 +20,8 @@ public sealed class AutoDestroy : Component
     /// <summary>In real seconds.</summary>
     public float destroyAfter { get; set; }
 
-    public void ResetAutoDestroy() => (execute, destroy, currentTimer, particleWait) = (true, false, destroyAfter, maxParticleDuration);
+    public void ResetAutoDestroy() =>
+        (execute, destroy, currentTimer, particleWait) = (true, false, destroyAfter, maxParticleDuration);
 
     public void Stop() => (execute, destroy, currentTimer) = (false, false, destroyAfter);
 
@@ -55,7 +56,8 @@ public sealed class AutoDestroy : Component
         (execute, destroy) = (false, true);
     }
 
-    bool IsOnScreen() => Utils.IsVisible(Object.Position) && CameraController.Required.Camera.WorldToViewport(Object.Position).Z > 0;
+    bool IsOnScreen() =>
+        Utils.IsVisible(Object.Position) && CameraController.Required.Camera.WorldToViewport(Object.Position).Z > 0;
 
     void End()
     {
