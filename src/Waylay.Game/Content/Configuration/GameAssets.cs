@@ -6,6 +6,7 @@ public sealed class GameAssets
     public object[] All { get; } =
     [
         GameTuning.Build(),
+        Leagues.Config(),
         Registries.Templates(),
         Registries.Effects(),
         Registries.ContextWidgets(),
