@@ -56,9 +56,12 @@ public sealed class App : IDisposable
         Callbacks.RunFirstFrames();
         while (Time.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Callbacks.PhysicsStep.Run();
+            Physics.Step();
         }
 
+        Physics.ShowBodies(Time.PhysicsFraction);
         Callbacks.RunFirstFrames();
         Callbacks.Frame.Run();
         Tweens.Advance(Time);
@@ -88,6 +91,7 @@ public sealed class App : IDisposable
     public void Dispose()
     {
         states.Dispose();
+        Physics.Dispose();
         if (current == this) current = null;
     }
 

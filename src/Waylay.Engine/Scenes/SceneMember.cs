@@ -5,7 +5,7 @@ namespace Waylay.Engine.Scenes;
 /// dormant and gets no callback until its object joins a scene, so its authored fields are always filled by then.
 /// An exception in a callback is logged and ends that callback only.
 /// </summary>
-public abstract class SceneMember
+public abstract partial class SceneMember
 {
     bool created, running, hadFirstFrame;
 
