@@ -9,6 +9,7 @@ public static class SceneKit
     public static SceneObject Systems() => new SceneObject("Systems").With(
         new ScriptableInstance { scriptableMap = PerRun<GameAssets>.Value.All },
         new AutoDestroyController(),
+        new CameraHighlightController(),
         Sounds.Controller());
 
     /// <param name="returnTo">The scene that the next start opens when the game is closed in this one.</param>

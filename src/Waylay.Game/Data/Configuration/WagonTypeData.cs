@@ -15,6 +15,7 @@ public enum WagonType
 /// <summary>How often a kind of wagon turns up in an enemy caravan.</summary>
 public sealed class WagonTypeData
 {
+    [TemplateId]
     public required string TemplateId { get; init; }
     public required WagonType WagonType { get; init; }
 
