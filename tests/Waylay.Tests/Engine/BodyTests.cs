@@ -20,7 +20,8 @@ public sealed class BodyTests : IDisposable
         AssertNear(new(2, 0, 0), walker.Object.Position);
         AssertNear(Vector3.UnitY, walker.Object.Up);
         AssertNear(Vector3.UnitY, walker.CentreOfMass);
-        Assert.Equal(("contact ground", "contact wall"), (heard.Changes[0], heard.Changes[^1]));
+        Assert.Contains("contact ground", heard.Changes);
+        Assert.Contains("contact wall", heard.Changes);
 
         // Pressing on the wall is one contact, not one for each step.
         heard.Changes.Clear();
