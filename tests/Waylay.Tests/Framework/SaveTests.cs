@@ -1,0 +1,120 @@
+using System.Text.Json;
+
+namespace Waylay.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static Database Store => Database.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_file_and_its_mirror_hold_the_persistent_keys_in_the_stored_form()
+    {
+        Store.ForceResetSave();
+        PlayerData.EarnSC(150);
+        Store.SetData("music", 0f, save: true);
+        Store.SetData("music", 1f, save: false);
+        Store.SetData("passing", 7, save: false);
+        PlayerData.Save();
+
+        const string Expected = """{"sc_wallet":{"value":150},"music":{"value":1.0}}""";
+        Assert.Equal(Expected, JsonElement.Parse(File.ReadAllText(game.SaveFile)).GetProperty("jsonValue").GetString());
+        Assert.Equal(Expected, Preferences.Get(Database.MirrorKey));
+    }
+
+    [Fact]
+    public void Values_come_back_in_their_own_types_and_lists_with_their_changes_in_place()
+    {
+        var (local, utc) = (Clock.Now.AddTicks(1234567), Clock.UtcNow);
+        Store.SetData("local", local, save: true);
+        Store.SetData("utc", utc, save: true);
+        Store.SetData("share", 0.1f, save: true);
+        Store.SetData("whole", 2f, save: true);
+        Store.SetData("deck", new List<string> { "a" }, save: true);
+        Store.GetData("deck", new List<string>()).Add("é");
+        PlayerData.Save();
+        game.KillAndRestart();
+
+        foreach (var (key, time) in new[] { ("local", local), ("utc", utc) })
+        {
+            Assert.Equal(time.ToString("O"), Store.GetData(key, DateTime.MinValue).ToString("O"));
+        }
+
+        Assert.Equal((0.1f, 2), (Store.GetData("share", 0f), Store.GetData("whole", 0)));
+        Assert.Equal(["a", "é"], Store.GetData("deck", new List<string>()));
+    }
+
+    [Fact]
+    public void A_value_that_does_not_convert_gives_the_default_and_stays_in_the_save()
+    {
+        Store.SetData("level", "high", save: true);
+        Assert.Equal(3, Store.GetData("level", 3));
+        Assert.Single(game.TakeErrors());
+        PlayerData.Save();
+        game.KillAndRestart();
+        Assert.Equal("high", Store.GetData("level", ""));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0garbage")]
+    [InlineData("""{"jsonValue":"{\"sc_wallet\":{\"val""")]
+    [InlineData("""{"jsonValue":""}""")]
+    [InlineData("""{"jsonValue":"[1]"}""")]
+    [InlineData("""{"$type":"System.Diagnostics.Process"}""")]
+    public void A_damaged_file_is_set_aside_and_the_mirror_is_read(string damaged)
+    {
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        game.KillAndRestart(() => File.WriteAllText(game.SaveFile, damaged));
+        PlayerData.Save();
+
+        Assert.Equal(42, PlayerData.scWallet);
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(damaged, File.ReadAllText(game.SaveFile + ".damaged"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole_and_still_reaches_the_mirror()
+    {
+        PlayerData.Save();
+        var old = File.ReadAllText(game.SaveFile);
+        Directory.CreateDirectory(game.SaveFile + ".new");
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(old, File.ReadAllText(game.SaveFile));
+        game.KillAndRestart(() => File.Delete(game.SaveFile));
+        Assert.Equal(42, PlayerData.scWallet);
+    }
+
+    [Fact]
+    public void Gold_is_spent_only_when_it_is_there()
+    {
+        var announced = new List<long>();
+        PlayerData.onSCWalletChange += announced.Add;
+        PlayerData.EarnSC(10);
+        Assert.Equal((false, true), (PlayerData.SpendSC(11), PlayerData.SpendSC(10)));
+        Assert.Equal([10, 0], announced);
+    }
+
+    [Fact]
+    public void Playtime_takes_over_the_old_counter_and_grows_only_with_the_focus()
+    {
+        Preferences.Set("SessionTimeSeconds", "90.5");
+        var playtime = GamePlaytimeController.Instance;
+        foreach (var focus in new[] { true, false })
+        {
+            game.App.HasFocus = focus;
+            for (var frame = 0; frame < Clock.StepsPerSecond; frame++) playtime.Update();
+        }
+
+        PlayerData.Save();
+        game.KillAndRestart();
+        Assert.Equal(91.5f, GamePlaytimeController.Instance.PlayTime, 0.001f);
+    }
+}
