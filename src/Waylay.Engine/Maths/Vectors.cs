@@ -24,6 +24,9 @@ public static class Vectors
 
     public static Vector3 Approach(Vector3 point, Vector3 target, float maxStep) => point + (target - point).Limited(maxStep);
 
+    /// <summary>Each part brought into the range from 0 to 1 by whole steps.</summary>
+    public static Vector2 Wrapped(Vector2 vector) => vector - Vector2.Round(vector, MidpointRounding.ToNegativeInfinity);
+
     /// <summary>Degrees counter-clockwise from +x.</summary>
     public static float Angle(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 }

@@ -6,6 +6,7 @@ public static class GameTuning
     public static GameConfig Build() => new()
     {
         Languages = [new("English", "en", "en"), new("Français", "fr", "fr")],
+        FlashMaterial = new Material(Shader.Overlay),
         Elements =
         [
             new(Element.Grass, Sprite.Named("Icons/element_grass")),

@@ -7,6 +7,8 @@ public static class Registries
     {
         templateMaps =
         [
+            new(Utils.BurstIconTemplateId, SharedTemplates.BurstIcon),
+            new(ChickenSpawner.ChickenId, SharedTemplates.Chicken),
         ],
     };
 
@@ -21,6 +23,10 @@ public static class Registries
     {
         map =
         [
+            new(Utils.FloatingTextId, FloatingTexts.Refusal),
+            new(HPController.DamageTextId, FloatingTexts.Damage),
+            new(FloatingTexts.GoldId, FloatingTexts.Gold),
+            new(UITapVFX.ContextId, TapMarks.Tap),
         ],
     };
 }

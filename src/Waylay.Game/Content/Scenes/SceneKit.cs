@@ -8,6 +8,7 @@ public static class SceneKit
     /// <summary>Comes first in every scene, so that whatever is created after it finds the configuration.</summary>
     public static SceneObject Systems() => new SceneObject("Systems").With(
         new ScriptableInstance { scriptableMap = PerRun<GameAssets>.Value.All },
+        new ToonMaterialFlasherController(),
         new AutoDestroyController(),
         new CameraHighlightController(),
         Sounds.Controller());
@@ -17,7 +18,7 @@ public static class SceneKit
 
     /// <summary>The scene's main interface root, with its input dispatcher. Later members lie over earlier ones.</summary>
     public static WidgetRoot Interface(params IEnumerable<SceneMember> members) =>
-        new WidgetRoot("Interface") { Tag = InterfaceRoot.Tag }.With(new InputDispatcher()).With(members);
+        new WidgetRoot("Interface") { Tag = InterfaceRoot.Tag }.With(new InputDispatcher(), new ContextUIController()).With(members);
 
     public static InternetConnectivityCheck Connectivity() => new InternetConnectivityCheck().On(new SceneObject("Connectivity"));
 

@@ -63,6 +63,9 @@ public sealed class GameConfig
     // Input and feedback
     public float TapAndHoldDelay { get; init; } = 0.15f;
 
+    /// <summary>Copied for each sprite flash.</summary>
+    public Material FlashMaterial { get; init; } = new(Shader.Overlay);
+
     // Localization
     public IReadOnlyList<LanguageDefinition> Languages { get; init; } = [];
 

@@ -1,0 +1,16 @@
+namespace Waylay.Game.Framework;
+
+/// <summary>Pins one widget to a point of another, wherever the two are in the hierarchy.</summary>
+public sealed class AnchorUI : Component
+{
+    public Widget? AnchorTo { get; set; }
+    public Widget? AnchorFor { get; set; }
+
+    /// <summary>From the pivot of <see cref="AnchorTo"/>, in fractions of its size.</summary>
+    public Vector2 AnchorPivot { get; set; }
+
+    protected override void OnFrame()
+    {
+        if (AnchorTo.Exists() && AnchorFor.Exists()) AnchorFor.Position = AnchorTo.Position + (AnchorTo.Size * AnchorPivot).AtDepth();
+    }
+}
