@@ -25,7 +25,8 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
 
     public void Add(in DrawItem item, AtlasCell? cell, in Projection projection)
     {
-        var state = new PaintState(Paint.Textured, item.Clip, projection.Depth, Blends: true, cell?.Texture ?? 0);
+        var depth = item.OverMeshes ? DepthUse.None : projection.Depth;
+        var state = new PaintState(Paint.Textured, item.Clip, depth, Blends: true, cell?.Texture ?? 0);
         if (item.Kind == DrawKind.Sprite && item.Sprite is null)
         {
             var effect = item.Effect;

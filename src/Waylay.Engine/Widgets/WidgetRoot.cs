@@ -40,6 +40,7 @@ public sealed class WidgetRoot : Widget
         if (!top.Active || opacity <= 0) return;
 
         widget?.Draw(list, opacity);
+        (top as Visual)?.DrawAmongWidgets(list, opacity);
         if (widget is { Clips: true }) list.PushClip(widget.ScreenArea);
         for (var i = 0; i < top.Children.Count; i++) DrawTree(top.Children[i], list, opacity);
         if (widget is { Clips: true }) list.PopClip();

@@ -10,6 +10,9 @@ public struct DrawItem
     /// <summary>The part of the virtual screen outside which nothing of it shows.</summary>
     public Rect Clip;
 
+    /// <summary>No mesh hides it, however near.</summary>
+    public bool OverMeshes;
+
     /// <summary>Of a sprite, its corners. Of a glyph, its em square, whose bottom left is the pen on the baseline.</summary>
     public Quad Corners;
 

@@ -8,7 +8,11 @@ public static class DrawLayers
     public const string Default = nameof(Default);
     public const string Foreground = nameof(Foreground);
     public const string Effects = nameof(Effects);
+
+    /// <summary>Shows even where a mesh stands in front: for signs and markers.</summary>
     public const string Overlay = nameof(Overlay);
+
+    internal const int OverlayRank = 3;
 
     internal static int RankOf(string layer) => layer switch
     {
@@ -17,7 +21,7 @@ public static class DrawLayers
         Default => 0,
         Foreground => 1,
         Effects => 2,
-        Overlay => 3,
+        Overlay => OverlayRank,
         _ => throw new ArgumentException($"There is no draw layer '{layer}'."),
     };
 }

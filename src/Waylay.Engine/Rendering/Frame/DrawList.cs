@@ -22,12 +22,18 @@ public sealed class DrawList
     /// <summary>The part of the screen to which new items are confined.</summary>
     public Rect Clip { get; private set; } = Screen.Area;
 
+    /// <summary>Fades new items.</summary>
+    internal float Opacity { get; set; } = 1;
+
+    /// <summary>Given to new items.</summary>
+    internal bool OverMeshes { get; set; }
+
     /// <summary>Empties the list. What is added up to <see cref="EndWorld"/> is seen through the camera.</summary>
     public void Begin(Camera? camera)
     {
         items.Clear();
         outerClips.Clear();
-        WorldCount = 0;
+        (WorldCount, Opacity, OverMeshes) = (0, 1, false);
         Clip = Screen.Area;
         WorldToClip = camera?.WorldToClip ?? Matrix4x4.Identity;
         Background = camera?.Background ?? Color.Black;
@@ -86,7 +92,8 @@ public sealed class DrawList
         items.Add(default);
         ref var item = ref CollectionsMarshal.AsSpan(items)[^1];
         item.Kind = kind;
-        item.Tint = effect.Tint is { } materialTint ? tint * materialTint : tint;
+        item.Tint = (effect.Tint is { } materialTint ? tint * materialTint : tint).Faded(Opacity);
+        item.OverMeshes = OverMeshes;
         item.Effect = effect;
         item.Clip = Clip;
         return ref item;

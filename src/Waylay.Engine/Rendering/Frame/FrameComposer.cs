@@ -37,7 +37,12 @@ public sealed class FrameComposer
 
         Draw(sorted[..solids]);
         foreach (ref var entry in sorted) entry.Visual?.DrawShadow(list);
-        Draw(sorted[solids..]);
+
+        var overlay = sorted.Length;
+        while (overlay > solids && sorted[overlay - 1].Layer == DrawLayers.OverlayRank) overlay--;
+        Draw(sorted[solids..overlay]);
+        list.OverMeshes = true;
+        Draw(sorted[overlay..]);
         entries.Clear();
         groupMembers.Clear();
     }

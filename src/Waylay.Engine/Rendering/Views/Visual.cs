@@ -1,6 +1,6 @@
 namespace Waylay.Engine.Rendering;
 
-/// <summary>An object that is seen in the world.</summary>
+/// <summary>An object that is seen in the world. Under a widget it is drawn among the widgets, and its units are pixels.</summary>
 public abstract class Visual(string name) : SceneObject(name)
 {
     Material? ownMaterial;
@@ -38,6 +38,14 @@ public abstract class Visual(string name) : SceneObject(name)
         Material = ownMaterial = Material is null ? new(PlainShader) : Material == ownMaterial ? Material : Material.Copy();
 
     internal virtual bool IsSeenFrom(in Viewpoint view) => view.Sees(Bounds);
+
+    internal void DrawAmongWidgets(DrawList list, float opacity)
+    {
+        if (!Visible) return;
+        list.Opacity = opacity;
+        Draw(list, Viewpoint.OfScreen);
+        list.Opacity = 1;
+    }
 
     internal virtual void DrawShadow(DrawList list) { }
 
