@@ -39,10 +39,11 @@ public static partial class Theme
     public static Toggle Toggle() => new Toggle().Sized(200, 120).With(
         Piece("toggle_off").As(out var track),
         Piece("toggle_knob").As(out var knob),
+        new ButtonAudio(),
         new ToggleFace { Track = track, Knob = knob, OnTrack = Kit("toggle_on"), OffTrack = Kit("toggle_off"), Throw = 40 });
 
     static T Mount<T>(T button, Widget face, Sprite? disabled) where T : Button =>
-        button.With(face.Stretched(), new ButtonFace { Face = face, DisabledSprite = disabled });
+        button.With(face.Stretched(), new ButtonFace { Face = face, DisabledSprite = disabled }, new ButtonAudio());
 
     static string Id(Tone tone) => tone.ToString().ToLowerInvariant();
 }

@@ -28,6 +28,14 @@ public static partial class Theme
         return label.Tinted(Ink);
     }
 
+    /// <summary>Fills a label, or the first one inside a button or frame, from the texts of the current language.</summary>
+    public static T Localized<T>(this T widget, string key) where T : Widget
+    {
+        var label = widget.Find<Label>() ?? throw new ArgumentException($"There is no label for '{key}'.");
+        label.Add(new LocalizedLabel { Key = key });
+        return widget;
+    }
+
     /// <summary>An icon and a figure, centred together however long the figure is.</summary>
     public static WidgetRow Amount(string icon, out Label figure, float size = 48) =>
         Row(size / 6, Icon(icon, size * 1.35f), Lettering(size).Hugging().As(out figure));

@@ -1,0 +1,51 @@
+namespace Waylay.Game.Framework;
+
+/// <summary>Asks for consent unless it has been given. It records nothing itself: that is up to the callback.</summary>
+public sealed class GDPRPanel : Component
+{
+    Action? acceptCallback;
+    bool hasConsent;
+    volatile bool checkPending;
+
+    /// <summary>The one created last.</summary>
+    public static GDPRPanel? Instance => PerRun<State>.Value.Instance;
+
+    public required SceneObject Container { get; init; }
+    public required Button AcceptButton { get; init; }
+
+    public void Open(Action? acceptCallback)
+    {
+        this.acceptCallback = acceptCallback;
+        hasConsent = AdStatus.Current.HasConsent;
+        TryBuiltInConsentInThread();
+    }
+
+    /// <summary>Asks for the check in the next frame. Any thread may call this.</summary>
+    public void TryBuiltInConsentInThread() => checkPending = true;
+
+    protected override void OnCreated()
+    {
+        PerRun<State>.Value.Instance = this;
+        AcceptButton.Clicked += Accept;
+        Container.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!checkPending) return;
+        checkPending = false;
+        if (hasConsent) Accept();
+        else Container.Active = true;
+    }
+
+    void Accept()
+    {
+        acceptCallback?.Invoke();
+        Container.Active = false;
+    }
+
+    sealed class State
+    {
+        public GDPRPanel? Instance;
+    }
+}

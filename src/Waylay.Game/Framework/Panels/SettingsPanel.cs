@@ -1,0 +1,65 @@
+namespace Waylay.Game.Framework;
+
+public sealed class SettingsPanel : GamePanelController<SettingsPanel>
+{
+    const string VibrationKey = "vibration";
+
+    /// <summary>X for sound effects, Y for music.</summary>
+    Vector2 audioVolumes;
+
+    public required Button SettingsHUDButton { get; init; }
+    public required Button SettingsCloseButton { get; init; }
+    public required Button DeleteDataButton { get; init; }
+    public required Toggle MusicToggle { get; init; }
+    public required Toggle SoundEffectsToggle { get; init; }
+    public required Toggle VibrationToggle { get; init; }
+
+    public void OnMusicChange(bool on) => SetVolumes(audioVolumes with { Y = on ? 1 : 0 });
+
+    public void OnSFXChange(bool on) => SetVolumes(audioVolumes with { X = on ? 1 : 0 });
+
+    public void OnVibrationChange(bool on)
+    {
+        Haptics.Enabled = on;
+        Database.Instance.SetData(VibrationKey, on, save: true);
+    }
+
+    // The second question waits until the dialog has finished with the first answer.
+    public void OnDeleteData() => YesNoPanel.Required.Show(
+        Texts.Get("Settings.Delete.Title"), Texts.Get("Settings.Delete.Warning"), () => Tween.After(this, float.Epsilon, AskAgain), null);
+
+    public void OnDeleteComfirm()
+    {
+        Database.Instance.ForceResetSave();
+        PlayerData.Save();
+        PlayerData.SetSave(false);
+        App.Current.RequestQuit();
+    }
+
+    protected override void OnSingletonInit()
+    {
+        base.OnSingletonInit();
+        audioVolumes = AudioController.Required.GetAudioVolumes();
+        SoundEffectsToggle.IsOn = audioVolumes.X > float.Epsilon;
+        MusicToggle.IsOn = audioVolumes.Y > float.Epsilon;
+        VibrationToggle.IsOn = Haptics.Enabled = Database.Instance.GetData(VibrationKey, true);
+
+        MusicToggle.Changed += OnMusicChange;
+        SoundEffectsToggle.Changed += OnSFXChange;
+        VibrationToggle.Changed += OnVibrationChange;
+        SettingsHUDButton.Clicked += Display;
+        SettingsCloseButton.Clicked += Close;
+        DeleteDataButton.Clicked += OnDeleteData;
+    }
+
+    protected override void OnFirstFrame() => AudioController.Required.InitAudioVolumes();
+
+    void SetVolumes(Vector2 volumes)
+    {
+        audioVolumes = volumes;
+        AudioController.Required.SetAudioVolume(volumes.X, volumes.Y);
+    }
+
+    void AskAgain() => YesNoPanel.Required.Show(
+        Texts.Get("Settings.Delete.LastTitle"), Texts.Get("Settings.Delete.LastWarning"), OnDeleteComfirm, null);
+}
