@@ -7,6 +7,7 @@ public static class HubScene
         SceneKit.Systems(),
         Sounds.Music("music_hub"),
         SceneKit.FrontCamera(Color.Black),
+        SceneKit.Interface(Wallet.Build(), Settings.MenuButton().As(out var menu), Settings.Build(menu), CharacterDialog.Build(), Modals.Build()),
         LoadingCover.Build(),
         SceneKit.Connectivity(),
         SceneKit.Main(returnTo: SceneNames.Hub),

@@ -63,10 +63,20 @@ public sealed class InternetConnectivityCheck : Component
         waitingResponse = false;
         if (IsGone) yield break;
         internetAvailable = request is { IsCompletedSuccessfully: true, Result: true };
+        if (!internetAvailable) ShowOfflineNoticeOnce();
+    }
+
+    static void ShowOfflineNoticeOnce()
+    {
+        var state = PerRun<State>.Value;
+        if (state.firstTimePopup || ConfirmationPanel.Instance is not { } dialog) return;
+        state.firstTimePopup = true;
+        dialog.Show(Texts.Get("Modal.Offline.Title"), Texts.Get("Modal.Offline.Text"), null);
     }
 
     sealed class State
     {
         public InternetConnectivityCheck? Instance;
+        public bool firstTimePopup;
     }
 }
