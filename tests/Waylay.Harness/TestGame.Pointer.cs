@@ -6,9 +6,11 @@ public sealed partial class TestGame
     const int DragFrames = 8;
 
     /// <summary>Where a widget's centre, or a world object, is on the screen.</summary>
-    public Vector2 ScreenPoint(SceneMember target) => target.Object is Widget widget
-        ? widget.ToWorld(widget.Area.Centre.AtDepth()).XY()
-        : ScreenPoint(target.Object.Position);
+    public Vector2 ScreenPoint(SceneMember target)
+    {
+        WidgetLayout.ArrangePending();
+        return target.Object is Widget widget ? widget.ScreenArea.Centre : ScreenPoint(target.Object.Position);
+    }
 
     public Vector2 ScreenPoint(Vector3 worldPosition) => Camera.Main!.WorldToScreen(worldPosition).XY();
 

@@ -33,9 +33,11 @@ public sealed class StoryTests
     [Fact]
     public void A_dialog_takes_a_tap_to_complete_each_page_and_one_to_turn_it()
     {
-        using var game = WithDialogs(
+        using var game = WithDialogs(() =>
+        [
             new("talk", Conversations.Maple("Intro.Village"), Conversations.Baron("Intro.Baron")),
-            new("other", Conversations.Maple("Intro.Ambush")));
+            new("other", Conversations.Maple("Intro.Ambush")),
+        ]);
         var panel = DialogPanelController.Required;
         panel.PlayDialog("talk");
         panel.PlayDialog("other");
@@ -59,8 +61,8 @@ public sealed class StoryTests
     [InlineData(true, true, 1)]
     public void A_dialog_shows_always_once_a_run_or_once_a_save(bool cached, bool persisted, int expectedShowings)
     {
-        using var game = WithDialogs(
-            new DialogDataManager.DialogData("talk", Conversations.Maple("Intro.Village")) { CacheCompletion = cached, PersistCompletion = persisted });
+        using var game = WithDialogs(() =>
+            [new("talk", Conversations.Maple("Intro.Village")) { CacheCompletion = cached, PersistCompletion = persisted }]);
         var (scene, showings) = (game.SceneName, 0);
         void Ask()
         {
@@ -78,6 +80,6 @@ public sealed class StoryTests
         Assert.Equal(expectedShowings, showings);
     }
 
-    static TestGame WithDialogs(params DialogDataManager.DialogData[] dialogs) =>
-        TestGame.InSceneOf(() => [SceneKit.Interface(CharacterDialog.Build(new() { DialogDatas = dialogs }))]);
+    static TestGame WithDialogs(Func<DialogDataManager.DialogData[]> dialogs) =>
+        TestGame.InSceneOf(() => [SceneKit.Interface(CharacterDialog.Build(new() { DialogDatas = dialogs() }))]);
 }

@@ -29,7 +29,8 @@ public abstract class WidgetLayout(string name) : Widget(name)
 
     public void Arrange() => ArrangeWithin(this);
 
-    internal static void ArrangePending()
+    /// <summary>Arranges every layout that has changed, without waiting for the end of the frame.</summary>
+    public static void ArrangePending()
     {
         var queue = PerRun<Queue<WidgetLayout>>.Value;
         while (queue.TryDequeue(out var layout))

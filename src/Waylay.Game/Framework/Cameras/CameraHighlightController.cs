@@ -13,7 +13,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     bool isMovingTo;
 
     static CameraController Rig => CameraController.Required;
-    static bool IsDialogActive => false;
+    static bool IsDialogActive => DialogPanelController.Instance?.IsActive() == true;
 
     bool IsHeldUp => SceneCache.Instance.IsAnyPanelOpen || AreThereBlockers();
 
