@@ -101,6 +101,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     {
         stop.TriggerHighlightAction();
         stop.Highlight();
+        DialogPanelController.Instance?.PlayDialog(stop.DialogId);
     }
 
     IEnumerator<Wait> Glide(Vector3 position, float zoom)
