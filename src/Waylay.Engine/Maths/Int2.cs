@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Waylay.Engine;
 
 /// <summary>A pair of whole numbers, such as a column and a row.</summary>
-public readonly record struct Int2(int X, int Y)
+public readonly record struct Int2([property: JsonPropertyName("x")] int X, [property: JsonPropertyName("y")] int Y)
 {
     public static Int2 Up => new(0, 1);
     public static Int2 Down => new(0, -1);

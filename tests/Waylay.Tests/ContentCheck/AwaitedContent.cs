@@ -1,0 +1,28 @@
+namespace Waylay.Tests;
+
+/// <summary>Ids that are named already but not built yet. Whoever builds one takes it off this list.</summary>
+static class AwaitedContent
+{
+    public static readonly string[] Ids =
+    [
+        // The raid
+        "shot_ballista", "shot_mortar", "shot_frost", "shot_pinwheel", "shot_thornvine", "shot_brazier",
+        "shot_harpoon", "shot_boomerang", "shot_sporecap", "shot_drake", "shot_geyser", "shot_stormcoil",
+
+        // The raid's board
+        "biome_meadow", "biome_forest", "biome_riverbank", "biome_canyon", "biome_marsh",
+        "biome_desert", "biome_tundra", "biome_highlands", "biome_volcano", "biome_citadel",
+        "obstacle_meadow", "obstacle_forest", "obstacle_riverbank", "obstacle_canyon", "obstacle_marsh",
+        "obstacle_desert", "obstacle_tundra", "obstacle_highlands", "obstacle_volcano", "obstacle_citadel",
+
+        // The hub
+        "chest_wooden", "chest_iron", "chest_golden", "chest_crystal", "chest_royal",
+        "wagon_0", "wagon_1", "wagon_2", "wagon_3", "wagon_4", "wagon_5", "wagon_6", "wagon_7",
+
+        // The camp
+        "worker_lumberjack",
+
+        // The merge grid
+        "grid_cell", "grid_item",
+    ];
+}

@@ -1,0 +1,40 @@
+namespace Waylay.Tests;
+
+public class LocalizationTests
+{
+    static readonly ResourceLibrary resources = WaylayGame.Resources
+        .WithTexts("KEY", "Test.Wave").WithTexts("EN", "Wave {0}").WithTexts("FR", "Vague {0}");
+
+    [Theory]
+    [InlineData("de-DE", "", "Wave 1,5")]
+    [InlineData("fr-CA", "", "Vague 1,5")]
+    [InlineData("en-US", "fr", "Vague 1.5")]
+    [InlineData("fr-FR", "gone", "Vague 1,5")]
+    public void The_saved_choice_comes_before_the_device_and_the_device_before_English(string device, string saved, string expected)
+    {
+        using var game = resources.Start(device);
+        Database.Instance.SetData("language", saved, save: true);
+
+        Assert.Equal(expected, Texts.Format("Test.Wave", 1.5f));
+    }
+
+    [Fact]
+    public void Listeners_hear_of_a_new_language_once_its_texts_are_loaded()
+    {
+        using var game = resources.Start();
+        var heard = Texts.Get("Test.Wave");
+        LocalizationService.onLanguageChange += () => heard = Texts.Get("Test.Wave");
+        LocalizationService.CurrentLanguage = "fr";
+
+        Assert.Equal("Vague {0}", heard);
+    }
+
+    [Fact]
+    public void A_missing_key_is_shown_unformatted_with_a_warning()
+    {
+        using var game = resources.Start();
+
+        Assert.Equal("No.{0}", Texts.Format("No.{0}", 1));
+        Assert.Equal(["Localization: Could not find key No.{0}"], game.Warnings);
+    }
+}
