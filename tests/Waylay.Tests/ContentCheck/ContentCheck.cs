@@ -3,12 +3,10 @@ namespace Waylay.Tests;
 /// <summary>Reads and builds all of the game's content without playing it, and lists every fault.</summary>
 public static class ContentCheck
 {
-    /// <param name="extraAssets">Checked beside the game's own configuration assets.</param>
-    public static List<string> Run(TestSetup? setup = null, params object[] extraAssets)
+    /// <param name="extras">Scene definitions and configuration assets to check beside the game's own.</param>
+    public static List<string> Run(ResourceLibrary resources, params object[] extras)
     {
-        setup ??= new TestSetup();
-        using var game = setup.Resources.Start();
-        object[] assets = [.. PerRun<GameAssets>.Value.All, .. extraAssets];
+        using var game = resources.Start();
         try
         {
             DataLoader.ForceInitialize();
@@ -19,7 +17,7 @@ public static class ContentCheck
             return [fault.Message, .. game.TakeErrors()];
         }
 
-        var content = new ContentSurvey(assets, [.. GameScenes.InBuildOrder, .. setup.ExtraScenes]);
+        var content = new ContentSurvey([.. PerRun<GameAssets>.Value.All, .. GameScenes.InBuildOrder, .. extras]);
         List<string> faults = [.. content.BuildFaults, .. Rules().SelectMany(rule => rule.Faults(content))];
         return [.. faults.Concat(game.TakeErrors()).Concat(game.Warnings).Distinct()];
     }

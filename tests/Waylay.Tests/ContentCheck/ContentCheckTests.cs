@@ -5,7 +5,7 @@ public class ContentCheckTests
     [Fact]
     public void The_shipped_content_has_no_fault()
     {
-        var faults = ContentCheck.Run();
+        var faults = ContentCheck.Run(WaylayGame.Resources);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -24,7 +24,7 @@ public class ContentCheckTests
             .With(("Data/void/OBJECT_LAYER", "odd\nB"), ("Data/void/COST_LAYER", "dear"), ("Data/void/TILE_LAYER", ""));
 
         AssertReports(
-            ContentCheck.Run(new() { Resources = resources }),
+            ContentCheck.Run(resources),
             "no Icon 'nope'", "no Text 'Unit.Name.dud'", "dud: its attack delay", "dud: it costs more", "dud: it waits for charges",
             "dud: it drops in no arena", "hen: it inherits from itself", "'ballista' is below 1", "no unit 'ghost'", "no arena 77",
             "Wagons: index", "Wagon 99: it has no health", "Arenas: index", "Arena 99: it gives no chest", "Arena 99: it has no wagon",
@@ -40,9 +40,9 @@ public class ContentCheckTests
             .WithTexts("EN", "Wave {0}", "{oops", "ᚠ", "Yes", "One", "Two");
 
         AssertReports(
-            ContentCheck.Run(new() { Resources = resources.WithTexts("FR", "Vague {1}", "a", "b", "", "c", "c") }),
+            ContentCheck.Run(resources.WithTexts("FR", "Vague {1}", "a", "b", "", "c", "c")),
             "Lost (fr): its placeholders", "Brace (en): a brace", "Rune (en): the font lacks", "Blank (fr): it is empty", "Twice (en)");
-        AssertReports(ContentCheck.Run(new() { Resources = resources }), "Texts (fr): the list has");
+        AssertReports(ContentCheck.Run(resources), "Texts (fr): the list has");
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class ContentCheckTests
         ]);
 
         AssertReports(
-            ContentCheck.Run(new() { ExtraScenes = [scene] }, templates),
+            ContentCheck.Run(WaylayGame.Resources, scene, templates),
             "Template twin, Namer.Sound: there is no Sound 'hush'", "Template twin cannot be built: No nails.", "'twin' is registered twice",
             "Scene Planted, Namer.Effects: there is no Effect 'poof'", "no ContextUI 'bubble'", "no Dialog 'chat'", "no Template 'gizmo'",
             "Scene Planted, label");

@@ -15,11 +15,11 @@ public sealed class ContentSurvey
     readonly OrderedDictionary<object, string> origins = new(ReferenceEqualityComparer.Instance);
     int nesting;
 
-    public ContentSurvey(IEnumerable<object> assets, IEnumerable<SceneDefinition> scenes)
+    /// <param name="roots">Configuration assets and scene definitions.</param>
+    public ContentSurvey(IEnumerable<object> roots)
     {
         Visit(Tables, "Tables");
-        foreach (var asset in assets) Visit(asset, asset.GetType().Name);
-        foreach (var scene in scenes) VisitBuilt(() => scene.Build().ToList(), $"Scene {scene.Name}");
+        foreach (var root in roots) Visit(root, root.GetType().Name);
     }
 
     public DataLoader Tables { get; } = DataLoader.Instance;
@@ -46,6 +46,7 @@ public sealed class ContentSurvey
 
     static string OriginWithin(object thing, string origin) => thing switch
     {
+        SceneDefinition scene => $"Scene {scene.Name}",
         TemplateConfig.TemplateMap entry => $"Template {entry.id}",
         VFXConfig.VFXMap entry => $"Effect {entry.id}",
         ContextUIMap entry => $"Widget {entry.id}",
@@ -58,6 +59,7 @@ public sealed class ContentSurvey
         origin = OriginWithin(thing, origin);
         if (!origins.TryAdd(thing, origin)) return;
 
+        if (thing is SceneDefinition scene) VisitBuilt(() => scene.Build().ToList(), origin);
         if (thing is Template template) VisitBuilt(template.Build, origin);
         if (thing is SceneMember member) Visit(member.Object, origin);
         if (thing is SceneObject owner) VisitEach(owner.Components.Concat<SceneMember>(owner.Children), origin);
