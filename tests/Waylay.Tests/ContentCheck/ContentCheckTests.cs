@@ -13,7 +13,9 @@ public class ContentCheckTests
     public void Faults_planted_in_the_tables_are_all_reported_at_once()
     {
         var resources = WaylayGame.Resources
-            .WithRow("Game_Data/UNITS", ("id", "dud"), ("icon", "nope"), ("damageDelayPerStar", "9"), ("spawnCost", "999"), ("charges", "2"))
+            .WithRow(
+                "Game_Data/UNITS", ("id", "dud"), ("icon", "nope"), ("damageDelayPerStar", "9"), ("spawnCost", "999"),
+                ("charges", "2"))
             .WithRow("Game_Data/CHEST", ("id", "hen"), ("containsChestDrops", "egg"), ("drops", "ballista:0-ghost:5"))
             .WithRow("Game_Data/CHEST", ("id", "egg"), ("containsChestDrops", "hen"), ("arenaDrop", "77"))
             .WithRow("Game_Data/CARAVAN", ("index", "99"), ("baseHP", "0"))
@@ -25,10 +27,14 @@ public class ContentCheckTests
 
         AssertReports(
             ContentCheck.Run(resources),
-            "no Icon 'nope'", "no Text 'Unit.Name.dud'", "dud: its attack delay", "dud: it costs more", "dud: it waits for charges",
-            "dud: it drops in no arena", "hen: it inherits from itself", "'ballista' is below 1", "no unit 'ghost'", "no arena 77",
-            "Wagons: index", "Wagon 99: it has no health", "Arenas: index", "Arena 99: it gives no chest", "Arena 99: it has no wagon",
-            "no Icon 'icon_arena_99'", "shed, level", "no Item 'moon'", "no item 'even'", "void: it has no cell", "is off the board",
+            "no Icon 'nope'", "no Text 'Unit.Name.dud'", "dud: its attack delay", "dud: it costs more",
+            "dud: it waits for charges",
+            "dud: it drops in no arena", "hen: it inherits from itself", "'ballista' is below 1", "no unit 'ghost'",
+            "no arena 77",
+            "Wagons: index", "Wagon 99: it has no health", "Arenas: index", "Arena 99: it gives no chest",
+            "Arena 99: it has no wagon",
+            "no Icon 'icon_arena_99'", "shed, level", "no Item 'moon'", "no item 'even'", "void: it has no cell",
+            "is off the board",
             "Error processing CSV");
     }
 
@@ -41,7 +47,8 @@ public class ContentCheckTests
 
         AssertReports(
             ContentCheck.Run(resources.WithTexts("FR", "Vague {1}", "a", "b", "", "c", "c")),
-            "Lost (fr): its placeholders", "Brace (en): a brace", "Rune (en): the font lacks", "Blank (fr): it is empty", "Twice (en)");
+            "Lost (fr): its placeholders", "Brace (en): a brace", "Rune (en): the font lacks",
+            "Blank (fr): it is empty", "Twice (en)");
         AssertReports(ContentCheck.Run(resources), "Texts (fr): the list has");
     }
 
@@ -61,22 +68,31 @@ public class ContentCheckTests
             new Label("ᚠ").With(new Namer
             {
                 Effects = ["poof"],
-                Child = new Template(() => new SceneObject().With(new Namer { Widget = "bubble", Dialog = "chat", Made = "gizmo" })),
+                Child =
+                    new Template(() => new SceneObject().With(new Namer { Widget = "bubble", Dialog = "chat", Made = "gizmo" })),
             }),
         ]);
 
         AssertReports(
             ContentCheck.Run(WaylayGame.Resources, scene, templates),
-            "Template twin, Namer.Sound: there is no Sound 'hush'", "Template twin cannot be built: No nails.", "'twin' is registered twice",
-            "Scene Planted, Namer.Effects: there is no Effect 'poof'", "no ContextUI 'bubble'", "no Dialog 'chat'", "no Template 'gizmo'",
+            "Template twin, Namer.Sound: there is no Sound 'hush'", "Template twin cannot be built: No nails.",
+            "'twin' is registered twice",
+            "Scene Planted, Namer.Effects: there is no Effect 'poof'", "no ContextUI 'bubble'", "no Dialog 'chat'",
+            "no Template 'gizmo'",
             "Scene Planted, label");
     }
 
     [Fact]
     public void Whole_literals_in_calls_are_references_but_pieces_of_ids_are_not()
     {
-        const string Source = """Texts.Format("A.B", 1); audio?.Play2DAudioClip("pop", true); panel.PlayDialog("combat_" + n); map.Get("k");""";
-        Assert.Equal([new(ContentKind.Text, "A.B", "f"), new(ContentKind.Sound, "pop", "f")], ContentReference.InSource(Source, "f"));
+        const string Source = """
+            Texts.Format("A.B", 1);
+            audio?.Play2DAudioClip("pop", true);
+            panel.PlayDialog("combat_" + round);
+            map.Get("key");
+            """;
+        Assert.Equal(
+            [new(ContentKind.Text, "A.B", "f"), new(ContentKind.Sound, "pop", "f")], ContentReference.InSource(Source, "f"));
     }
 
     static void AssertReports(List<string> faults, params string[] expected) =>

@@ -28,7 +28,8 @@ public sealed partial record ContentReference(ContentKind Kind, string Id, strin
     /// <summary>The marked members of everything surveyed, the marked constants, and the literals in the game's calls.</summary>
     public static IEnumerable<ContentReference> AllIn(ContentSurvey content)
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var authored = content.All<object>().SelectMany(
             found => Marked(ContentSurvey.InstanceMembers(found.Thing.GetType()), found.Thing, found.Origin));
         var constants = Marked(typeof(GameConfig).Assembly.GetTypes().SelectMany(type => type.GetMembers(Statics)), null, "Code");
@@ -55,7 +56,8 @@ public sealed partial record ContentReference(ContentKind Kind, string Id, strin
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            if (File.Exists(Path.Combine(folder.FullName, "Waylay.slnx"))) return Path.Combine(folder.FullName, "src", "Waylay.Game");
+            if (File.Exists(Path.Combine(folder.FullName, "Waylay.slnx")))
+                return Path.Combine(folder.FullName, "src", "Waylay.Game");
         }
 
         throw new DirectoryNotFoundException("The content check reads the game's source, so it must run inside the repository.");

@@ -35,14 +35,16 @@ public sealed class ContentSurvey
     /// <summary>The members of a type and of its base types, private ones included.</summary>
     public static IEnumerable<MemberInfo> InstanceMembers(Type? type)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (; type is not null && IsOfTheGame(type); type = type.BaseType)
         {
             foreach (var member in type.GetMembers(Declared)) yield return member;
         }
     }
 
-    static bool IsOfTheGame(Type type) => type.Assembly == typeof(GameConfig).Assembly || type.Assembly == typeof(ContentSurvey).Assembly;
+    static bool IsOfTheGame(Type type) =>
+        type.Assembly == typeof(GameConfig).Assembly || type.Assembly == typeof(ContentSurvey).Assembly;
 
     static string OriginWithin(object thing, string origin) => thing switch
     {

@@ -5,7 +5,9 @@ public class CSVReaderTests
     [Fact]
     public void A_table_reads_alike_with_either_line_ending_and_short_rows_lack_columns()
     {
-        Assert.Equal([new() { ["id"] = "a", ["name"] = "b" }, new() { ["id"] = "c" }, new() { ["id"] = "" }], CSVReader.ReadTable("id, name\r\na , b\r\nc\n"));
+        Assert.Equal(
+            [new() { ["id"] = "a", ["name"] = "b" }, new() { ["id"] = "c" }, new() { ["id"] = "" }],
+            CSVReader.ReadTable("id, name\r\na , b\r\nc\n"));
         Assert.Empty(CSVReader.ReadTable(""));
         Assert.Throws<FormatException>(() => CSVReader.ReadTable("id,id\na,b"));
     }

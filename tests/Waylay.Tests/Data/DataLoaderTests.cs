@@ -27,13 +27,16 @@ public class DataLoaderTests
     public void A_cell_of_the_wrong_kind_stops_the_load(string sheet, string column, string cell)
     {
         using var game = WaylayGame.Resources.WithRow($"Game_Data/{sheet}", (column, cell)).Start();
-        Assert.Matches($@"Sheet {sheet}, line \d+, column {column}:", Assert.Throws<InvalidDataException>(DataLoader.ForceInitialize).Message);
+        Assert.Matches(
+            $@"Sheet {sheet}, line \d+, column {column}:",
+            Assert.Throws<InvalidDataException>(DataLoader.ForceInitialize).Message);
     }
 
     [Fact]
     public void Another_folder_replaces_only_its_own_sheets_whatever_the_devices_number_format()
     {
-        using var game = WaylayGame.Resources.With(("Data/Trial/WORKERS", WorkersHeader + "\r\nelf,i,1,2.5,1\r\n\r\n")).Start("fr-FR");
+        using var game =
+            WaylayGame.Resources.With(("Data/Trial/WORKERS", WorkersHeader + "\r\nelf,i,1,2.5,1\r\n\r\n")).Start("fr-FR");
         var tables = new DataLoader("Trial");
 
         Assert.Equal(2.5f, Assert.Single(tables.WorkerData.Values).movementSpeed);
@@ -79,7 +82,9 @@ public class DataLoaderTests
         using var game = resources.Start();
         var tables = DataLoader.Instance;
 
-        Assert.Equal([(0, 1), (1, 1), (2, 3), (3, 3)], tables.GetBuildingSlotData("mill")!.SlotData.Values.Select(slot => (slot.index, slot.unlockLevel)));
+        Assert.Equal(
+            [(0, 1), (1, 1), (2, 3), (3, 3)],
+            tables.GetBuildingSlotData("mill")!.SlotData.Values.Select(slot => (slot.index, slot.unlockLevel)));
         Assert.Null(tables.GetBuildingSlotData("shed"));
         Assert.Equal(3, tables.GetBuildingUpgradeData("mill", 9, returnLastIfNull: true)!.level);
         Assert.Null(tables.GetBuildingUpgradeData("mill", 9, returnLastIfNull: false));

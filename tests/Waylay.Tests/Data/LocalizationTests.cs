@@ -10,7 +10,7 @@ public class LocalizationTests
     [InlineData("fr-CA", "", "Vague 1,5")]
     [InlineData("en-US", "fr", "Vague 1.5")]
     [InlineData("fr-FR", "gone", "Vague 1,5")]
-    public void The_saved_choice_comes_before_the_device_and_the_device_before_English(string device, string saved, string expected)
+    public void The_language_is_the_saved_one_else_the_devices_else_English(string device, string saved, string expected)
     {
         using var game = resources.Start(device);
         Database.Instance.SetData("language", saved, save: true);

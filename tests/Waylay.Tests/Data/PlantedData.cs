@@ -5,7 +5,8 @@ static class PlantedData
 {
     /// <summary>Appends a copy of a sheet's first row with some cells changed.</summary>
     /// <param name="sheet">Its path under Data.</param>
-    public static ResourceLibrary WithRow(this ResourceLibrary resources, string sheet, params (string Column, string Cell)[] changes)
+    public static ResourceLibrary WithRow(
+        this ResourceLibrary resources, string sheet, params (string Column, string Cell)[] changes)
     {
         var lines = resources.FindText($"Data/{sheet}")!.TrimEnd('\n').Split('\n');
         var (columns, cells) = (lines[0].Split(','), lines[1].Split(','));

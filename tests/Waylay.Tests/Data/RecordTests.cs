@@ -102,7 +102,9 @@ public class RecordTests
         var level = new BuildingUpgradeData { orders = [new() { itemId = "wood", targetAmount = 10 }] };
         var order = level.CopyOrders()[0];
 
-        Assert.Equal([false, true, true, false], [order.Add("stone", 1), order.Add("wood", 6), order.Add("wood", 7), order.Add("wood", 1)]);
+        Assert.Equal(
+            [false, true, true, false],
+            [order.Add("stone", 1), order.Add("wood", 6), order.Add("wood", 7), order.Add("wood", 1)]);
         Assert.Equal((10, 0), (order.currentAmount, level.orders[0].currentAmount));
     }
 

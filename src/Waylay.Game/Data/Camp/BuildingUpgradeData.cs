@@ -26,5 +26,6 @@ public sealed class BuildingUpgradeData
 
     public List<RewardMap> rewards { get; init; } = [];
 
-    public List<Order> CopyOrders() => orders.ConvertAll(order => new Order { itemId = order.itemId, targetAmount = order.targetAmount });
+    public List<Order> CopyOrders() =>
+        orders.ConvertAll(order => new Order { itemId = order.itemId, targetAmount = order.targetAmount });
 }

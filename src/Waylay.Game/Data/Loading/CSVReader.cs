@@ -31,7 +31,8 @@ public static partial class CSVReader
         var pairs = new Dictionary<string, string>();
         foreach (var (index, line) in text.Split('\n').Index())
         {
-            if (SplitCells(line) is not [var key, var value, ..]) throw new FormatException($"line {index + 1}: there is no comma");
+            if (SplitCells(line) is not [var key, var value, ..])
+                throw new FormatException($"line {index + 1}: there is no comma");
             if (!pairs.TryAdd(key, value)) throw new FormatException($"line {index + 1}: the key '{key}' is used twice");
         }
 

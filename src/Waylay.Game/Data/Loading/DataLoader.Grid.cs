@@ -40,7 +40,8 @@ public sealed partial class DataLoader
 
     GridLayoutData LoadLayout(string levelId)
     {
-        return CSVReader.ReadGridLayoutCSV(Layer("COST_LAYER"), Layer("OBJECT_LAYER"), Layer("TILE_LAYER"), Layer("CLUSTER_LAYER"));
+        return CSVReader.ReadGridLayoutCSV(
+            Layer("COST_LAYER"), Layer("OBJECT_LAYER"), Layer("TILE_LAYER"), Layer("CLUSTER_LAYER"));
 
         string Layer(string name) => LoadFileDataAtRoot($"{levelId}/{name}", FallbackLayer);
     }

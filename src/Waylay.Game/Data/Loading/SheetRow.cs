@@ -75,10 +75,14 @@ sealed class SheetRow(string sheet, int line, Dictionary<string, string> cells)
     }
 
     int ToInteger(string column, string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw Fault(column, $"'{text}' is not a whole number");
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Fault(column, $"'{text}' is not a whole number");
 
     Element ToElement(string column, string text) =>
-        Enum.TryParse(text, out Element element) && Enum.IsDefined(element) ? element : throw Fault(column, $"'{text}' is not an element");
+        Enum.TryParse(text, out Element element) && Enum.IsDefined(element)
+            ? element
+            : throw Fault(column, $"'{text}' is not an element");
 
     InvalidDataException Fault(string column, string problem) => new($"Sheet {sheet}, line {line}, column {column}: {problem}.");
 }

@@ -65,9 +65,11 @@ public sealed class ChestData
     internal List<ChestData> Lineage()
     {
         var chain = new List<ChestData>();
-        for (var chest = this; chest is not null && !chain.Contains(chest); chest = DataLoader.Instance.GetChestData(chest.ContainsChestDrop))
+        var chest = this;
+        while (chest is not null && !chain.Contains(chest))
         {
             chain.Add(chest);
+            chest = DataLoader.Instance.GetChestData(chest.ContainsChestDrop);
         }
 
         return chain;

@@ -37,7 +37,8 @@ public sealed class UnitAttackData
     public int GetDamage(int level, int starLevel, float mult) =>
         Scalar.Round((BaseDamage + level * DamagePerLevel + starLevel * DamagePerStar) * mult);
 
-    public int GetDoT(int level, int starLevel, float mult) => Scalar.Round((BaseDoT * (1 + starLevel) + level * DoTPerLevel) * mult);
+    public int GetDoT(int level, int starLevel, float mult) =>
+        Scalar.Round((BaseDoT * (1 + starLevel) + level * DoTPerLevel) * mult);
 
     public float GetRange(int starLevel, float mult) => (Range + RangePerStar * starLevel) * mult;
 

@@ -16,7 +16,8 @@ public static class LocalizationService
     /// <summary>A language code. Any value is stored; one that is not available is ignored when reading.</summary>
     public static string CurrentLanguage
     {
-        get => Database.Instance.GetData(LanguageKey, "") is var saved && IsLanguageAvailable(saved) ? saved : GetSystemLanguage();
+        get =>
+            Database.Instance.GetData(LanguageKey, "") is var saved && IsLanguageAvailable(saved) ? saved : GetSystemLanguage();
         set
         {
             Database.Instance.SetData(LanguageKey, value, true);

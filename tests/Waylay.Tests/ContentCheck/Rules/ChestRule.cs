@@ -12,7 +12,8 @@ sealed class ChestRule : IContentRule
             if (chest.ContainsChestDrop != "" && tables.GetChestData(chest.ContainsChestDrop) is null)
                 yield return $"{place}: there is no chest '{chest.ContainsChestDrop}' to inherit from.";
             if (!Color.TryParse(chest.ColorCode, out _)) yield return $"{place}: '{chest.ColorCode}' is no colour.";
-            foreach (var arena in chest.ArenaDrop.Except(tables.ArenaInfos.Keys)) yield return $"{place}: there is no arena {arena}.";
+            foreach (var arena in chest.ArenaDrop.Except(tables.ArenaInfos.Keys))
+                yield return $"{place}: there is no arena {arena}.";
             foreach (var drop in chest.Drops)
             {
                 if (drop.amount < 1) yield return $"{place}: the chance of '{drop.id}' is below 1.";

@@ -14,7 +14,8 @@ sealed class GridTableRule : IContentRule
             foreach (var (cell, item) in layout.objectLayer)
             {
                 if (!items.ContainsKey(item)) yield return $"Grid level {level}, cell {cell}: there is no item '{item}'.";
-                if (cell.Y < 0 || !layout.tileLayer.ContainsKey(cell)) yield return $"Grid level {level}: '{item}' at {cell} is off the board.";
+                if (cell.Y < 0 || !layout.tileLayer.ContainsKey(cell))
+                    yield return $"Grid level {level}: '{item}' at {cell} is off the board.";
             }
         }
     }

@@ -24,19 +24,21 @@ sealed class NamedContentRule : IContentRule
 
     static IEnumerable<string> Registered(ContentSurvey content, ContentKind kind)
     {
-        const string IconFolder = "Icons/";
         var paths = ResourceLibrary.Current.Paths;
         return kind switch
         {
             ContentKind.Text => content.Tables.LocalizationData.Keys,
-            ContentKind.Icon => paths.Where(path => path.StartsWith(IconFolder)).Select(path => path[IconFolder.Length..]),
+            ContentKind.Icon =>
+                paths.Where(path => path.StartsWith(Utils.IconFolder)).Select(path => path[Utils.IconFolder.Length..]),
             ContentKind.Drawing => paths,
             ContentKind.Sound => Every<AudioMap>().Where(entry => entry.audioClip.Count > 0).Select(entry => entry.id),
             ContentKind.Effect => Every<VFXConfig.VFXMap>().Where(entry => entry.templates.Length > 0).Select(entry => entry.id),
-            ContentKind.Template => Every<TemplateConfig.TemplateMap>().Where(entry => entry.templates.Length > 0).Select(entry => entry.id),
+            ContentKind.Template =>
+                Every<TemplateConfig.TemplateMap>().Where(entry => entry.templates.Length > 0).Select(entry => entry.id),
             ContentKind.ContextUI => Every<ContextUIMap>().Select(entry => entry.id),
             // The dialogs' asset is not built yet, so its entries are known by name only.
-            ContentKind.Dialog => Every<object>().Where(entry => entry.GetType().Name == "DialogData").Select(entry => (string)((dynamic)entry).Id),
+            ContentKind.Dialog =>
+                Every<object>().Where(entry => entry.GetType().Name == "DialogData").Select(entry => (string)((dynamic)entry).Id),
             ContentKind.Unit => content.Tables.UnitDatas.Keys,
             ContentKind.Item => content.Tables.ItemData.Keys,
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),

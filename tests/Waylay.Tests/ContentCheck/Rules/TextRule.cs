@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Waylay.Tests;
 
-/// <summary>Every key has a text in every language, with the same placeholders and only characters that the font can draw.</summary>
+/// <summary>Every key has a text in every language, with the same placeholders and only characters of the font.</summary>
 sealed partial class TextRule : IContentRule
 {
     public IEnumerable<string> Faults(ContentSurvey content)
@@ -34,12 +34,14 @@ sealed partial class TextRule : IContentRule
             if (!seen.TryAdd(key, text) && seen[key] != text) yield return $"{place}: the key has two different texts.";
             if (string.IsNullOrWhiteSpace(text)) yield return $"{place}: it is empty.";
             if (!CanBeFormatted(text)) yield return $"{place}: a brace is out of place.";
-            if (!Placeholders(text).SetEquals(Placeholders(model))) yield return $"{place}: its placeholders differ from '{model}'.";
+            if (!Placeholders(text).SetEquals(Placeholders(model)))
+                yield return $"{place}: its placeholders differ from '{model}'.";
             if (Undrawable(text) is not "" and var lacking) yield return $"{place}: the font lacks '{lacking}'.";
         }
     }
 
-    static string Undrawable(string text) => string.Concat(text.Where(letter => letter != '\n' && !Font.Default.Has(letter)).Distinct());
+    static string Undrawable(string text) =>
+        string.Concat(text.Where(letter => letter != '\n' && !Font.Default.Has(letter)).Distinct());
 
     static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 

@@ -20,10 +20,12 @@ sealed class UnitRule : IContentRule
             var attack = unit.AttackData;
             var shortestDelay = Math.Min(attack.DamageDelay, attack.GetDamageDelay(maxStars, 1));
             if (shortestDelay <= 0) yield return $"{place}: its attack delay falls to 0 or below.";
-            if (attack.BaseDoT > 0 && shortestDelay <= SecondsBetweenBurns) yield return $"{place}: each hit restarts its burn before it hurts.";
+            if (attack.BaseDoT > 0 && shortestDelay <= SecondsBetweenBurns)
+                yield return $"{place}: each hit restarts its burn before it hurts.";
             if (attack.Range <= 0) yield return $"{place}: it has no range.";
             if (unit.Charges > 0) yield return $"{place}: it waits for charges, which no shot gives.";
-            if (unit.SpawnCost > content.Config.CombatCurrencyStartingWallet) yield return $"{place}: it costs more than the starting silver.";
+            if (unit.SpawnCost > content.Config.CombatCurrencyStartingWallet)
+                yield return $"{place}: it costs more than the starting silver.";
             if (!dropped.Contains(unit.Id)) yield return $"{place}: it drops in no arena.";
             if (!Color.TryParse(unit.ColorCode, out _)) yield return $"{place}: '{unit.ColorCode}' is no colour.";
         }
