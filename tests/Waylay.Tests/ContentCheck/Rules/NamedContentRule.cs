@@ -36,9 +36,7 @@ sealed class NamedContentRule : IContentRule
             ContentKind.Template =>
                 Every<TemplateConfig.TemplateMap>().Where(entry => entry.templates.Length > 0).Select(entry => entry.id),
             ContentKind.ContextUI => Every<ContextUIMap>().Select(entry => entry.id),
-            // The dialogs' asset is not built yet, so its entries are known by name only.
-            ContentKind.Dialog =>
-                Every<object>().Where(entry => entry.GetType().Name == "DialogData").Select(entry => (string)((dynamic)entry).Id),
+            ContentKind.Dialog => Every<DialogDataManager.DialogData>().Select(entry => entry.Id),
             ContentKind.Unit => content.Tables.UnitDatas.Keys,
             ContentKind.Item => content.Tables.ItemData.Keys,
             _ => throw new ArgumentOutOfRangeException(nameof(kind)),
