@@ -12,6 +12,9 @@ sealed class SoundDevice : IDisposable
     const int BitsPerSample = 32;
     const int Channels = 2;
 
+    /// <summary>What raylib leaves of a stream that is panned to the centre.</summary>
+    const float CentreGain = 0.6875f;
+
     /// <summary>A sound server that hangs must not keep the game from closing.</summary>
     static readonly TimeSpan PatienceAtExit = TimeSpan.FromSeconds(1);
 
@@ -47,6 +50,7 @@ sealed class SoundDevice : IDisposable
         var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Channels);
         var callback = (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(feed);
         Raylib.SetAudioStreamCallback(stream, callback);
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
         _ = Task.Run(() => Output.Prepare(clips));
 

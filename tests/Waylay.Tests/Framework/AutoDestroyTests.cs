@@ -9,6 +9,23 @@ public sealed class AutoDestroyTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void An_effect_stops_emitting_when_its_time_is_up_and_goes_after_its_particles()
+    {
+        var style = new ParticleStyle
+        {
+            Sprite = Sprite.Named("Art/Effects/spark"),
+            Duration = 0.5f,
+            Lifetime = new(0.2f, 1),
+            Loops = true,
+        };
+        var sparks = new ParticleEmitter(style);
+        var effect = Stage.Add(new SceneObject().With(new AutoDestroy { destroyAfter = 2 }, sparks));
+
+        Assert.Equal(2, game.RunUntil(() => !sparks.IsEmitting), 0.05f);
+        Assert.Equal(1.5f, game.RunUntil(() => effect.IsGone), 0.05f);
+    }
+
+    [Fact]
     public void Recycled_objects_count_in_real_time_leave_their_parent_and_count_again()
     {
         Clock.Scale = 0;

@@ -3,6 +3,7 @@ namespace Waylay.Game.Framework;
 /// <summary>Destroys or deactivates its object after a time, once its particles have died out.</summary>
 public sealed class AutoDestroy : Component
 {
+    List<ParticleEmitter> particleSystems = [];
     bool execute, destroy;
     float currentTimer, particleWait;
     float maxParticleDuration = -1;
@@ -40,12 +41,23 @@ public sealed class AutoDestroy : Component
         else End();
     }
 
+    protected override void OnCreated()
+    {
+        if (!checkForParticles) return;
+        particleSystems = this.FindAll<ParticleEmitter>();
+        foreach (var emitter in particleSystems)
+        {
+            maxParticleDuration = MathF.Max(maxParticleDuration, emitter.Style.Duration + emitter.Style.Lifetime.Max);
+        }
+    }
+
     protected override void OnEnabled() => AutoDestroyController.Instance?.Add(this);
 
     protected override void OnDisabled() => AutoDestroyController.Instance?.Remove(this);
 
     void StartByItself()
     {
+        if (disableInsteadOfDestroy) particleSystems.ForEach(static emitter => emitter.Restart());
         if (!startWhenVisible || Utils.IsVisible(Object.Position)) ResetAutoDestroy();
     }
 
@@ -54,6 +66,7 @@ public sealed class AutoDestroy : Component
         currentTimer -= deltaTime;
         if (currentTimer >= 0) return;
         (execute, destroy) = (false, true);
+        particleSystems.ForEach(static emitter => emitter.Stop());
     }
 
     bool IsOnScreen() =>
