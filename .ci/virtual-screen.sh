@@ -79,3 +79,5 @@ take_picture() { import -silent -window "$window" "$work/screen.png"; }
 shows_art() { take_picture && (($(identify -format %k "$work/screen.png") > 200)); }
 
 save_holds() { grep -qF -- "$1" "$save"; }
+save_time() { stat -c %y "$save"; }
+saved_since() { [[ -e $save && $(save_time) != "$1" ]]; }
