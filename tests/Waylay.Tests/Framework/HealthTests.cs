@@ -40,17 +40,18 @@ public sealed class HealthTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(100, 0)]
-    public void Hits_show_only_on_screen(float x, int numbers)
+    [InlineData(0, 2, 1)]
+    [InlineData(100, 0, 0)]
+    public void Hits_show_only_on_screen_and_their_effect_only_twice_a_second(float x, int numbers, int effects)
     {
         game.Run(1);
-        var health = Add(new() { HP = 10, ShowDamageTextOnHit = true });
+        var health = Add(new() { HP = 10, ShowDamageTextOnHit = true, OnHitVFX = SharedEffects.Puff });
         health.Object.Placed(x);
         health.Hit(1, null);
         health.Hit(2, null);
         Assert.Equal(7, health.currentHP);
         Assert.Equal(numbers, Stage.FindAll<DamageFloatingTextContextUI>().Count);
+        Assert.Equal(effects, Stage.Scene.Roots.Count(root => root.Name == SharedEffects.Puff));
     }
 
     [Theory]

@@ -16,6 +16,7 @@ public static class Registries
     {
         map =
         [
+            .. SharedEffects.All,
         ],
     };
 

@@ -3,26 +3,33 @@ namespace Waylay.Game.Content;
 /// <summary>What shows a tap: the player's own, and the one that a tutorial asks for.</summary>
 public static class TapMarks
 {
-    const float RippleSeconds = 0.4f;
     const int Sparks = 6;
 
-    public static FloatingContextUI Tap() => new FloatingContextUI { DestroyAfter = RippleSeconds }.On(
-        Ring(110, Color.White.WithAlpha(0.85f)).With(Enumerable.Range(0, Sparks).Select(Spark)).Turned(z: Rng.Float(0, 360)));
+    public static FloatingContextUI Tap()
+    {
+        const float Seconds = 0.4f;
+        var ring = Theme.Piece("ring").Sized(110).Tinted(Color.White.WithAlpha(0.85f));
+        return new FloatingContextUI { DestroyAfter = Seconds }
+            .On(ring.With(Enumerable.Range(0, Sparks).Select(Spark)).With(new Ripple { Seconds = Seconds }));
+    }
 
     /// <summary>A hand that keeps tapping the widget's own position, from below and to the right.</summary>
     public static Widget Hand()
     {
+        const float Beat = 1.1f;
         var hand = Theme.Piece("hand");
         hand.Pivoted(hand.Sprite!.Pivot).Turned(z: 25);
-        var ring = Ring(190, Theme.Gold);
-        return new Widget("Tutorial hand").With(ring, hand, new TapGesture { Hand = hand, Ripple = ring.Require<Ripple>(), Lift = new(28, -52) });
+        var lifted = Pose.Moved(28, -52) + Pose.Scaled(1.12f);
+        var tap = new Motion("Tap", Beat, MotionEnd.Loop).Keys(hand, (0.25f, Pose.Rest), (0.75f, lifted), (1, Pose.Rest));
+        return new Widget("Tutorial hand").With(
+            Theme.Piece("ring").Sized(190).Tinted(Theme.Gold).With(new Ripple { Seconds = 0.6f, RepeatsEvery = Beat }),
+            hand,
+            new MotionPlayer(tap) { InRealTime = true });
     }
 
     /// <summary>A tapping hand that is gone for good once the step of that id is done.</summary>
     public static Widget Finger(string id, SceneObject? next = null) =>
         Hand().With(new Finger { EventCompletionId = id, NextFingerContainer = next });
-
-    static Picture Ring(float size, Color color) => Theme.Piece("ring").Sized(size).Tinted(color).With(new Ripple { Seconds = RippleSeconds });
 
     static Picture Spark(int index)
     {

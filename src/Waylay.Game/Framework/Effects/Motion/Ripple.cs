@@ -9,21 +9,21 @@ public sealed class Ripple : Component
 
     public required float Seconds { get; init; }
 
-    /// <summary>Starts over. A ripple also plays by itself whenever it is shown.</summary>
-    public void Play() => Show(0);
+    /// <summary>In seconds; by default it plays once.</summary>
+    public float RepeatsEvery { get; init; } = float.PositiveInfinity;
 
-    protected override void OnEnabled() => Play();
+    protected override void OnCreated() => Show(0);
 
     protected override void OnFrame()
     {
-        if (age < Seconds) Show(age + Clock.RealDelta);
+        age = (age + Clock.RealDelta) % RepeatsEvery;
+        Show(age / Seconds);
     }
 
-    void Show(float seconds)
+    void Show(float progress)
     {
-        age = seconds;
         var widget = (Widget)Object;
-        widget.LocalScale = new(Scalar.Blend(StartScale, 1, Ease.OutCubic.At(age / Seconds)));
-        widget.Opacity = 1 - Ease.InQuad.At(age / Seconds);
+        widget.LocalScale = new(Scalar.Blend(StartScale, 1, Ease.OutCubic.At(progress)));
+        widget.Opacity = 1 - Ease.InQuad.At(progress);
     }
 }
