@@ -35,14 +35,15 @@ public sealed class VisualEffectTests : IDisposable
         var once = Figure().Add(new ToonMaterialFlasher());
         once.Flash(0);
         game.Run(0.4f);
-        Assert.Equal(0.5f, Drawn.Amount, 0.01f);
+        Assert.Equal(EffectKind.Overlay, Drawn.Kind);
+        Assert.Equal(0.5f, Intensity(once), 0.01f);
         game.Run(0.55f);
         Assert.True(once.IsGone);
 
         var looping = once.Object.Add(new ToonMaterialFlasher { Loop = true, AutoDestroyWhenFinished = false });
         looping.Flash(0);
         game.Run(1.7f);
-        Assert.Equal(1, Drawn.Amount, 0.05f);
+        Assert.Equal(1, Intensity(looping), 0.05f);
         looping.ResetFlash();
         game.Run(0.3f);
         Assert.Equal(EffectKind.None, Drawn.Kind);
@@ -115,7 +116,8 @@ public sealed class VisualEffectTests : IDisposable
     [Fact]
     public void Debris_lands_clear_of_its_start_and_is_whole_again_for_the_next_burst()
     {
-        var pile = Stage.Add(new SceneObject().With(Enumerable.Range(0, 20).Select(_ => new SceneObject())).With(new DebrisAnimator()));
+        var pieces = Enumerable.Range(0, 20).Select(_ => new SceneObject());
+        var pile = Stage.Add(new SceneObject().With(pieces).With(new DebrisAnimator()));
         game.Run(1.6f);
         Assert.All(pile.Children, piece => Assert.InRange(piece.Position.Length(), 1, 4.25f));
 
@@ -151,6 +153,8 @@ public sealed class VisualEffectTests : IDisposable
         Assert.Equal(3, game.Vibrations.Count);
         Assert.All(icons, icon => Assert.Equal((true, counter.LocalPosition), (icon.IsGone, icon.Object.LocalPosition)));
     }
+
+    static float Intensity(ToonMaterialFlasher flasher) => flasher.MeshRenderers[0].Overrides!.GetFloat("_ShnIntense");
 
     static SceneObject Figure() => Stage.Add(new SceneObject().With(new SpriteView(Star)));
 }

@@ -49,7 +49,12 @@ public sealed class Shader
         Scroll = inputs.TextureOffset + (inputs.Vector("_ScrollAmount") ?? default).AsVector2(),
     };
 
-    static Effect Shine(ShaderInputs inputs) => Fading(EffectKind.Overlay, Color.White, inputs.Float("_ShnIntense"));
+    // Never all white, and quick to drop: what is under constant fire must stay recognisable.
+    static Effect Shine(ShaderInputs inputs)
+    {
+        const float Brightest = 0.6f;
+        return Fading(EffectKind.Overlay, Color.White, Brightest * Ease.InCubic.At(inputs.Float("_ShnIntense")));
+    }
 
     // At rest an effect costs nothing.
     static Effect Fading(EffectKind kind, Color? color, float amount) =>

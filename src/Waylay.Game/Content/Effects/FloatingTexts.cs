@@ -6,14 +6,14 @@ public static class FloatingTexts
     public const string GoldId = "gold_floating_text";
 
     // A text has shrunk to nothing after two and a half times its animation time; a few frames go to handing over.
-    const float LifeInAnimationTimes = 2.7f;
+    const float LifeFactor = 2.7f;
 
     /// <summary>One bare label, since a raid has hundreds in the air.</summary>
     public static FloatingTextContextUI Damage()
     {
         const float Seconds = 0.25f;
         var label = Theme.Text(width: 300).Tinted(Theme.Cream);
-        return new DamageFloatingTextContextUI { text = label, AnimationTime = Seconds, DestroyAfter = Seconds * LifeInAnimationTimes }
+        return new DamageFloatingTextContextUI { text = label, AnimationTime = Seconds, DestroyAfter = Seconds * LifeFactor }
             .On(label);
     }
 
@@ -21,9 +21,10 @@ public static class FloatingTexts
     public static FloatingTextContextUI Refusal() =>
         Floating(Theme.Heading().Tinted(Color.Hex(0xffb3a6)).Hugging().As(out var label), label, seconds: 0.7f);
 
-    public static FloatingTextContextUI Gold() => Floating(Theme.Amount("gold", out var figure, 56), figure.Tinted(Theme.Gold), seconds: 0.5f);
+    public static FloatingTextContextUI Gold() =>
+        Floating(Theme.Amount("gold", out var figure, 56), figure.Tinted(Theme.Gold), seconds: 0.5f);
 
     static FloatingTextContextUI Floating(Widget content, Label text, float seconds) =>
-        new FloatingTextContextUI { text = text, AnimationTime = seconds, DestroyAfter = seconds * LifeInAnimationTimes }
+        new FloatingTextContextUI { text = text, AnimationTime = seconds, DestroyAfter = seconds * LifeFactor }
             .On(new Widget("Floating text").With(content.With(new KeepOnScreen())));
 }

@@ -73,8 +73,16 @@ public static class Particles
         Glow(color, size) with { Sprite = Art("ring"), Lifetime = 0.4f, SizeOverLife = [0.2f, 0.65f, 0.88f, 1] };
 
     /// <summary>One short flare of light.</summary>
-    public static ParticleStyle Glow(Color color, float size) =>
-        new() { Sprite = Art("glow"), Burst = 1, Speed = 0, Lifetime = 0.3f, Size = size, SizeOverLife = [0.6f, 1, 0.9f], Colors = [color] };
+    public static ParticleStyle Glow(Color color, float size) => new()
+    {
+        Sprite = Art("glow"),
+        Burst = 1,
+        Speed = 0,
+        Lifetime = 0.3f,
+        Size = size,
+        SizeOverLife = [0.6f, 1, 0.9f],
+        Colors = [color],
+    };
 
     /// <summary>A drawing from Art/Effects.</summary>
     public static Sprite Art(string id) => Sprite.Named($"Art/Effects/{id}");

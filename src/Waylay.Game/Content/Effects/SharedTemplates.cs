@@ -8,10 +8,11 @@ public static class SharedTemplates
         var glow = Theme.Glow(Theme.Gold, 220);
         var icon = Theme.Icon("gold", 104);
         var text = Theme.Text(width: 400).At(y: -76);
-        return new IconController { Icon = icon, Highlight = glow, HighlightText = text }.On(new Widget("Burst icon").With(glow, icon, text));
+        return new IconController { Icon = icon, Highlight = glow, HighlightText = text }
+            .On(new Widget("Burst icon").With(glow, icon, text));
     }
 
     public static ChickenController Chicken() => new ChickenController { crazySpeed = 3 }.On(new SceneObject("Chicken").With(
         new SpriteView("Art/Hub/chicken") { DrawLayer = DrawLayers.Foreground }.With(
-            new IdleAnimation { StartRandomOffset = true, tiltAngle = 12, tiltSpeed = 4, breathHeight = 0.06f, breathSpeed = 8 })));
+            new IdleAnimation { tiltAngle = 12, tiltSpeed = 4, breathHeight = 0.06f, breathSpeed = 8 })));
 }

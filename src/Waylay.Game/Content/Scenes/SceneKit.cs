@@ -18,7 +18,9 @@ public static class SceneKit
 
     /// <summary>The scene's main interface root, with its input dispatcher. Later members lie over earlier ones.</summary>
     public static WidgetRoot Interface(params IEnumerable<SceneMember> members) =>
-        new WidgetRoot("Interface") { Tag = InterfaceRoot.Tag }.With(new InputDispatcher(), new ContextUIController()).With(members);
+        new WidgetRoot("Interface") { Tag = InterfaceRoot.Tag }
+            .With(new InputDispatcher(), new ContextUIController())
+            .With(members);
 
     public static InternetConnectivityCheck Connectivity() => new InternetConnectivityCheck().On(new SceneObject("Connectivity"));
 

@@ -9,7 +9,8 @@ public sealed class ChickenSpawner : Component
     {
         if (!Pointer.WentDown || Utils.IsOnUI()) return;
         var spot = CameraController.Required.GetWorldPosition(Pointer.Position) with { Y = 0 };
-        var chicken = StaticScriptable<TemplateConfig>.Required.GetTemplate(ChickenId).Create(spot, Rotations.FromAngles(90, 0, 0));
+        var chicken = StaticScriptable<TemplateConfig>.Required.GetTemplate(ChickenId)
+            .Create(spot, Rotations.FromAngles(90, 0, 0));
         chicken.Require<ChickenController>().movementPlane = ChickenController.MovementPlane.XZ;
     }
 }

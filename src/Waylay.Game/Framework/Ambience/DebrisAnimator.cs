@@ -65,7 +65,7 @@ public sealed class DebrisAnimator : Component
     {
         for (var i = 0; i < MaxThrows; i++)
         {
-            var reach = new Vector2(Rng.Float(-explosionRange.X, explosionRange.X), Rng.Float(-explosionRange.Y, explosionRange.Y));
+            var reach = explosionRange * new Vector2(Rng.Float(-1, 1), Rng.Float(-1, 1));
             if (reach.Length() >= minDistance) return reach.AtDepth();
         }
 

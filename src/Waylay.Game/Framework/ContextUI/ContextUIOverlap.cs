@@ -11,7 +11,8 @@ static class ContextUIOverlap
 
         // Measured from where the widget would be, or it would slide back as soon as it is clear.
         var unshifted = area with { X = area.X + widget.overlapOffsetX };
-        widget.overlapOffsetX = Scalar.Blend(widget.overlapOffsetX, ShiftNeeded(widget, unshifted, others), EasingRate * Clock.Delta);
+        var target = ShiftNeeded(widget, unshifted, others);
+        widget.overlapOffsetX = Scalar.Blend(widget.overlapOffsetX, target, EasingRate * Clock.Delta);
     }
 
     static float ShiftNeeded(ContextUI widget, Rect area, List<ContextUI> others)

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Framework;
 
-/// <summary>The number over something that was hit. A raid shows hundreds, so it moves by arithmetic and starts no tweens.</summary>
+/// <summary>The number over something that was hit. A raid shows hundreds, so it starts no tweens.</summary>
 public sealed class DamageFloatingTextContextUI : FloatingTextContextUI
 {
     const float Scatter = 50;

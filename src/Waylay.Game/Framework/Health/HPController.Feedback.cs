@@ -27,7 +27,8 @@ public sealed partial class HPController
     {
         if (ShowDamageTextOnHit && CameraController.HasInstance())
         {
-            Utils.DisplayFloatingText(damage.ToString(App.Current.Platform.Culture), Object.Position, DamageTextId, firstSiblings: true);
+            var number = damage.ToString(App.Current.Platform.Culture);
+            Utils.DisplayFloatingText(number, Object.Position, DamageTextId, firstSiblings: true);
         }
 
         if (Clock.SceneTime - fxLastTime <= SecondsBetweenHitEffects) return;
@@ -46,8 +47,9 @@ public sealed partial class HPController
         if (trigger != "") Get<IAnimatedBody>()?.SetAnimationTrigger(trigger);
     }
 
-    ToonMaterialFlasher TakeFlasher() => flasher =
-        flasher.IfExists() ?? Get<ToonMaterialFlasher>() ?? Object.Add(new ToonMaterialFlasher { AutoDestroyWhenFinished = false });
+    ToonMaterialFlasher TakeFlasher() => flasher = flasher.IfExists()
+        ?? Get<ToonMaterialFlasher>()
+        ?? Object.Add(new ToonMaterialFlasher { AutoDestroyWhenFinished = false });
 
     void ClearTint() => flasher.IfExists()?.SetColor(Color.White);
 }

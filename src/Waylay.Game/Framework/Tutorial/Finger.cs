@@ -49,7 +49,8 @@ public sealed class Finger : Component
 
     protected override void OnRemoved() => activeFingers.Remove(this);
 
-    static Finger? Showing(string id) => activeFingers.Find(finger => finger.EventCompletionId == id && finger.Object.IsActiveInScene);
+    static Finger? Showing(string id) =>
+        activeFingers.Find(finger => finger.EventCompletionId == id && finger.Object.IsActiveInScene);
 
     sealed class Started
     {

@@ -13,9 +13,11 @@ public static partial class Utils
     // A larger burst would be one long buzz.
     const int MostIconsWithHaptics = 19;
 
-    public static FloatingTextContextUI DisplayFloatingText(string text, Vector3 worldPosition, string contextUI, bool firstSiblings)
+    public static FloatingTextContextUI DisplayFloatingText(
+        string text, Vector3 worldPosition, string contextUI, bool firstSiblings)
     {
-        var widget = ContextUIController.Required.AddFloatingContextUI<FloatingTextContextUI>(worldPosition, contextUI, firstSiblings);
+        var widget = ContextUIController.Required
+            .AddFloatingContextUI<FloatingTextContextUI>(worldPosition, contextUI, firstSiblings);
         widget.SetText(text);
         return widget;
     }
@@ -25,7 +27,8 @@ public static partial class Utils
         DisplayFloatingText(text, Camera.Main!.ScreenToWorld(Screen.Centre, depth: 1), contextUI, firstSiblings: false);
 
     /// <summary>An amount of gold that was earned.</summary>
-    public static FloatingTextContextUI DisplaySCFloatingText(long value, Vector3 worldPosition, string contextUI, bool firstSiblings) =>
+    public static FloatingTextContextUI DisplaySCFloatingText(
+        long value, Vector3 worldPosition, string contextUI, bool firstSiblings) =>
         DisplayFloatingText(Gain(value), worldPosition, contextUI, firstSiblings);
 
     public static FloatingTextContextUI DisplayOverlaySCFloatingText(long value, string contextUI) =>
@@ -38,18 +41,18 @@ public static partial class Utils
 
     /// <inheritdoc cref="BurstIcons"/>
     public static void BurstIconsFromWorld(
-        string icon, Vector3 worldPosition, SceneObject? parent, SceneObject? moveTo, int count, float AnimationTime, float scale = 1,
-        string highlightText = "")
+        string icon, Vector3 worldPosition, SceneObject? parent, SceneObject? moveTo, int count, float AnimationTime,
+        float scale = 1, string highlightText = "")
     {
         if (!CameraController.HasInstance()) return;
         var screenPosition = CameraController.Required.Camera.WorldToScreen(worldPosition).WithZ(0);
         BurstIcons(icon, screenPosition, parent, moveTo, count, AnimationTime, scale, highlightText);
     }
 
-    /// <summary>Scatters icons from a point. They then fly to <paramref name="moveTo"/>, or without one shrink where they are.</summary>
+    /// <summary>Scatters icons from a point. They then fly to <paramref name="moveTo"/>, if there is one.</summary>
     public static void BurstIcons(
-        string icon, Vector3 screenPosition, SceneObject? parent, SceneObject? moveTo, int count, float AnimationTime, float scale = 1,
-        string highlightText = "")
+        string icon, Vector3 screenPosition, SceneObject? parent, SceneObject? moveTo, int count, float AnimationTime,
+        float scale = 1, string highlightText = "")
     {
         var sprite = GetIcon(icon);
         var template = StaticScriptable<TemplateConfig>.Required.GetTemplate(BurstIconTemplateId);

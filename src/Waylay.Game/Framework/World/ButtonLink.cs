@@ -5,5 +5,6 @@ public sealed class ButtonLink : Component
 {
     public required string link { get; init; }
 
-    protected override void OnFirstFrame() => Require<Button>().Clicked += () => App.Current.Platform.OpenInBrowser?.Invoke(new Uri(link));
+    protected override void OnFirstFrame() =>
+        Require<Button>().Clicked += () => App.Current.Platform.OpenInBrowser?.Invoke(new Uri(link));
 }

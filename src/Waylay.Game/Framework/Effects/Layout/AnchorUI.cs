@@ -11,6 +11,7 @@ public sealed class AnchorUI : Component
 
     protected override void OnFrame()
     {
-        if (AnchorTo.Exists() && AnchorFor.Exists()) AnchorFor.Position = AnchorTo.Position + (AnchorTo.Size * AnchorPivot).AtDepth();
+        if (!AnchorTo.Exists() || !AnchorFor.Exists()) return;
+        AnchorFor.Position = AnchorTo.Position + (AnchorTo.Size * AnchorPivot).AtDepth();
     }
 }

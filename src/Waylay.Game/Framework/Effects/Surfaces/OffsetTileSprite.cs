@@ -14,5 +14,6 @@ public sealed class OffsetTileSprite : Component
         else Log.Error("This script should be attached to a UI Image component.");
     }
 
-    protected override void OnFrame() => material?.TextureOffset = Vectors.Wrapped(material.TextureOffset - scrollSpeed * Clock.Delta);
+    protected override void OnFrame() =>
+        material?.TextureOffset = Vectors.Wrapped(material.TextureOffset - scrollSpeed * Clock.Delta);
 }

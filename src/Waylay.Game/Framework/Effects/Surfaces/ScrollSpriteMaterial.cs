@@ -33,5 +33,6 @@ public sealed class ScrollSpriteMaterial : Component
         Require<SpriteView>().OwnMaterial().Set("_ScrollAmount", new Vector4(scrollVector, 0, 0));
     }
 
-    static Vector2 WrappedAbove(float limit, Vector2 amount) => amount - new Vector2(amount.X > limit ? 1 : 0, amount.Y > limit ? 1 : 0);
+    static Vector2 WrappedAbove(float limit, Vector2 amount) =>
+        amount - new Vector2(amount.X > limit ? 1 : 0, amount.Y > limit ? 1 : 0);
 }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Waylay.Game.Framework;
 
-/// <summary>Draws a rim round every sprite under its object. All groups share one material, so the last one set decides the look.</summary>
+/// <summary>Draws a rim round every sprite under its object. All groups share the look that was set last.</summary>
 public sealed class SpriteOutlineGroup : Component
 {
     const float MinSmoothness = 0.001f;
@@ -54,7 +54,9 @@ public sealed class SpriteOutlineGroup : Component
     {
         Restore();
         sprites.Clear();
-        sprites.AddRange(this.FindAll<SpriteView>().Where(sprite => sprite != Object).Select(sprite => (sprite, sprite.Material)));
+        sprites.AddRange(this.FindAll<SpriteView>()
+            .Where(sprite => sprite != Object)
+            .Select(sprite => (sprite, sprite.Material)));
         if (isOutlineEnabled) Apply();
     }
 
