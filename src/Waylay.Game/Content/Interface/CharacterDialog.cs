@@ -12,9 +12,11 @@ public static class CharacterDialog
             Portrait(Anchor.TopLeft, 230).As(out var left),
             Portrait(Anchor.TopRight, -230).As(out var right),
             Theme.Card(Width, Height).With(
-                Theme.Paragraph(Width - 110, Height - 140).Inked().Aligned(Anchor.TopLeft).At(y: -4).As(out var text),
+                Theme.Lettering(50).Wrapping().Sized(Width - 110, Height - 150).Inked().Aligned(Anchor.Left)
+                    .At(y: 6).As(out var text),
                 TapHint().At(Anchor.BottomRight, -66, 56)),
-            Theme.Piece("button_green").Sized(400, 104).At(Anchor.Top, y: -2).With(Theme.Lettering(50, width: 350).At(y: 8).As(out var title)));
+            Theme.Piece("rounded_outlined").Tinted(Theme.Wood).Sized(380, 88).At(Anchor.Top)
+                .With(Theme.Lettering(50, width: 340).As(out var title)));
         var screen = Theme.Dimmer(box).Tinted(Theme.Ink.WithAlpha(0.45f));
 
         return new DialogPanelController
