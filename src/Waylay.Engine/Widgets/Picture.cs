@@ -49,7 +49,8 @@ public sealed class Picture : Widget
             {
                 var (from, to) = (Rim((float)octant / Octants), Rim(Math.Min((octant + 1f) / Octants, FillAmount)));
                 var corners = new Quad(area.Centre, area.Centre, area.PointAt(to), area.PointAt(from));
-                list.AddQuad(Sprite, corners.Placed(LocalToWorld), new(Anchor.Centre, Anchor.Centre, to, from), fullSize, tint, effect);
+                var source = new Quad(Anchor.Centre, Anchor.Centre, to, from);
+                list.AddQuad(Sprite, corners.Placed(LocalToWorld), source, fullSize, tint, effect);
             }
 
             return;

@@ -8,7 +8,9 @@ public class Widget(string name = "") : SceneObject(name)
 {
     Vector2 offset;
 
-    /// <summary>The bottom left anchor, as fractions of the parent's rectangle. Anchors that lie apart stretch the widget.</summary>
+    /// <summary>
+    /// The bottom left anchor, as fractions of the parent's rectangle. Anchors that lie apart stretch the widget.
+    /// </summary>
     public Vector2 LowerAnchor { get; set => Change(ref field, value); } = Anchor.Centre;
 
     public Vector2 UpperAnchor { get; set => Change(ref field, value); } = Anchor.Centre;
@@ -52,7 +54,7 @@ public class Widget(string name = "") : SceneObject(name)
         get
         {
             ref readonly var toScreen = ref LocalToWorld;
-            var reach = (Vector2.Abs(toScreen.X.AsVector2() * Area.Width) + Vector2.Abs(toScreen.Y.AsVector2() * Area.Height)) / 2;
+            var reach = (Vector4.Abs(toScreen.X * Area.Width) + Vector4.Abs(toScreen.Y * Area.Height)).AsVector2() / 2;
             var centre = Vector2.Transform(Area.Centre, toScreen);
             return Rect.Between(centre - reach, centre + reach);
         }

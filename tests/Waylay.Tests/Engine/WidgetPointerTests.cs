@@ -124,7 +124,8 @@ public sealed class WidgetPointerTests : IDisposable
 
     ScrollView List()
     {
-        var content = new WidgetColumn { FitsHeight = true }.Pivoted(Anchor.Top).At(Anchor.Top).With(button, new Widget().Sized(2000));
+        var content = new WidgetColumn { FitsHeight = true }.Pivoted(Anchor.Top).At(Anchor.Top)
+            .With(button, new Widget().Sized(2000));
         var view = root.Add(new ScrollView(content).Sized(600));
         app.Step();
         return view;

@@ -1,6 +1,8 @@
 namespace Waylay.Engine.Widgets;
 
-/// <summary>A rectangle that can be clicked. It shows nothing itself: whatever dresses it follows <see cref="LookChanged"/>.</summary>
+/// <summary>
+/// A rectangle that can be clicked. It shows nothing itself: whatever dresses it follows <see cref="LookChanged"/>.
+/// </summary>
 public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
 {
     public Button(string name = "") : base(name) => BlocksPointer = true;

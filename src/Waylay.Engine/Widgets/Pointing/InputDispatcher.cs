@@ -32,7 +32,7 @@ public sealed class InputDispatcher : Component
 
         var hit = WidgetAt(Pointer.Position);
         Hover(hit);
-        if (Pointer.Wheel != 0) Notify<IWheelTarget>(Nearest<IWheelTarget>(hit), static target => target.OnWheelRolled(Pointer.Wheel));
+        if (Pointer.Wheel != 0) Notify<IWheelTarget>(Nearest<IWheelTarget>(hit), static it => it.OnWheelRolled(Pointer.Wheel));
 
         if (Pointer.WentDown) Press(hit);
         else if (Pointer.IsHeld) Drag();

@@ -73,7 +73,9 @@ public sealed class Font
     IEnumerable<(char Character, int Glyph)> CharacterMap()
     {
         var maps = Table("cmap");
-        var map = Enumerable.Range(0, Word(maps + 2)).Select(index => maps + DoubleWord(maps + 8 + 8 * index)).First(at => Word(at) == 4);
+        var map = Enumerable.Range(0, Word(maps + 2))
+            .Select(index => maps + DoubleWord(maps + 8 + 8 * index))
+            .First(at => Word(at) == 4);
         var columnSize = Word(map + 6);
         for (var segment = 0; segment < columnSize; segment += 2)
         {

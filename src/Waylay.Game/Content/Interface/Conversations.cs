@@ -16,9 +16,11 @@ public static class Conversations
     public static DialogData Once(string id, params DialogText[] pages) =>
         new(id, pages) { CacheCompletion = true, PersistCompletion = true };
 
-    public static DialogText Maple(string key) => new("Speaker.Maple", key, Sprite.Named("Art/Story/maple_happy"), CharacterSide.Left);
+    public static DialogText Maple(string key) =>
+        new("Speaker.Maple", key, Sprite.Named("Art/Story/maple_happy"), CharacterSide.Left);
 
     public static DialogText SlyMaple(string key) => Maple(key) with { Character = Sprite.Named("Art/Story/maple_sly") };
 
-    public static DialogText Baron(string key) => new("Speaker.Baron", key, Sprite.Named("Art/Story/baron_portrait"), CharacterSide.Right);
+    public static DialogText Baron(string key) =>
+        new("Speaker.Baron", key, Sprite.Named("Art/Story/baron_portrait"), CharacterSide.Right);
 }

@@ -19,7 +19,8 @@ public static class LoadingCover
         var wagon = Theme.Art("Art/Story/loading_wagon");
         Picture[] wheels = [Wheel(-112), Wheel(112)];
         return Theme.Art("Art/Story/loading_backdrop")
-            .With(new Widget().At(y: -240).With(wagon.Pivoted(wagon.Sprite!.Pivot)), new RollingWagon { Body = wagon, Wheels = wheels })
+            .With(new Widget().At(y: -240).With(wagon.Pivoted(wagon.Sprite!.Pivot)))
+            .With(new RollingWagon { Body = wagon, Wheels = wheels })
             .With(wheels);
     }
 

@@ -1,6 +1,8 @@
 namespace Waylay.Game.Content;
 
-/// <summary>Keeps the loading cover's wagon trundling, on real time so that it runs on from one scene's cover to the next.</summary>
+/// <summary>
+/// Keeps the loading cover's wagon trundling, on real time so that it runs on from one scene's cover to the next.
+/// </summary>
 public sealed class RollingWagon : Component
 {
     const float WheelDegreesPerSecond = 240;

@@ -15,7 +15,9 @@ public static partial class Theme
             Text().Stretched(new(70, 0, 20, 0)).As(out figure),
             Icon(iconId, PillIconSize).At(Anchor.Left, x: 20).As(out icon));
 
-    /// <summary>A progress bar. Its <see cref="Slider.Fill"/> also serves where a fill amount is set in place of a value.</summary>
+    /// <summary>
+    /// A progress bar. Its <see cref="Slider.Fill"/> also serves where a fill amount is set in place of a value.
+    /// </summary>
     public static Slider Bar(float width, float height, Color color)
     {
         var fill = Piece("bar_fill").Tinted(color);

@@ -31,7 +31,8 @@ public static partial class Theme
     public static Picture Piece(string id) => new(Kit(id));
 
     /// <summary>A drawing from Icons, fitted into a square.</summary>
-    public static Picture Icon(string id, float size = 96) => new Picture(Sprite.Named($"Icons/{id}")) { KeepsAspect = true }.Sized(size);
+    public static Picture Icon(string id, float size = 96) =>
+        new Picture(Sprite.Named($"Icons/{id}")) { KeepsAspect = true }.Sized(size);
 
     /// <summary>An invisible group that fills its parent.</summary>
     public static Widget Layer(params IEnumerable<SceneMember> members) => new Widget().Stretched().With(members);

@@ -6,7 +6,8 @@ public static class InterfaceRoot
     public const string Tag = "Canvas";
 
     /// <summary>Searched for once a scene.</summary>
-    public static Widget? Current => PerRun<State>.Value.Root = PerRun<State>.Value.Root.IfExists() ?? Stage.FindTagged(Tag) as Widget;
+    public static Widget? Current =>
+        PerRun<State>.Value.Root = PerRun<State>.Value.Root.IfExists() ?? Stage.FindTagged(Tag) as Widget;
 
     sealed class State
     {

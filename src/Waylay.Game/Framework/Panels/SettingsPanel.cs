@@ -26,7 +26,10 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
 
     // The second question waits until the dialog has finished with the first answer.
     public void OnDeleteData() => YesNoPanel.Required.Show(
-        Texts.Get("Settings.Delete.Title"), Texts.Get("Settings.Delete.Warning"), () => Tween.After(this, float.Epsilon, AskAgain), null);
+        Texts.Get("Settings.Delete.Title"),
+        Texts.Get("Settings.Delete.Warning"),
+        yesCallback: () => Tween.After(this, float.Epsilon, AskAgain),
+        noCallback: null);
 
     public void OnDeleteComfirm()
     {

@@ -1,6 +1,9 @@
 namespace Waylay.Game.Framework;
 
-/// <summary>A character slides in and speaks, page by page. It is no panel: gameplay asks <see cref="IsActive"/> to wait for it.</summary>
+/// <summary>
+/// A character slides in and speaks, page by page. It is no panel: gameplay asks <see cref="IsActive"/> to wait for
+/// it.
+/// </summary>
 public sealed class DialogPanelController : SceneSingleton<DialogPanelController>
 {
     const float OpenSeconds = 0.5f;
