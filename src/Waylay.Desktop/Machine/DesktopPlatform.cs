@@ -5,9 +5,9 @@ namespace Waylay.Desktop;
 
 static class DesktopPlatform
 {
-    public static Platform Create(string dataFolder, ResourceLibrary resources, Action<LogEntry> log, CultureInfo culture) => new()
+    public static Platform Create(string folder, ResourceLibrary resources, Action<LogEntry> log, CultureInfo culture) => new()
     {
-        DataFolder = dataFolder,
+        DataFolder = folder,
         Resources = resources,
         WallClock = TimeProvider.System,
         Seed = Random.Shared.Next(),

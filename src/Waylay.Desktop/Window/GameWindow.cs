@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Waylay.Desktop;
 
-/// <summary>The program's one window and its GL context. Where none can be opened the process ends, with one line on why.</summary>
+/// <summary>The program's one window and its GL context. Where none can be opened the process says why and ends.</summary>
 sealed class GameWindow : IDisposable
 {
     const int FirstWidth = 540, FirstHeight = 960, LeastWidth = 180, LeastHeight = 320;

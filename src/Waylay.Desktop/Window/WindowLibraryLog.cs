@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Waylay.Desktop;
 
-/// <summary>Passes on raylib's warnings, and ends the process before raylib crashes over a window that it could not open.</summary>
+/// <summary>Passes on raylib's warnings, and ends the process before raylib crashes over a window it cannot open.</summary>
 static class WindowLibraryLog
 {
     // A native callback carries no state of its own.

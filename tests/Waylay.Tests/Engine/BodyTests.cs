@@ -126,15 +126,17 @@ public sealed class BodyTests : IDisposable
         }
     }
 
-    static SolidBox AddGround() => Stage.Add(new SolidBox { Size = new(200, 2, 200) }.On(new SceneObject("ground").Placed(y: -1)));
+    static SolidBox AddGround() =>
+        Stage.Add(new SolidBox { Size = new(200, 2, 200) }.On(new SceneObject("ground").Placed(y: -1)));
 
     static Body AddWalker(float y) => Stage.Add(new Body { LocksRotation = true, Friction = 0 }
         .On(new SceneObject("walker").Placed(y: y).With(new SolidCapsule { Offset = Vector3.UnitY })));
 
-    static Body AddPiece(Vector3 position) =>
-        Stage.Add(new Body().On(new SceneObject("piece") { Layer = Loose }.Placed(position).With(new SolidSphere { Radius = 0.25f })));
+    static Body AddPiece(Vector3 position) => Stage.Add(new Body()
+        .On(new SceneObject("piece") { Layer = Loose }.Placed(position).With(new SolidSphere { Radius = 0.25f })));
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True((expected - actual).Length() < 0.05f, $"It is {actual}.");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True((expected - actual).Length() < 0.05f, $"It is {actual}.");
 
     sealed class Listener : Component
     {

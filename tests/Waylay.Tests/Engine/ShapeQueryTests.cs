@@ -48,7 +48,8 @@ public sealed class ShapeQueryTests : IDisposable
     public void A_shape_follows_its_ancestors_its_layer_and_its_switch_within_the_frame()
     {
         var enemies = Layers.Numbered(3);
-        var parent = Stage.Add(new SceneObject().With(new SceneObject().With(new SolidSphere { Offset = Vector3.UnitX }.As(out var shape))));
+        var shape = new SolidSphere { Offset = Vector3.UnitX }.On(new SceneObject());
+        var parent = Stage.Add(new SceneObject().With(shape));
         bool IsAt(float x, float z, Layers? layers = null) => SolidShapes.InSphere(new(x, 0, z), 0.1f, hits, layers).Count == 1;
 
         Assert.True(IsAt(1, 0));
@@ -85,7 +86,8 @@ public sealed class ShapeQueryTests : IDisposable
             }
 
             var centre = Somewhere();
-            var expected = circles.Where(circle => circle.Enabled && (circle.Object.Position.XY() - centre).Length() <= circle.Radius + 2);
+            var expected = circles.Where(
+                circle => circle.Enabled && (circle.Object.Position.XY() - centre).Length() <= circle.Radius + 2);
             FlatShapes.InCircle(centre, 2, hits);
             Assert.Equal(expected, hits.Select(hit => (FlatCircle)hit.Shape).OrderBy(circles.IndexOf));
         }

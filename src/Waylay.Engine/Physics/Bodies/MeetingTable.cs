@@ -19,7 +19,8 @@ sealed class MeetingTable
     {
         for (var layer = 0; layer < avoided.Length; layer++)
         {
-            if (from.Overlaps(Layers.Numbered(layer))) avoided[layer] = meet ? avoided[layer] & ~to.Bits : avoided[layer] | to.Bits;
+            if (!from.Overlaps(Layers.Numbered(layer))) continue;
+            avoided[layer] = meet ? avoided[layer] & ~to.Bits : avoided[layer] | to.Bits;
         }
     }
 }

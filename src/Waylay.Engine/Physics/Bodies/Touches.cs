@@ -7,7 +7,7 @@ enum TouchStage
     Ended,
 }
 
-/// <summary>Compares the pairs that touch in this step with those of the last, and tells their objects, oldest shapes first.</summary>
+/// <summary>Compares the pairs that touch with those of the last step, and tells their objects, oldest shapes first.</summary>
 sealed class Touches
 {
     List<Pair> current = [], previous = [];
@@ -71,7 +71,9 @@ sealed class Touches
         void Tell(SceneMember member)
         {
             if (!member.IsRunning) return;
-            Log.Guard((member, stage, isTrigger, other), static call => call.member.NotifyTouch(call.stage, call.isTrigger, call.other));
+            Log.Guard(
+                (member, stage, isTrigger, other),
+                static call => call.member.NotifyTouch(call.stage, call.isTrigger, call.other));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Waylay.Engine.Physics;
 
-/// <summary>Queries in the plane of x and y. Each replaces the content of the caller's list, nearest first, and returns it.</summary>
+/// <summary>Queries in the plane of x and y. Each refills the caller's list, nearest first, and returns it.</summary>
 public static class FlatShapes
 {
     static ShapeGrid Grid => App.Current.Physics.Flat;

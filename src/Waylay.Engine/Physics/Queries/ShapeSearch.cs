@@ -3,7 +3,8 @@ namespace Waylay.Engine.Physics;
 /// <summary>The exact tests on what a <see cref="ShapeGrid"/> finds nearby.</summary>
 static class ShapeSearch
 {
-    public static List<ShapeHit> Cast(this ShapeGrid grid, Ray ray, float length, Layers layers, bool hitsFromInside, List<ShapeHit> hits)
+    public static List<ShapeHit> Cast(
+        this ShapeGrid grid, Ray ray, float length, Layers layers, bool hitsFromInside, List<ShapeHit> hits)
     {
         hits.Clear();
         var end = ray.PointAt(length);

@@ -13,8 +13,11 @@ public static class SolidShapes
     public static List<ShapeHit> AlongRay(Ray ray, List<ShapeHit> hits, Layers? layers = null) =>
         Grid.Cast(ray, RayLength, layers ?? Layers.All, hitsFromInside: false, hits);
 
-    public static List<ShapeHit> AlongLine(Vector3 from, Vector3 to, List<ShapeHit> hits, Layers? layers = null) =>
-        Grid.Cast(new Ray(from, (to - from).Unit()), Vector3.Distance(from, to), layers ?? Layers.All, hitsFromInside: false, hits);
+    public static List<ShapeHit> AlongLine(Vector3 from, Vector3 to, List<ShapeHit> hits, Layers? layers = null)
+    {
+        var ray = new Ray(from, (to - from).Unit());
+        return Grid.Cast(ray, Vector3.Distance(from, to), layers ?? Layers.All, hitsFromInside: false, hits);
+    }
 
     public static bool AnyOnLine(Vector3 from, Vector3 to, Layers? layers = null) =>
         AlongLine(from, to, PerRun<State>.Value.Hits, layers).Count > 0;
