@@ -12,9 +12,10 @@ static class FrameCapture
         var pixels = Rlgl.ReadScreenPixels(width, height);
         try
         {
-            using var picture = new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var picture = new SKPixmap(format, (nint)pixels);
             using var file = File.Create(path);
-            if (!picture.Encode(file, SKEncodedImageFormat.Png, quality: 100)) throw new IOException($"'{path}' could not be written.");
+            if (!picture.Encode(file, SKEncodedImageFormat.Png, 100)) throw new IOException($"Cannot write '{path}'.");
         }
         finally
         {

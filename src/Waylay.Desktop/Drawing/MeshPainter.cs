@@ -12,8 +12,8 @@ sealed class MeshPainter(TriangleList triangles)
     /// <summary>How many of its widths an outline is brought forward, to keep it out of the ground and its own mesh.</summary>
     const float OutlineLift = 2;
 
-    static readonly Vector3 TowardsSun = Vector3.Normalize(new(-0.45f, 0.8f, -0.4f));
-    static readonly Vector4 Shade = new(0.66f, 0.62f, 0.78f, 1), HalfLight = new(0.87f, 0.85f, 0.91f, 1);
+    static readonly Vector3 TowardsSun = Vector3.Normalize(new(-0.4f, 0.75f, -0.52f));
+    static readonly Vector4 Shade = new(0.66f, 0.62f, 0.78f, 1), HalfLight = new(0.9f, 0.87f, 0.9f, 1);
     static readonly uint Plum = Vertex.Pack(Color.Hex(0x2b2140));
 
     readonly TriangleList outlines = new();
@@ -46,9 +46,9 @@ sealed class MeshPainter(TriangleList triangles)
     static PaintState StateFor(in DrawItem item, bool isSolid)
     {
         var state = new PaintState(Paint.Flat, item.Clip, isSolid ? DepthUse.TestAndWrite : DepthUse.Test, Blends: !isSolid);
-        return item.Effect is { Kind: EffectKind.Wither } land
-            ? state with { Paint = Paint.Land, EffectColor = land.Color.ToVector(), Settings = new(land.Amount, 0, land.Centre.X, land.Centre.Y) }
-            : state;
+        if (item.Effect is not { Kind: EffectKind.Wither } land) return state;
+        var settings = new Vector4(land.Amount, 0, land.Centre.X, land.Centre.Y);
+        return state with { Paint = Paint.Land, EffectColor = land.Color.ToVector(), Settings = settings };
     }
 
     void Project(Mesh mesh, in DrawItem item, in Projection projection)
@@ -59,7 +59,8 @@ sealed class MeshPainter(TriangleList triangles)
         var needsGround = item.Effect.Kind == EffectKind.Wither;
         for (var i = 0; i < local.Length; i++)
         {
-            points[i] = new(Vector4.Transform(local[i], toClip), needsGround ? Vector3.Transform(local[i], item.Placement).XZ() : default, 0);
+            var onGround = needsGround ? Vector3.Transform(local[i], item.Placement).XZ() : default;
+            points[i] = new(Vector4.Transform(local[i], toClip), onGround, 0);
         }
     }
 
@@ -86,7 +87,9 @@ sealed class MeshPainter(TriangleList triangles)
 
     // Three tones with short ramps between them, so that a turning face does not flicker from one to the next.
     static Vector4 Light(float towardsSun) => Vector4.Lerp(
-        Vector4.Lerp(Shade, HalfLight, Scalar.FractionOf(0, 0.25f, towardsSun)), Vector4.One, Scalar.FractionOf(0.55f, 0.75f, towardsSun));
+        Vector4.Lerp(Shade, HalfLight, Scalar.FractionOf(0, 0.25f, towardsSun)),
+        Vector4.One,
+        Scalar.FractionOf(0.5f, 0.7f, towardsSun));
 
     // Without dividing by w, so it holds for triangles that reach behind the camera too.
     static bool IsClockwise(Vector4 a, Vector4 b, Vector4 c)
@@ -98,9 +101,7 @@ sealed class MeshPainter(TriangleList triangles)
     void AddOutline(Mesh mesh, in Projection projection, bool isMirrored)
     {
         var width = OutlineWidth * projection.HalfSize.Y / Screen.Centre.Y;
-        ref readonly var toClip = ref projection.ToClip;
-        var depthAxes = new Vector2(new Vector3(toClip.M13, toClip.M23, toClip.M33).Length(), new Vector3(toClip.M14, toClip.M24, toClip.M34).Length());
-        var lift = depthAxes * (OutlineLift * width / projection.PixelsPerUnit);
+        var lift = projection.DepthRates * (OutlineLift * width / projection.PixelsPerUnit);
 
         foreach (ref readonly var crease in mesh.Creases)
         {

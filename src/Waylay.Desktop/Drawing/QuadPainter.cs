@@ -9,18 +9,17 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
     /// <summary>Asks the atlas for what the item needs, at the size it will appear. None when it needs nothing.</summary>
     public AtlasCell? Request(in DrawItem item, in Projection projection)
     {
+        if (!IsNearClip(item, projection)) return null;
         ref readonly var corners = ref item.Corners;
         var scale = projection.PixelsPerUnit / projection.Apply((corners.BottomLeft + corners.TopRight) / 2).W;
         if (item.Kind == DrawKind.Glyph)
         {
-            var em = MathF.Max(Vector3.Distance(corners.BottomLeft, corners.TopLeft), Vector3.Distance(corners.BottomLeft, corners.BottomRight));
-            return em * scale > 0 && IsNearClip(item, projection) ? atlas.Request(RasterKey.Of(item.Character, em * scale, item.Spread)) : null;
+            var em = scale * MathF.Max(corners.Across.Length(), corners.Upwards.Length());
+            return em > 0 ? atlas.Request(RasterKey.Of(item.Character, em, item.Spread)) : null;
         }
 
         var pixels = item.FullSize * scale;
-        return item.Sprite is { } sprite && pixels is { X: > 0, Y: > 0 } && IsNearClip(item, projection)
-            ? atlas.Request(RasterKey.Of(sprite, pixels))
-            : null;
+        return item.Sprite is { } sprite && pixels is { X: > 0, Y: > 0 } ? atlas.Request(RasterKey.Of(sprite, pixels)) : null;
     }
 
     public void Add(in DrawItem item, AtlasCell? cell, in Projection projection)
@@ -34,13 +33,17 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
             var color = Color.Blend(item.Tint, effect.Color.WithAlpha(item.Tint.A), overlay);
             Emit(state with { Paint = Paint.Flat, Blends = color.A < 1 }, item.Corners, default, color, projection);
         }
-        else if (cell is null)
+        else if (cell is not null)
         {
-            return;
+            AddTextured(item, cell, state, projection);
         }
-        else if (item.Kind == DrawKind.Glyph)
+    }
+
+    void AddTextured(in DrawItem item, AtlasCell cell, in PaintState state, in Projection projection)
+    {
+        if (item.Kind == DrawKind.Glyph)
         {
-            Emit(state, PartOf(item.Corners, cell.Frame), InAtlas(Quad.Unit, cell), item.Tint, projection);
+            Emit(state, item.Corners.Part(cell.Frame), InAtlas(Quad.Unit, cell), item.Tint, projection);
         }
         else if (item.Effect.Kind == EffectKind.None && item.Effect.Scroll == default)
         {
@@ -73,7 +76,7 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
         // A rim needs room outside the sprite's frame.
         var rim = effect.Kind == EffectKind.Outline && item.Source == Quad.Unit ? effect.Amount : 0;
         var frame = new Insets(-rim).Shrink(Rect.Unit);
-        if (rim > 0) Emit(state, PartOf(item.Corners, frame), new Quad(frame), item.Tint, projection);
+        if (rim > 0) Emit(state, item.Corners.Part(frame), new Quad(frame), item.Tint, projection);
         else Emit(state, item.Corners, item.Source, item.Tint, projection);
     }
 
@@ -99,16 +102,6 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
         return item.Clip.Overlaps(Rect.Between(onScreen - reach, onScreen + reach));
     }
 
-    /// <summary>The part of a parallelogram at the given fractions of its sides.</summary>
-    static Quad PartOf(in Quad whole, Rect part)
-    {
-        var (right, up) = (whole.BottomRight - whole.BottomLeft, whole.TopLeft - whole.BottomLeft);
-        return Quad.Around(whole.BottomLeft + right * part.Centre.X + up * part.Centre.Y, right * (part.Width / 2), up * (part.Height / 2));
-    }
-
-    static Quad InAtlas(in Quad source, AtlasCell cell)
-    {
-        var (origin, span) = (cell.Origin.AtDepth(), cell.Span.AtDepth());
-        return new(origin + source.BottomLeft * span, origin + source.BottomRight * span, origin + source.TopRight * span, origin + source.TopLeft * span);
-    }
+    static Quad InAtlas(in Quad source, AtlasCell cell) =>
+        source.Placed(new Matrix4x4(Matrix3x2.CreateScale(cell.Span) with { Translation = cell.Origin }));
 }

@@ -2,21 +2,22 @@ namespace Waylay.Desktop;
 
 static class ShaderCode
 {
+    // GL's viewport is three times the picture each way: see TriangleSender.
     public const string Vertex = """
         #version 330
         layout(location = 0) in vec4 vertexPosition;
         layout(location = 1) in vec2 vertexTexCoord;
         layout(location = 3) in vec4 vertexColor;
         out vec2 source;
-        out vec4 tint;
-        void main() { gl_Position = vertexPosition; source = vertexTexCoord; tint = vertexColor; }
+        flat out vec4 tint;
+        void main() { gl_Position = vertexPosition / vec4(3, 3, 1, 1); source = vertexTexCoord; tint = vertexColor; }
         """;
 
     // All colours are multiplied by their opacity, except effectColor.
     const string Preamble = """
         #version 330
         in vec2 source;
-        in vec4 tint;
+        flat in vec4 tint;
         out vec4 pixel;
         uniform sampler2D atlas;
         uniform vec4 effectColor, settings, cell;

@@ -17,7 +17,9 @@ sealed unsafe class TriangleSender : IDisposable
     public void Send(TriangleList triangles, Color background, Viewport viewport)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+
+        // With a wide margin that the scissor trims, hardly a triangle needs clipping, which halves their cost in software.
+        Rlgl.Viewport(viewport.X - viewport.Width, viewport.Y - viewport.Height, 3 * viewport.Width, 3 * viewport.Height);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Clear(background, viewport);
@@ -49,6 +51,7 @@ sealed unsafe class TriangleSender : IDisposable
 
     static void Clear(Color background, Viewport viewport)
     {
+        // A clear is much faster without the scissor.
         var fillsWindow = viewport.Width == Raylib.GetRenderWidth() && viewport.Height == Raylib.GetRenderHeight();
         if (!fillsWindow) Rlgl.EnableScissorTest();
         Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
@@ -93,8 +96,7 @@ sealed unsafe class TriangleSender : IDisposable
         if (state.Depth == DepthUse.TestAndWrite) Rlgl.EnableDepthMask();
         else Rlgl.DisableDepthMask();
 
-        if (state.Clip == Screen.Area) Rlgl.DisableScissorTest();
-        else Confine(state.Clip, viewport);
+        Confine(state.Clip, viewport);
     }
 
     static void Confine(Rect clip, Viewport viewport)

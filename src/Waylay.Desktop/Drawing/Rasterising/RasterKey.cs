@@ -6,7 +6,7 @@ readonly record struct RasterKey(Sprite? Sprite, int Width, int Height, char Cha
 {
     public const float SpreadUnit = 1f / 128;
 
-    const float FewestTexels = 4, MostTexels = 2896;
+    const float FewestTexels = 4, MostTexels = 2048;
     const float LargeArea = 200 * 200;
 
     public static RasterKey Of(Sprite sprite, Vector2 pixels)

@@ -13,7 +13,8 @@ sealed class Rasteriser
     /// <summary>Reading a drawing takes longer than painting it, and is done only once.</summary>
     public SKPicture Read(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new(() => Parse(sprite))).Value;
 
-    public Raster Rasterise(RasterKey key) => key.Sprite is { } sprite ? PaintSprite(sprite, key.Width, key.Height) : PaintGlyph(key);
+    public Raster Rasterise(RasterKey key) =>
+        key.Sprite is { } sprite ? PaintSprite(sprite, key.Width, key.Height) : PaintGlyph(key);
 
     static SKPicture Parse(Sprite sprite)
     {
@@ -43,7 +44,8 @@ sealed class Rasteriser
         using var shape = font.GetGlyphPath(font.GetGlyph(key.Character)) ?? new SKPath();
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 1, spread + 1), outwards: true);
 
-        var raster = new Raster(box.Width, box.Height) { Frame = new(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em) };
+        var frame = new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em);
+        var raster = new Raster(box.Width, box.Height) { Frame = frame };
         using var canvas = raster.OpenCanvas();
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-box.Left, -box.Top);

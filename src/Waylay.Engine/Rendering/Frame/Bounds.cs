@@ -19,7 +19,7 @@ public readonly record struct Bounds(Vector3 Centre, float Radius)
 
     public Bounds Placed(in Matrix4x4 placement)
     {
-        var longestAxis = MathF.Max(placement.X.LengthSquared(), MathF.Max(placement.Y.LengthSquared(), placement.Z.LengthSquared()));
-        return new(Vector3.Transform(Centre, placement), Radius * MathF.Sqrt(longestAxis));
+        var longestAxis = MathF.Max(placement.X.Length(), MathF.Max(placement.Y.Length(), placement.Z.Length()));
+        return new(Vector3.Transform(Centre, placement), Radius * longestAxis);
     }
 }

@@ -67,7 +67,7 @@ public sealed class FrameComposer
         var isSolid = queue < Material.BlendedQueue && visual is MeshView;
 
         // Solids go from near to far, so that what they hide is never painted.
-        entries.Add(new Entry(isSolid, visual.LayerRank, visual.DrawOrder, queue, isSolid ? depth : -depth, entries.Count, visual));
+        entries.Add(new(isSolid, visual.LayerRank, visual.DrawOrder, queue, isSolid ? depth : -depth, entries.Count, visual));
     }
 
     /// <summary>Replaces the entries from <paramref name="first"/> on with one that stands for them all.</summary>
@@ -80,7 +80,7 @@ public sealed class FrameComposer
         entries.RemoveRange(first, members.Length);
 
         var depth = view.DepthOf(group.Object.Position);
-        entries.Add(new Entry(false, group.LayerRank, group.DrawOrder, Material.BlendedQueue, -depth, first, null, range));
+        entries.Add(new(false, group.LayerRank, group.DrawOrder, Material.BlendedQueue, -depth, first, null, range));
     }
 
     void Draw(ReadOnlySpan<Entry> sorted)

@@ -11,9 +11,16 @@ public readonly record struct Quad(Vector3 BottomLeft, Vector3 BottomRight, Vect
     /// <summary>All of a sprite.</summary>
     public static Quad Unit => new(Rect.Unit);
 
+    public Vector3 Across => BottomRight - BottomLeft;
+    public Vector3 Upwards => TopLeft - BottomLeft;
+
     /// <summary>A parallelogram that reaches from its centre by the two vectors each way.</summary>
     public static Quad Around(Vector3 centre, Vector3 right, Vector3 up) =>
         new(centre - right - up, centre + right - up, centre + right + up, centre - right + up);
+
+    /// <summary>Of a parallelogram, the part at the given fractions of its sides.</summary>
+    public Quad Part(Rect part) => Around(
+        BottomLeft + Across * part.Centre.X + Upwards * part.Centre.Y, Across * (part.Width / 2), Upwards * (part.Height / 2));
 
     public Quad Placed(in Matrix4x4 placement) => new(
         Vector3.Transform(BottomLeft, placement),

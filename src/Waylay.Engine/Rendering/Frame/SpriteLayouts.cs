@@ -12,7 +12,8 @@ public static class SpriteLayouts
     /// them they shrink together, so that round corners stay round.
     /// </summary>
     public static void AddSliced(
-        this DrawList list, Sprite sprite, Rect area, in Matrix4x4 placement, Color tint, in Effect effect = default, float scale = 1)
+        this DrawList list, Sprite sprite, Rect area, in Matrix4x4 placement, Color tint,
+        in Effect effect = default, float scale = 1)
     {
         if (area.Width <= 0 || area.Height <= 0) return;
         var (slice, size) = (sprite.Slice, sprite.Size);
@@ -38,7 +39,8 @@ public static class SpriteLayouts
 
     /// <summary>Repeats a sprite from the area's bottom left, at <paramref name="scale"/> to a drawing unit.</summary>
     public static void AddTiled(
-        this DrawList list, Sprite sprite, Rect area, in Matrix4x4 placement, Color tint, in Effect effect = default, float scale = 1)
+        this DrawList list, Sprite sprite, Rect area, in Matrix4x4 placement, Color tint,
+        in Effect effect = default, float scale = 1)
     {
         var tile = sprite.Size * scale;
         if (tile.X <= 0 || tile.Y <= 0) return;
@@ -59,6 +61,6 @@ public static class SpriteLayouts
         }
     }
 
-    static Quad Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int column, int row) =>
-        new(new Vector2(x[column], y[row]), new(x[column + 1], y[row]), new(x[column + 1], y[row + 1]), new(x[column], y[row + 1]));
+    static Quad Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int column, int row) => new(
+        new Vector2(x[column], y[row]), new(x[column + 1], y[row]), new(x[column + 1], y[row + 1]), new(x[column], y[row + 1]));
 }

@@ -25,5 +25,8 @@ public readonly struct Viewpoint(Vector3 position, Quaternion rotation, Vector2 
 
     /// <summary>A placement with its position and scale kept, turned to face the camera.</summary>
     public Matrix4x4 Facing(in Matrix4x4 placement) => Matrix4x4.Create(
-        new Vector4(Right * placement.X.Length(), 0), new Vector4(Up * placement.Y.Length(), 0), new Vector4(Forward, 0), placement.W);
+        new Vector4(Right * placement.X.Length(), 0),
+        new Vector4(Up * placement.Y.Length(), 0),
+        new Vector4(Forward, 0),
+        placement.W);
 }

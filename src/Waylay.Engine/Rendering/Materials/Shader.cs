@@ -27,7 +27,9 @@ public sealed class Shader
 
     /// <summary>A single flash lights the whole image; a looping one sweeps across it.</summary>
     public static Shader Flash { get; } = new("UI/FlashEffect", Material.BlendedQueue, static inputs => Fading(
-        inputs.Float("_Loop") > 0 ? EffectKind.Sweep : EffectKind.Overlay, inputs.Color("_FlashColor"), inputs.Float("_FlashProgress")));
+        inputs.Float("_Loop") > 0 ? EffectKind.Sweep : EffectKind.Overlay,
+        inputs.Color("_FlashColor"),
+        inputs.Float("_FlashProgress")));
 
     public static Shader Outline { get; } = new("Custom/SpriteOutline", Material.BlendedQueue, static inputs =>
         Fading(EffectKind.Outline, inputs.Color("_OutlineColor"), inputs.Float("_OutlineWidth")) with
@@ -35,7 +37,8 @@ public sealed class Shader
             Softness = inputs.Float("_Smoothness"),
         });
 
-    public static Shader Greyscale { get; } = new("Custom/GrayscaleSprite", Material.BlendedQueue, static _ => new(EffectKind.Grey));
+    public static Shader Greyscale { get; } =
+        new("Custom/GrayscaleSprite", Material.BlendedQueue, static _ => new(EffectKind.Grey));
 
     public string Name { get; }
     public int Queue { get; }

@@ -17,10 +17,12 @@ public sealed class MeshBuilder
     }
 
     public MeshBuilder Cylinder(
-        Color color, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 8, float? topRadius = null) =>
+        Color color, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 8,
+        float? topRadius = null) =>
         Lathe(color, [new(0, 0), new(radius, 0), new(topRadius ?? radius, height), new(0, height)], at, turn, sides);
 
-    public MeshBuilder Cone(Color color, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 8) =>
+    public MeshBuilder Cone(
+        Color color, float radius, float height, Vector3 at = default, Vector3 turn = default, int sides = 8) =>
         Cylinder(color, radius, height, at, turn, sides, topRadius: 0);
 
     public MeshBuilder Sphere(Color color, float radius, Vector3 at = default, int sides = 8) =>
@@ -39,7 +41,8 @@ public sealed class MeshBuilder
         Slab(color, [new(-size.X / 2, 0), new(size.X / 2, 0), new(0, size.Y)], size.Z, at, turn);
 
     /// <summary>A convex shape in the x-y plane, its corners counter-clockwise, given a thickness along z.</summary>
-    public MeshBuilder Slab(Color color, ReadOnlySpan<Vector2> shape, float thickness, Vector3 at = default, Vector3 turn = default)
+    public MeshBuilder Slab(
+        Color color, ReadOnlySpan<Vector2> shape, float thickness, Vector3 at = default, Vector3 turn = default)
     {
         var (near, far, count) = (points.Count, points.Count + shape.Length, shape.Length);
         var placement = Placement(Vector3.One, at, turn);
@@ -61,14 +64,16 @@ public sealed class MeshBuilder
     public MeshBuilder Disc(Color color, float radius, Vector3 at = default, Vector3 turn = default, int sides = 24) =>
         Ring(color, 0, radius, at, turn, sides);
 
-    public MeshBuilder Ring(Color color, float innerRadius, float radius, Vector3 at = default, Vector3 turn = default, int sides = 24) =>
+    public MeshBuilder Ring(
+        Color color, float innerRadius, float radius, Vector3 at = default, Vector3 turn = default, int sides = 24) =>
         Lathe(color, [new(radius, 0), new(innerRadius, 0)], at, turn, sides);
 
     public MeshBuilder Plane(Color color, Vector2 size, Vector3 at = default, Vector3 turn = default) =>
         Revolve(color, [new(MathF.Sqrt(0.5f), 0), new(0, 0)], 4, Placement(new(size.X, 1, size.Y), at, turn));
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about the y axis.</summary>
-    public MeshBuilder Lathe(Color color, ReadOnlySpan<Vector2> profile, Vector3 at = default, Vector3 turn = default, int sides = 8) =>
+    public MeshBuilder Lathe(
+        Color color, ReadOnlySpan<Vector2> profile, Vector3 at = default, Vector3 turn = default, int sides = 8) =>
         Revolve(color, profile, sides, Placement(Vector3.One, at, turn));
 
     /// <summary>Merges in a copy of a finished mesh.</summary>
@@ -84,7 +89,8 @@ public sealed class MeshBuilder
     public Mesh Build() => new([.. points], [.. faces]);
 
     static Matrix4x4 Placement(Vector3 scale, Vector3 at, Vector3 turn) =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(turn)) * Matrix4x4.CreateTranslation(at);
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(turn))
+        * Matrix4x4.CreateTranslation(at);
 
     MeshBuilder Revolve(Color color, ReadOnlySpan<Vector2> profile, int sides, in Matrix4x4 placement)
     {

@@ -5,7 +5,7 @@ public sealed class MeshView(Mesh? mesh = null) : Visual("Mesh")
 {
     // Just over the ground and what is painted on it.
     const float ShadowHeight = 0.04f;
-    const float ShadowSpread = 1.3f;
+    const float ShadowSpread = 1.2f;
 
     static Color ShadowColor => Color.Hex(0x2b2140).WithAlpha(0.24f);
 

@@ -17,7 +17,8 @@ public sealed class Motion(string name, float seconds, MotionEnd end = MotionEnd
     }
 
     /// <summary>Swings to a pose and to its opposite, a number of times.</summary>
-    public Motion Swing(SceneObject part, Pose pose, int times = 1) => Track(part, progress => pose * float.SinPi(2 * times * progress));
+    public Motion Swing(SceneObject part, Pose pose, int times = 1) =>
+        Track(part, progress => pose * float.SinPi(2 * times * progress));
 
     /// <summary>Bounces to a pose and back to rest, a number of times.</summary>
     public Motion Bounce(SceneObject part, Pose pose, int times = 1) =>
@@ -29,7 +30,8 @@ public sealed class Motion(string name, float seconds, MotionEnd end = MotionEnd
         (float At, Pose Pose) before = default;
         foreach (var key in keys)
         {
-            if (progress < key.At) return Pose.Blend(before.Pose, key.Pose, Ease.InOutSine.At(Scalar.FractionOf(before.At, key.At, progress)));
+            var fraction = Scalar.FractionOf(before.At, key.At, progress);
+            if (progress < key.At) return Pose.Blend(before.Pose, key.Pose, Ease.InOutSine.At(fraction));
             before = key;
         }
 

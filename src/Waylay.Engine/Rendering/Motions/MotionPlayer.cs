@@ -111,7 +111,8 @@ public sealed class MotionPlayer(params Motion[] motions) : Component
 
     sealed class Part(SceneObject target)
     {
-        readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale) rest = (target.LocalPosition, target.LocalRotation, target.LocalScale);
+        readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale) rest =
+            (target.LocalPosition, target.LocalRotation, target.LocalScale);
         Pose from, shown;
 
         public Pose Wanted { get; set; }

@@ -65,7 +65,12 @@ public sealed record ParticleStyle
             return (Shape == EmitterShape.Cone ? OnGround(off * Radius) : Box * new Vector3(Half(), Half(), Half()), direction);
         }
 
-        var point = Shape == EmitterShape.Sphere ? Rng.InSphere() : Shape == EmitterShape.Circle ? Rng.InDisc().AtDepth() : OnGround(Rng.InDisc());
+        var point = Shape switch
+        {
+            EmitterShape.Sphere => Rng.InSphere(),
+            EmitterShape.Circle => Rng.InDisc().AtDepth(),
+            _ => OnGround(Rng.InDisc()),
+        };
         return (point * Radius, point.Unit());
 
         static Vector3 OnGround(Vector2 point) => new(point.X, 0, point.Y);

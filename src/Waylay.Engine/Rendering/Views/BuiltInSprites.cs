@@ -5,8 +5,8 @@ public static class BuiltInSprites
 {
     public static Sprite Dot { get; } = Shape(nameof(Dot), """<circle cx="16" cy="16" r="15" fill="#fff"/>""");
 
-    /// <summary>A level band with clear margins, so that lines drawn with it have smooth edges.</summary>
-    public static Sprite Band { get; } = Shape(nameof(Band), """<rect y="2" width="32" height="28" fill="#fff"/>""");
+    /// <summary>A level band half as high as its frame: the clear margins give lines smooth edges.</summary>
+    internal static Sprite Band { get; } = Shape(nameof(Band), """<rect y="8" width="32" height="16" fill="#fff"/>""");
 
     /// <summary>A disc with a soft edge.</summary>
     public static Sprite Blob { get; } = Shape(nameof(Blob), """

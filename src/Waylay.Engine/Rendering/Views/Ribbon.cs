@@ -8,8 +8,8 @@ public abstract class Ribbon(string name) : Visual(name)
     /// <summary>At the last point; the same as at the first when none is given.</summary>
     public float? EndWidth { get; set; }
 
-    /// <summary>Stretched along each segment, its x running from point to point.</summary>
-    public Sprite Sprite { get; set; } = BuiltInSprites.Band;
+    /// <summary>Stretched along each segment, its x running from point to point. None gives a plain band.</summary>
+    public Sprite? Sprite { get; set; }
 
     public override Bounds Bounds => Bounds.Of(Path).Placed(PathToWorld).Grown(MathF.Max(Width, EndWidth ?? 0));
 
@@ -17,17 +17,20 @@ public abstract class Ribbon(string name) : Visual(name)
 
     private protected virtual Matrix4x4 PathToWorld => Matrix4x4.Identity;
 
+    float FrameScale => Sprite is null ? 2 : 1;
+
     protected internal override void Draw(DrawList list, in Viewpoint view)
     {
         var path = Path;
         if (path.Length < 2) return;
-        var (toWorld, effect) = (PathToWorld, Effect);
-        var fullSize = Sprite.Size * (MathF.Max(Width, EndWidth ?? 0) / Sprite.Size.Y);
+        var (sprite, toWorld, effect) = (Sprite ?? BuiltInSprites.Band, PathToWorld, Effect);
+        var fullSize = sprite.Size * (FrameScale * MathF.Max(Width, EndWidth ?? 0) / sprite.Size.Y);
         var (from, fromSide) = CrossSection(path, 0, toWorld, view);
         for (var i = 1; i < path.Length; i++)
         {
             var (to, toSide) = CrossSection(path, i, toWorld, view);
-            list.AddQuad(Sprite, new(from - fromSide, to - toSide, to + toSide, from + fromSide), Quad.Unit, fullSize, Tint, effect);
+            var corners = new Quad(from - fromSide, to - toSide, to + toSide, from + fromSide);
+            list.AddQuad(sprite, corners, Quad.Unit, fullSize, Tint, effect);
             (from, fromSide) = (to, toSide);
         }
     }
@@ -45,7 +48,7 @@ public abstract class Ribbon(string name) : Visual(name)
 
         var side = (sideBefore + sideAfter).Unit();
         var squeeze = MathF.Max(1 / LongestMitre, MathF.Max(Vector3.Dot(side, sideBefore), Vector3.Dot(side, sideAfter)));
-        var width = Scalar.Blend(Width, EndWidth ?? Width, (float)index / last);
+        var width = FrameScale * Scalar.Blend(Width, EndWidth ?? Width, (float)index / last);
         return (Vector3.Transform(path[index], toWorld), side * (width / 2 / squeeze));
     }
 }

@@ -42,8 +42,9 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual("Sprite")
         if (FlipX) placement.X = -placement.X;
         if (FlipY) placement.Y = -placement.Y;
 
+        var isSliced = Size is not null && Sprite.Slice != default;
         if (Tiled) list.AddTiled(Sprite, Area, placement, Tint, Effect, WorldUnitsPerPixel);
-        else if (Size is not null && Sprite.Slice != default) list.AddSliced(Sprite, Area, placement, Tint, Effect, WorldUnitsPerPixel);
+        else if (isSliced) list.AddSliced(Sprite, Area, placement, Tint, Effect, WorldUnitsPerPixel);
         else list.AddSprite(Sprite, Area, placement, Tint, Effect);
     }
 }

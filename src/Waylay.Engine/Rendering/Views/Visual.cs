@@ -1,6 +1,6 @@
 namespace Waylay.Engine.Rendering;
 
-/// <summary>An object that is seen in the world. Under a widget it is drawn among the widgets, and its units are pixels.</summary>
+/// <summary>An object that is seen in the world. Under a widget it is drawn among the widgets, in pixels.</summary>
 public abstract class Visual(string name) : SceneObject(name)
 {
     Material? ownMaterial;
