@@ -32,9 +32,7 @@ sealed class Atlas(Rasteriser rasteriser) : IDisposable
     {
         if (requests.Count == 0) return;
         var wasEmpty = pages.Count == 0;
-        var rasters = new Raster[requests.Count];
-        Parallel.For(0, rasters.Length, index => rasters[index] = rasteriser.Rasterise(requests[index].Key));
-        foreach (var (raster, cell) in rasters.Zip(requests).OrderByDescending(pair => pair.First.Bitmap.Height))
+        foreach (var (raster, cell) in RasteriseRequests().Zip(requests).OrderByDescending(pair => pair.First.Bitmap.Height))
         {
             using (raster) Place(raster, cell);
         }
@@ -51,6 +49,13 @@ sealed class Atlas(Rasteriser rasteriser) : IDisposable
         pages.Clear();
         cells.Clear();
         texels = 0;
+    }
+
+    Raster[] RasteriseRequests()
+    {
+        var rasters = new Raster[requests.Count];
+        Parallel.For(0, rasters.Length, index => rasters[index] = rasteriser.Rasterise(requests[index].Key));
+        return rasters;
     }
 
     void Place(Raster raster, AtlasCell cell)
