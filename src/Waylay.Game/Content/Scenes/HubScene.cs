@@ -6,10 +6,28 @@ public static class HubScene
     [
         SceneKit.Systems(),
         Sounds.Music("music_hub"),
-        SceneKit.FrontCamera(Color.Black),
-        SceneKit.Interface(Wallet.Build(), Settings.MenuButton().As(out var menu), Settings.Build(menu), CharacterDialog.Build(), Modals.Build()),
+        SceneKit.TopDownCamera(Color.Black),
+        SceneKit.Interface(
+            Settings.MenuButton().As(out var menu),
+            Theme.Layer(Panels()),
+            Wallet.Build(),
+            Settings.Build(menu),
+            CharacterDialog.Build(),
+            Modals.Build()),
         LoadingCover.Build(),
         SceneKit.Connectivity(),
         SceneKit.Main(returnTo: SceneNames.Hub),
+    ];
+
+    /// <summary>Later ones lie over earlier ones.</summary>
+    static SceneMember[] Panels() =>
+    [
+        // The units
+
+        // The way to a raid
+
+        // The league
+
+        // Rewards and news
     ];
 }

@@ -14,4 +14,16 @@ public sealed partial class SceneCache
 
         return false;
     }
+
+    public bool CanUpgradeCaravan()
+    {
+        var caravan = CaravanController.Instance;
+        var cost = caravan.GetUpgradeFocusWagon()?.WagonData is { } focus
+            ? focus.GetCost(focus.GetLevel())
+            : DataLoader.Instance.GetWagonData(caravan.ActiveCaravan.Count, false)?.UnlockCost;
+        return cost is { } wood && InventoryController.Instance.HasAmount(GameConfig.Wood, wood);
+    }
+
+    /// <summary>There is nothing left to do at home.</summary>
+    public bool SuggestRaid() => !CanUpgradeCaravan() && !CanUpgradeAnyUnit() && !CaravanController.Instance.CanCollectRewards();
 }

@@ -1,0 +1,116 @@
+namespace Waylay.Game.Hub;
+
+/// <summary>The player's own caravan: its wagons here, its chests and trips in the other half.</summary>
+public sealed partial class CaravanController : Singleton<CaravanController>
+{
+    public const string WagonsKey = "active_caravan";
+
+    public delegate void OnChange();
+
+    /// <summary>A wagon was added, or chests were loaded or taken off.</summary>
+    public event OnChange? onChange;
+
+    /// <summary>By wagon index. The database holds this very list, so every change to it goes into the next save.</summary>
+    public List<ActiveWagonData> ActiveCaravan { get; private set; } = [];
+
+    static int RowCount => DataLoader.Instance.WagonDatas.Count;
+
+    public void BuildStarting()
+    {
+        foreach (var row in DataLoader.Instance.WagonDatas.Values)
+        {
+            if (row.IsUnlocked()) ActiveCaravan.Add(new() { WagonData = row });
+        }
+
+        Database.Instance.SetData(WagonsKey, ActiveCaravan, save: true);
+    }
+
+    /// <summary>Puts the table's records in place of the saved copies, which may come from an older version.</summary>
+    public void PopulateData()
+    {
+        for (var i = 0; i < ActiveCaravan.Count && DataLoader.Instance.GetWagonData(i, false) is { } row; i++)
+        {
+            ActiveCaravan[i].WagonData = row;
+        }
+    }
+
+    /// <summary>All upgrades together; buying a wagon counts as one.</summary>
+    public int GetCaravanLevel() => Total(static wagon => wagon.GetLevel() + (wagon.UnlockAtCaravanLevel == 0 ? 0 : 1));
+
+    public int GetTotalHP() => Total(static wagon => wagon.GetHealth(wagon.GetLevel(), 1));
+
+    public float GetTotalMovementSpeed() => Total(static wagon => wagon.GetMovementSpeed(wagon.GetLevel(), 1));
+
+    public ActiveWagonData? GetWagon(WagonData data)
+    {
+        foreach (var wagon in ActiveCaravan)
+        {
+            if (wagon.WagonData.Index == data.Index) return wagon;
+        }
+
+        return null;
+    }
+
+    /// <summary>Upgrades go to each wagon in turn. None when the next step is to buy one.</summary>
+    public ActiveWagonData? GetUpgradeFocusWagon()
+    {
+        var (level, owned) = (GetCaravanLevel(), 0);
+        for (var i = 0; i < RowCount; i++)
+        {
+            if (GetWagon(Row(i)) is not null) owned++;
+            else if (Row(i).UnlockAtCaravanLevel == level) return null;
+        }
+
+        for (int i = 0, passed = 0; i < RowCount; i++)
+        {
+            if (GetWagon(Row(i)) is { } wagon && passed++ == level % owned) return wagon;
+        }
+
+        return null;
+    }
+
+    /// <summary>The caravan level that unlocks the next wagon, or the one so many places from it; -1 when there is none.</summary>
+    public int GetNextSlotUnlockLevel(int offset)
+    {
+        var level = GetCaravanLevel();
+        for (var i = 0; i < RowCount; i++)
+        {
+            if (Row(i).UnlockAtCaravanLevel == 0 || Row(i).UnlockAtCaravanLevel < level) continue;
+            return DataLoader.Instance.GetWagonData(Row(i).Index + offset, false)?.UnlockAtCaravanLevel ?? -1;
+        }
+
+        return -1;
+    }
+
+    public void AddWagon(int index)
+    {
+        if (DataLoader.Instance.GetWagonData(index, false) is not { } row) return;
+        ActiveCaravan.Insert(index, new() { WagonData = row });
+        onChange?.Invoke();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        ActiveCaravan = Database.Instance.GetData(WagonsKey, ActiveCaravan);
+        ActiveCaravan.RemoveAll(wagon => wagon is null);
+        if (ActiveCaravan.Count == 0) BuildStarting();
+        PopulateData();
+
+        // Whatever the game no longer knows could be neither shown nor opened.
+        ActiveCaravan.RemoveAll(wagon => wagon.WagonData is null);
+        foreach (var wagon in ActiveCaravan)
+        {
+            if (wagon.CarriesChest() && !DataLoader.Instance.ChestDatas.ContainsKey(wagon.ChestId!)) wagon.ChestId = "";
+        }
+    }
+
+    static WagonData Row(int position) => DataLoader.Instance.WagonDatas.GetAt(position).Value;
+
+    T Total<T>(Func<WagonData, T> share) where T : INumber<T>
+    {
+        var total = T.Zero;
+        foreach (var wagon in ActiveCaravan) total += share(wagon.WagonData);
+        return total;
+    }
+}
