@@ -1,0 +1,9 @@
+namespace Waylay.Game.Hub;
+
+public enum Stat
+{
+    Damage,
+    Hp,
+    AttackDelay,
+    Range,
+}
