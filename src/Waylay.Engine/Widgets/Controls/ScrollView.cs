@@ -59,6 +59,13 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
 
     public void Halt() => (speed, springing) = (0, false);
 
+    /// <summary>Stops the content and brings it within its ends now, rather than at the end of the frame.</summary>
+    public void KeepWithinEnds()
+    {
+        Halt();
+        Travel -= Overshoot;
+    }
+
     /// <summary>Brings a widget of the content as near to the middle of the view as the ends allow.</summary>
     public void CentreOn(Widget widget)
     {

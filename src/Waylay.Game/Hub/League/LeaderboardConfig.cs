@@ -32,6 +32,9 @@ public sealed class LeaderboardConfig
     public sealed record LeagueData(string Id, [property: LocalizedString] string NameKey, Sprite Icon, float RewardMult)
     {
         public string Name => Texts.Get(NameKey);
+
+        /// <summary>The gold that a band earns in this league.</summary>
+        public int GetReward(LeagueRewardThreshold band) => (int)(RewardMult * band.SCReward);
     }
 
     /// <param name="Rank">Placements below this index are inside the band.</param>

@@ -28,7 +28,8 @@ public sealed partial class LeaderboardController
     /// <returns>Whether the event had ended.</returns>
     public bool UpdateTimerExpiration(bool restartIdExpired)
     {
-        if (!HasTimerStarted())
+        // A clock that was set back must not make the event last longer than any event does.
+        if (!HasTimerStarted() || GetTimeToEnd() > Config.LeaderboardTimer)
         {
             StartTimer();
             return false;

@@ -15,6 +15,8 @@ public sealed partial class LeaderboardController
         /// <summary>The name as it is shown: the player's own is translated.</summary>
         public string GetDisplayName() => Name == PlayerName ? Texts.Get("League.You") : Name;
 
+        public string GetScoreText() => Score.ToString(App.Current.Platform.Culture);
+
         public Sprite GetProfileIcon() => Config.ProfileIcons[ProfileIndex];
     }
 

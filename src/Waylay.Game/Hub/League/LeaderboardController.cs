@@ -121,7 +121,7 @@ public sealed partial class LeaderboardController : Singleton<LeaderboardControl
     /// <summary>The gold that a placement earns.</summary>
     public int GetRankReward(string LeagueId, int rank) =>
         Config.RewardThresholds.LastOrDefault(threshold => threshold.Rank > rank) is { } band
-            ? (int)(Config.GetLeagueOffset(LeagueId, 0).RewardMult * band.SCReward)
+            ? Config.GetLeagueOffset(LeagueId, 0).GetReward(band)
             : 0;
 
     public int GetCurrentPlayerRankReward() => GetRankReward(CurrentLeaderboard.LeagueId, CurrentLeaderboard.PlayerPlacement);
