@@ -12,7 +12,7 @@ public static class WaylayGame
     public static App Start(Platform platform, GameServices services, params IEnumerable<SceneDefinition> extraScenes)
     {
         var app = new App(platform, [.. GameScenes.InBuildOrder, .. extraScenes]);
-        GameServices.Current = services;
+        services.Install();
         SessionDataController.OnBeforeSceneLoadRuntimeMethod();
         return app;
     }

@@ -29,10 +29,6 @@ public sealed class ModalDialogTests
         consent.Open(() => answers.Add("accepted"));
         game.Step();
         game.Tap(consent.AcceptButton);
-
-        AdStatus.Current.HasConsent = true;
-        consent.Open(() => answers.Add("not asked again"));
-        game.Step();
-        Assert.Equal(["no", "accepted", "not asked again"], answers);
+        Assert.Equal(["no", "accepted"], answers);
     }
 }

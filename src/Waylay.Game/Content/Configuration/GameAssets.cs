@@ -11,5 +11,8 @@ public sealed class GameAssets
         Registries.Effects(),
         Registries.ContextWidgets(),
         Sounds.Config(),
+        new QVR_AnalyticsManager(),
+        ServiceAssets.Ads(),
+        ServiceAssets.Notifications(),
     ];
 }

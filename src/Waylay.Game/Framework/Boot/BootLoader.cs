@@ -42,6 +42,7 @@ public sealed class BootLoader : Component
     protected override void OnCreated()
     {
         App.Current.TargetFrameRate = Clock.StepsPerSecond;
+        StaticScriptable<NotificationsManager>.Required.InitLocal();
         if (GameServices.Current.Publisher is not { } publisher)
         {
             isQuindleLoaded = true;
@@ -66,6 +67,7 @@ public sealed class BootLoader : Component
         while (!isQuindleLoaded && connectivity?.IsAvailable() == true && Clock.RealTime < giveUpAt) yield return Wait.NextFrame;
 
         yield return Wait.NextFrame;
+        Main.StartAnalyticsAndAds();
         Log.Guard(UpdateMigrationController.Migrate);
 
         yield return Wait.EndOfFrame;

@@ -8,14 +8,57 @@ public sealed class Main : Component
     /// <summary>The scene that the next start returns to.</summary>
     public required string LevelId { get; init; }
 
-    public void OnPause(bool pause) => PlayerData.Save();
+    public QVR_AnalyticsManager AnalyticsManager { get; private set; } = null!;
+    public NotificationsManager NotficationsManager { get; private set; } = null!;
+
+    /// <summary>Grants consent and starts both; whichever has started already stays as it is.</summary>
+    public static void StartAnalyticsAndAds()
+    {
+        StaticScriptable<QVR_AnalyticsManager>.Required.Initialise().SetConsent(true);
+        StaticScriptable<MediationAdManager>.Required.SetConsent(true).Inititalise();
+    }
+
+    public static void InitSocialSdk()
+    {
+        if (GameServices.Current.Social is not { } social) return;
+        if (social.IsInitialised) Activate();
+        else social.Start(ConfigureAndActivate);
+
+        void ConfigureAndActivate()
+        {
+            social.CollectsAdvertiserId = true;
+            social.LogsEventsAutomatically = false;
+            social.TracksForAdvertisers = true;
+            social.SetDataProcessingOptions([]);
+            Activate();
+        }
+
+        void Activate()
+        {
+            social.ReportActivation();
+            social.LogEvent(ISocialService.ActivationEvent);
+        }
+    }
+
+    public void OnPause(bool pause)
+    {
+        if (pause) NotficationsManager.OnPauseScheduleLocal();
+        else NotficationsManager.ResetLocal();
+        PlayerData.Save();
+        if (!pause) InitSocialSdk();
+    }
 
     public void OnQuit() => PlayerData.Save();
 
     protected override void OnCreated()
     {
+        AnalyticsManager = StaticScriptable<QVR_AnalyticsManager>.Required;
+        StartAnalyticsAndAds();
+        InitSocialSdk();
         SceneAttachment.ListenPause(OnPause);
         SceneAttachment.ListenQuit(OnQuit);
+        NotficationsManager = StaticScriptable<NotificationsManager>.Required;
+        NotficationsManager.InitLocal();
         PlayerData.SetLevelId(LevelId);
         App.Current.TargetFrameRate = Clock.StepsPerSecond;
         Tween.Capacity = SimultaneousTweens;

@@ -16,7 +16,7 @@ public sealed class GDPRPanel : Component
     public void Open(Action? acceptCallback)
     {
         this.acceptCallback = acceptCallback;
-        hasConsent = AdStatus.Current.HasConsent;
+        hasConsent = GameServices.Current.Ads is { HasUserConsent: true };
         TryBuiltInConsentInThread();
     }
 

@@ -12,15 +12,16 @@ public sealed class BannerVerticalOffset : Component
     public float GetEffectiveBannerHeight()
     {
         var dpi = App.Current.Platform.ScreenDpi is > 0 and var reported ? reported : BaselineDpi;
-        return AdStatus.Current.BannerHeight * (dpi / BaselineDpi) / (InterfaceRoot.Current?.LocalScale.Y ?? 1);
+        var height = GameServices.Current.Ads?.BannerHeight ?? 0;
+        return height * (dpi / BaselineDpi) / (InterfaceRoot.Current?.LocalScale.Y ?? 1);
     }
 
     protected override void OnCreated() => startPosition = Require<Widget>().Offset;
 
     protected override void OnFrame()
     {
-        if (AdStatus.Current.BannerHidden is not { } hidden || lifted == !hidden) return;
-        lifted = !hidden;
+        if (!BannerController.BannerLoaded || BannerController.Instance is not { } banner || lifted != banner.BannerHide) return;
+        lifted = !banner.BannerHide;
         Require<Widget>().Offset = startPosition + new Vector2(0, lifted ? GetEffectiveBannerHeight() : 0);
     }
 }

@@ -33,6 +33,8 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
 
     public void OnDeleteComfirm()
     {
+        StaticScriptable<MediationAdManager>.Required.SetConsent(false);
+        StaticScriptable<QVR_AnalyticsManager>.Required.SetConsent(false);
         Database.Instance.ForceResetSave();
         PlayerData.Save();
         PlayerData.SetSave(false);

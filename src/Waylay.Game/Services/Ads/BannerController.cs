@@ -1,0 +1,43 @@
+namespace Waylay.Game.Services;
+
+/// <summary>Decides the banner's fate in a scene. The game shows none, so it is destroyed before the first frame.</summary>
+public sealed class BannerController : SceneSingleton<BannerController>
+{
+    const string FirstTimeKey = "banner_first_time";
+
+    public static bool BannerLoaded
+    {
+        get => PerRun<State>.Value.Loaded;
+        internal set => PerRun<State>.Value.Loaded = value;
+    }
+
+    /// <summary>Seconds that a banner has lived, over all runs.</summary>
+    public static float bannerFirstTime => PerRun<State>.Value.FirstTime;
+
+    public MediationAdManager? MediationAdManager { get; private set; }
+
+    /// <summary>The hide decision last applied.</summary>
+    public bool BannerHide { get; internal set; }
+
+    public bool bannerDestroyed { get; private set; }
+
+    public void DestroyBanner()
+    {
+        MediationAdManager?.HideBanner();
+        MediationAdManager?.DestroyBanner();
+        bannerDestroyed = true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        MediationAdManager = StaticScriptable<MediationAdManager>.Required;
+        PerRun<State>.Value.FirstTime = Database.Instance.GetData(FirstTimeKey, 0f);
+        DestroyBanner();
+    }
+
+    sealed class State
+    {
+        public bool Loaded;
+        public float FirstTime;
+    }
+}
