@@ -25,9 +25,12 @@ public static class HubScene
         // The units
 
         // The way to a raid
+        ArenaScreens.Build(),
 
         // The league
+        LeagueScreens.Build(),
 
         // Rewards and news
+        ArenaScreens.Announcement(),
     ];
 }

@@ -32,6 +32,7 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
 
     public void OnRaidButton()
     {
+        ArenaPanel.Required.Display();
         UIFlasher.FlashAllUIRecursive(RaidContainer, Color.White, FlashSeconds, ignoreTarget: false);
     }
 
