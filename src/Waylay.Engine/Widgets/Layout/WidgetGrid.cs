@@ -7,6 +7,9 @@ public sealed class WidgetGrid(int columns, string name = "") : WidgetLayout(nam
 
     public Vector2 Spacing { get; set => Change(ref field, value); }
 
+    /// <summary>A last row that is not full stands in the middle, where otherwise it starts at the left.</summary>
+    public bool CentresLastRow { get; init; }
+
     private protected override Vector2 Measure(List<Widget> children)
     {
         cell = default;
@@ -19,7 +22,9 @@ public sealed class WidgetGrid(int columns, string name = "") : WidgetLayout(nam
     {
         for (var i = 0; i < children.Count; i++)
         {
-            var step = new Vector2(i % columns, i / columns) * (cell + Spacing);
+            var inRow = Math.Min(columns, children.Count - i / columns * columns);
+            var indent = CentresLastRow ? (Math.Min(columns, children.Count) - inRow) / 2f : 0;
+            var step = new Vector2(i % columns + indent, i / columns) * (cell + Spacing);
             Put(children[i], new(block.X + step.X, block.Top - step.Y - cell.Y, cell.X, cell.Y), Anchor.Centre);
         }
     }

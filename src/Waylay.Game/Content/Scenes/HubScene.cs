@@ -23,6 +23,9 @@ public static class HubScene
     static SceneMember[] Panels() =>
     [
         // The units
+        UnitCollection.Build(),
+        UnitDetails.Build(),
+        UnitCelebrations.StarUp(),
 
         // The way to a raid
         ArenaScreens.Build(),
@@ -31,6 +34,9 @@ public static class HubScene
         LeagueScreens.Build(),
 
         // Rewards and news
+        new UnpaidSpoilsCollector(),
+        ChestScreen.Build(),
+        UnitCelebrations.Discovery(),
         ArenaScreens.Announcement(),
     ];
 }

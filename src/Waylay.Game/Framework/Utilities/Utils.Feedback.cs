@@ -34,6 +34,9 @@ public static partial class Utils
     public static FloatingTextContextUI DisplayOverlaySCFloatingText(long value, string contextUI) =>
         DisplayOverlayFloatingText(Gain(value), contextUI);
 
+    /// <summary>An amount that was won, as "+1.5K".</summary>
+    public static string Gain(long value) => "+" + ConversionUtils.ToAA(value, 2);
+
     public static void FlashToon(SceneObject? target) => target.IfExists()?.Get<ToonMaterialFlasher>()?.Flash(0);
 
     public static void FlashSprite(SceneObject? target) =>
@@ -79,6 +82,4 @@ public static partial class Utils
             icon.Destroy();
         });
     }
-
-    static string Gain(long value) => "+" + ConversionUtils.ToAA(value, 2);
 }

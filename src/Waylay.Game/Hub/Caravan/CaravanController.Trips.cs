@@ -8,6 +8,8 @@ public sealed partial class CaravanController
     /// <summary>For <see cref="RemoveChests"/>.</summary>
     public const int AllChests = -1;
 
+    IEnumerable<ActiveWagonData> LoadedWagons => ActiveCaravan.Skip(1).Where(wagon => wagon.CarriesChest());
+
     /// <summary>Seconds until the caravan is home.</summary>
     public float GetTravelTime()
     {
@@ -41,6 +43,9 @@ public sealed partial class CaravanController
 
     public int GetChestCount() => GetRewardSlots(countOnlyAvailable: false) - GetRewardSlots(countOnlyAvailable: true);
 
+    /// <summary>The chests on board, from the front.</summary>
+    public List<string> GetChests() => [.. LoadedWagons.Select(wagon => wagon.ChestId!)];
+
     public bool IsFull() => GetRewardSlots(countOnlyAvailable: true) == 0;
 
     public bool IsEmpty() => GetChestCount() == 0;
@@ -60,9 +65,8 @@ public sealed partial class CaravanController
     /// <summary>Takes chests off from the front. A trip ends with its last chest.</summary>
     public List<string> RemoveChests(int count)
     {
-        var loaded = ActiveCaravan.Skip(1).Where(wagon => wagon.CarriesChest());
         var chests = new List<string>();
-        foreach (var wagon in count == AllChests ? loaded : loaded.Take(count))
+        foreach (var wagon in count == AllChests ? LoadedWagons : LoadedWagons.Take(count))
         {
             chests.Add(wagon.ChestId!);
             wagon.ChestId = "";

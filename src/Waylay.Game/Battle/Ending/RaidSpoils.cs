@@ -1,0 +1,62 @@
+namespace Waylay.Game.Battle;
+
+/// <summary>
+/// What a finished raid still owes the player. It is in the save until all is paid, so that a game closed on the end screen
+/// loses nothing.
+/// </summary>
+public sealed class RaidSpoils
+{
+    const string SaveKey = "unpaid_raid_spoils";
+
+    public int Gold { get; init; }
+
+    /// <summary>Below 0 after a defeat.</summary>
+    public int Trophies { get; init; }
+
+    /// <summary>The chests not yet loaded, equal ones together.</summary>
+    public List<string> Chests { get; init; } = [];
+
+    public static RaidSpoils? Unpaid => Database.Instance.GetData<RaidSpoils?>(SaveKey, null);
+
+    public static RaidSpoils Award(ArenaData arena, bool win, int gold)
+    {
+        var spoils = new RaidSpoils { Gold = gold, Trophies = win ? arena.TrophyWin : -arena.TrophyLose, Chests = win ? Draw(arena) : [] };
+        Database.Instance.SetData(SaveKey, spoils, save: true);
+        return spoils;
+    }
+
+    /// <returns>False when the caravan has no room for the chest, which is then lost.</returns>
+    public bool LoadNextChest()
+    {
+        var id = Chests[0];
+        CaravanController.Instance.StartTravelling();
+
+        // Struck off before the caravan saves, or a power cut would leave it both loaded and owed.
+        Chests.RemoveAt(0);
+        return CaravanController.Instance.AddChest(id);
+    }
+
+    public void PayGold() => PlayerData.EarnSC(Gold);
+
+    /// <summary>The last of what is owed.</summary>
+    public void PayTrophies()
+    {
+        Database.Instance.RemoveData(SaveKey);
+        LeaderboardController.Instance.ChangePlayerScore(Trophies);
+        PlayerData.Save();
+    }
+
+    public void PayAll()
+    {
+        while (Chests is { Count: > 0 }) LoadNextChest();
+        PayGold();
+        PayTrophies();
+    }
+
+    static List<string> Draw(ArenaData arena)
+    {
+        var candidates = DataLoader.Instance.GetChestsForArena(arena.Index);
+        if (candidates.Count == 0) return [];
+        return [.. Enumerable.Range(0, arena.ChestCount).Select(_ => Rng.Pick(candidates).Id).GroupBy(id => id).SelectMany(same => same)];
+    }
+}
