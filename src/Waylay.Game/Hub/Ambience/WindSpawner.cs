@@ -1,0 +1,28 @@
+namespace Waylay.Game.Hub;
+
+/// <summary>Sends a gust across the camp now and then, from well beyond its left edge.</summary>
+public sealed class WindSpawner : Component
+{
+    [EffectId]
+    public const string WindId = "wind";
+
+    float spawnTime;
+
+    /// <summary>The least and the most seconds between gusts.</summary>
+    public required Vector2 SpawnRate { get; init; }
+
+    protected override void OnCreated() => DrawSpawnTime();
+
+    protected override void OnFrame()
+    {
+        if (!NavigationHUD.Required.IsCampScene) return;
+        spawnTime -= Clock.Delta;
+        if (spawnTime >= 0) return;
+
+        DrawSpawnTime();
+        var view = Camera.Main!.ViewSizeAt(0);
+        StaticScriptable<VFXConfig>.Required.Spawn(WindId, new(-1.1f * view.X, 0, Rng.Float(-0.4f, 0.4f) * view.Y));
+    }
+
+    void DrawSpawnTime() => spawnTime = Rng.Float(SpawnRate.X, SpawnRate.Y);
+}

@@ -1,0 +1,102 @@
+namespace Waylay.Game.Hub;
+
+/// <summary>Beside each wagon: what its chest holds or, among the upgrades, what the wagon offers for wood.</summary>
+public sealed partial class WagonSceneContextUI : ContextUI
+{
+    // The next wagon's offer slides in where the last one was, right under the second half of a double tap.
+    const float SettleSeconds = 0.4f;
+
+    float shownAt;
+
+    public required SceneObject TravellingContainer { get; init; }
+    public required SceneObject RaidingHint { get; init; }
+    public required SceneObject ChestRewardContainer { get; init; }
+    public required Label ChestSCReward { get; init; }
+    public required Label ChestCardReward { get; init; }
+    public required Label ChestWoodReward { get; init; }
+
+    public WagonSceneController WagonSceneController { get; private set; } = null!;
+
+    static CaravanController Caravan => CaravanController.Instance;
+    static InventoryController Inventory => InventoryController.Instance;
+    static NavigationHUD Navigation => NavigationHUD.Required;
+
+    bool IsDue =>
+        !SceneCache.Instance.IsAnyPanelOpen && Navigation is { IsCaravanScene: true, IsAnimatingSceneChange: false }
+        && (!Navigation.IsCaravanUpgradeScene || WagonSceneController.ActiveWagonData == Caravan.GetUpgradeFocusWagon());
+
+    public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
+    {
+        base.Setup(attached, pivot, data);
+        WagonSceneController = attached!.Require<WagonSceneController>();
+        Notification.Active = Container!.Active = false;
+        Caravan.onChange += UpdateTravellingUI;
+        UpgradeButton.Clicked += OnUpgrade;
+        UnlockButton.Clicked += OnUnlock;
+        Inventory.onItemAdded += OnWalletChange;
+        Inventory.onItemRemoved += OnWalletChange;
+    }
+
+    public override void UpdateContextUI()
+    {
+        base.UpdateContextUI();
+        if (IsDue != Container!.Active)
+        {
+            Container.Active = !Container.Active;
+            if (!Container.Active) return;
+            shownAt = Clock.Time;
+            UpdatePositioning();
+            UpdateUI();
+        }
+
+        UpgradeContainer.Interactive = Clock.Time - shownAt >= SettleSeconds;
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        StopListening();
+    }
+
+    public void UpdateUI()
+    {
+        UpgradeContainer.Active = Navigation.IsCaravanUpgradeScene;
+        UpdateTravellingUI();
+        if (UpgradeContainer.Active) UpdateUpgradeUI();
+    }
+
+    public void UpdateTravellingUI()
+    {
+        if (WagonSceneController.ActiveWagonData is not { } wagon || Navigation.IsCaravanUpgradeScene)
+        {
+            TravellingContainer.Active = false;
+            return;
+        }
+
+        RaidingHint.Active = wagon.CanCarryReward();
+        ChestRewardContainer.Active = WagonSceneController.ChestData is not null;
+        TravellingContainer.Active = RaidingHint.Active || ChestRewardContainer.Active;
+        if (WagonSceneController.ChestData is not { } chest) return;
+        ChestSCReward.Text = "+" + Figure(chest.ScReward);
+        ChestCardReward.Text = "+" + Figure(chest.CardReward);
+        ChestWoodReward.Text = "+" + Figure(chest.WoodReward);
+    }
+
+    public void OnWalletChange(string id, int amount)
+    {
+        if (Container!.Active) UpdateUpgradeUI();
+    }
+
+    protected override void OnRemoved() => StopListening();
+
+    static string Figure(int value) => ConversionUtils.ToAA(value, 2);
+
+    void StopListening()
+    {
+        Caravan.onChange -= UpdateTravellingUI;
+        UpgradeButton.Clicked -= OnUpgrade;
+        UnlockButton.Clicked -= OnUnlock;
+        Inventory.onItemAdded -= OnWalletChange;
+        Inventory.onItemRemoved -= OnWalletChange;
+    }
+}

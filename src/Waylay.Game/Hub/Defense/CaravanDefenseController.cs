@@ -1,0 +1,61 @@
+namespace Waylay.Game.Hub;
+
+/// <summary>Now and then a rival attacks the player's caravan. The outcome is decided at once, when the hub is calm.</summary>
+public sealed class CaravanDefenseController : SceneSingleton<CaravanDefenseController>
+{
+    public const string LastDefenseKey = "last_defense_time";
+    public const string TotalRaidsKey = "total_raids";
+
+    const long Never = -1;
+    const int FewestChestsWorthAttacking = 2;
+
+    /// <summary>When the wait for the next attack began, in Unix seconds.</summary>
+    public long LastDefenseTime
+    {
+        get => Database.Instance.GetData(LastDefenseKey, Never);
+        set => Database.Instance.SetData(LastDefenseKey, value, save: true);
+    }
+
+    /// <summary>The attacks so far.</summary>
+    public int TotalRaids
+    {
+        get => Database.Instance.GetData(TotalRaidsKey, 0);
+        set => Database.Instance.SetData(TotalRaidsKey, value, save: true);
+    }
+
+    public void CheckShowPanel()
+    {
+        var (config, now) = (StaticScriptable<GameConfig>.Required, Clock.UnixSeconds);
+        var interval = config.HoursBetweenDefenses * TimeSpan.SecondsPerHour;
+        if (LastDefenseTime + interval >= now) return;
+        if (CaravanController.Instance.GetChestCount() < FewestChestsWorthAttacking)
+        {
+            LastDefenseTime = now + config.HoursForRetry * TimeSpan.SecondsPerHour - interval;
+            return;
+        }
+
+        var attack = TotalRaids++;
+        LastDefenseTime = now;
+        var holds = attack >= 0 && attack < config.PresetDefenseOutcomes.Count
+            ? config.PresetDefenseOutcomes[attack]
+            : Rng.Fraction() < config.DefenseSuccessChance;
+        if (!holds) CaravanController.Instance.RemoveChests(1);
+        CaravanDefensePanel.Required.Display(holds);
+    }
+
+    protected override void OnSingletonInit()
+    {
+        base.OnSingletonInit();
+        if (LastDefenseTime == Never) LastDefenseTime = Clock.UnixSeconds;
+    }
+
+    protected override void OnFirstFrame() => Run(CheckWhenCalm());
+
+    // A switch counts too: after a raid the hub is still on its way to the caravan, whose chests are about to be opened.
+    IEnumerator<Wait> CheckWhenCalm()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => !Gameplay.IsPaused && NavigationHUD.Required.IsCampScene);
+        CheckShowPanel();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Waylay.Game.Hub;
+
+/// <summary>The sign of a building in the hub, shown while the camp is in plain view.</summary>
+public abstract class BuildingSignContextUI : ContextUI
+{
+    public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
+    {
+        base.Setup(attached, pivot, data);
+        Container!.Active = false;
+        StartListening();
+    }
+
+    public override void UpdateContextUI()
+    {
+        base.UpdateContextUI();
+        var shown = !SceneCache.Instance.IsAnyPanelOpen && NavigationHUD.Required.IsCampScene;
+        if (shown == Container!.Active) return;
+        Container.Active = shown;
+        if (!shown) return;
+        UpdatePositioning();
+        OnShown();
+    }
+
+    public override void Cleanup()
+    {
+        base.Cleanup();
+        StopListening();
+    }
+
+    protected override void OnRemoved() => StopListening();
+
+    protected virtual void StartListening() { }
+
+    protected virtual void StopListening() { }
+
+    protected virtual void OnShown() { }
+}

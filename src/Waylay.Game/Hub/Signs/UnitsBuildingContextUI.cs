@@ -1,0 +1,30 @@
+namespace Waylay.Game.Hub;
+
+public sealed class UnitsBuildingContextUI : BuildingButtonContextUI
+{
+    public required SceneObject Notification { get; init; }
+
+    public override void OnSelect() { }
+
+    public void UpdateNotification() => Notification.Active = SceneCache.Instance.CanUpgradeAnyUnit();
+
+    public void SCWalletChange(long wallet) => UpdateNotification();
+
+    public void OnStarUp(UnitData unit) => UpdateNotification();
+
+    // A chest pays its cards after its gold, and an upgrade raises its price after it is paid.
+    protected override void OnShown() => UpdateNotification();
+
+    protected override void StartListening()
+    {
+        PlayerData.onSCWalletChange += SCWalletChange;
+        UnitData.onStarUp += OnStarUp;
+        UpdateNotification();
+    }
+
+    protected override void StopListening()
+    {
+        PlayerData.onSCWalletChange -= SCWalletChange;
+        UnitData.onStarUp -= OnStarUp;
+    }
+}
