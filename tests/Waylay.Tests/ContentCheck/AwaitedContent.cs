@@ -15,10 +15,6 @@ static class AwaitedContent
         "obstacle_meadow", "obstacle_forest", "obstacle_riverbank", "obstacle_canyon", "obstacle_marsh",
         "obstacle_desert", "obstacle_tundra", "obstacle_highlands", "obstacle_volcano", "obstacle_citadel",
 
-        // The hub
-        "chest_wooden", "chest_iron", "chest_golden", "chest_crystal", "chest_royal",
-        "wagon_0", "wagon_1", "wagon_2", "wagon_3", "wagon_4", "wagon_5", "wagon_6", "wagon_7",
-
         // The camp
         "worker_lumberjack",
 

@@ -17,6 +17,8 @@ public static class GameTuning
 
         // Units and the hub
         StarLevelsThresholds = [new(3), new(6), new(10), new(16)],
+        PresetDefenseOutcomes = [true, false],
+        DefenseSuccessChance = 0.6f,
 
         // The raid
         CaravanMovementSpeed = 1.5f,

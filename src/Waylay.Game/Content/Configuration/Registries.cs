@@ -9,6 +9,8 @@ public static class Registries
         [
             new(Utils.BurstIconTemplateId, SharedTemplates.BurstIcon),
             new(ChickenSpawner.ChickenId, SharedTemplates.Chicken),
+            .. Wagons.Templates,
+            .. CampLife.Templates,
         ],
     };
 
@@ -17,6 +19,7 @@ public static class Registries
         map =
         [
             .. SharedEffects.All,
+            new(WindSpawner.WindId, CampLife.Gust),
         ],
     };
 
@@ -28,6 +31,8 @@ public static class Registries
             new(HPController.DamageTextId, FloatingTexts.Damage),
             new(FloatingTexts.GoldId, FloatingTexts.Gold),
             new(UITapVFX.ContextId, TapMarks.Tap),
+            new(WagonCard.Id, WagonCard.Build),
+            .. BuildingSigns.Widgets,
         ],
     };
 }

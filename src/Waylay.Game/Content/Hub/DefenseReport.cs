@@ -17,7 +17,9 @@ public static class DefenseReport
         var screen = Theme.Dimmer(Theme.Panel(Width, Height).With(
             held,
             lost,
-            Theme.Caption().Tinted(Theme.Lilac).Localized("Defense.Attacker").At(y: -170)));
+            Theme.Caption().Tinted(Theme.Lilac).Localized("Defense.Attacker").At(y: -160),
+            LeagueRows.Card(Width - 100).As(out var card)));
+        card.Require<Widget>().At(y: -260);
 
         return new CaravanDefensePanel
         {
@@ -28,11 +30,12 @@ public static class DefenseReport
             WinContinueButton = heldContinue,
             LoseContinueButton = lostContinue,
             RevengeButton = revenge,
+            OpponentCard = card,
         }.On(Theme.Layer(screen));
     }
 
     static Widget Outcome(Tone tone, string title, string story, Color light, Widget emblem) => Theme.Layer(
-        Theme.Piece("rays").Tinted(light.WithAlpha(0.6f)).At(y: 290).With(new AutoRotate()),
+        Fanfare.Rays(light.WithAlpha(0.6f), 600).At(y: 290),
         emblem.At(y: 290),
         Theme.Ribbon(840, out _, tone).Localized(title).At(Anchor.Top, y: -4),
         Theme.Paragraph(Width - 140, 170).Localized(story).At(y: -10));

@@ -10,7 +10,6 @@ public static class HubLessons
     public static IEnumerable<DialogDataManager.DialogData> Dialogs =>
     [
         Once(Welcome, Maple("Hub.Talk.Welcome"), SlyMaple("Hub.Talk.FirstRaid")),
-        Once("caravan_scene", Maple("Hub.Talk.Caravan"), SlyMaple("Hub.Talk.Trip")),
         Once(ChestsAreHome, Maple("Hub.Talk.Chest")),
         Once(Units, SlyMaple("Hub.Talk.Units")),
         Once(Wagons, Maple("Hub.Talk.Wagons")),

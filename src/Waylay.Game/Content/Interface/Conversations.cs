@@ -9,6 +9,7 @@ public static class Conversations
     {
         DialogDatas =
         [
+            .. HubLessons.Dialogs,
             .. ChestScreen.Dialogs,
         ],
     };

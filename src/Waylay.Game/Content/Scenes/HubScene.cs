@@ -6,14 +6,20 @@ public static class HubScene
     [
         SceneKit.Systems(),
         Sounds.Music("music_hub"),
-        SceneKit.TopDownCamera(Color.Black),
+        Scenery.Camera(),
+        CampView.Build().As(out var camp),
+        CaravanView.Build(HubOverlay.ViewDistance).As(out var caravan),
         SceneKit.Interface(
+            HubOverlay.Build(camp, caravan),
+            HubOverlay.Trophies(),
+            InventoryRow.Build(GameConfig.Wood),
             Settings.MenuButton().As(out var menu),
             Theme.Layer(Panels()),
             Wallet.Build(),
             Settings.Build(menu),
             CharacterDialog.Build(),
             Modals.Build()),
+        new SceneObject("Hub").With(new CaravanDefenseController(), HubLessons.Guide(), new UITapVFX()),
         LoadingCover.Build(),
         SceneKit.Connectivity(),
         SceneKit.Main(returnTo: SceneNames.Hub),
@@ -37,6 +43,7 @@ public static class HubScene
         new UnpaidSpoilsCollector(),
         ChestScreen.Build(),
         UnitCelebrations.Discovery(),
+        DefenseReport.Build(),
         ArenaScreens.Announcement(),
     ];
 }

@@ -25,6 +25,17 @@ public sealed class ChickenController : Component
     public float turnSmoothness { get; init; } = 5;
     public float shootSpeed { get; init; } = 12;
 
+    // In the hub, the ground is about to slide away from under it.
+    protected override void OnCreated()
+    {
+        if (NavigationHUD.HasInstance()) NavigationHUD.Required.onSceneChange += Object.Destroy;
+    }
+
+    protected override void OnRemoved()
+    {
+        if (NavigationHUD.HasInstance()) NavigationHUD.Required.onSceneChange -= Object.Destroy;
+    }
+
     protected override void OnFirstFrame()
     {
         currentDirection = targetDirection = DrawDirection();

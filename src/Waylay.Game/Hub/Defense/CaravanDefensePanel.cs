@@ -11,7 +11,7 @@ public sealed class CaravanDefensePanel : GamePanelController<CaravanDefensePane
     public required Button WinContinueButton { get; init; }
     public required Button LoseContinueButton { get; init; }
     public required Button RevengeButton { get; init; }
-    //CARD public required LeaderboardCard OpponentCard { get; init; }
+    public required LeaderboardCard OpponentCard { get; init; }
 
     public void Display(bool isWin)
     {
@@ -42,6 +42,6 @@ public sealed class CaravanDefensePanel : GamePanelController<CaravanDefensePane
         (WinContainer.Active, LoseContainer.Active) = (isWin, !isWin);
         var league = LeaderboardController.Instance;
         opponentIndex = league.PickRandomOpponent();
-        //CARD OpponentCard.Init(opponentIndex, league.CurrentLeaderboard.Ranks[opponentIndex]);
+        OpponentCard.Init(opponentIndex, league.CurrentLeaderboard.Ranks[opponentIndex]);
     }
 }

@@ -7,7 +7,7 @@ public sealed class LeaderboardBuildingContextUI : BuildingButtonContextUI
     public required SceneObject Notification { get; init; }
     public required Label TimerText { get; init; }
 
-    public override void OnSelect() { }
+    public override void OnSelect() => LeaderboardContainer.Required.Display();
 
     public override void UpdateContextUI()
     {

@@ -4,7 +4,7 @@ public sealed class UnitsBuildingContextUI : BuildingButtonContextUI
 {
     public required SceneObject Notification { get; init; }
 
-    public override void OnSelect() { }
+    public override void OnSelect() => UnitListPanel.Required.Display();
 
     public void UpdateNotification() => Notification.Active = SceneCache.Instance.CanUpgradeAnyUnit();
 
