@@ -2,7 +2,7 @@ namespace Waylay.Game.Content;
 
 public static class ArenaPages
 {
-    const float IslandY = 250;
+    const float IslandY = 228;
     const float ActionY = -752;
     const float BarWidth = 800;
     const int MostMarks = 11;
@@ -16,7 +16,7 @@ public static class ArenaPages
         var island = new Widget().At(y: IslandY).With(
             Fanfare.Rays(Color.White.WithAlpha(0.4f), 1300, degreesPerSecond: -6),
             Theme.Glow(Color.White.WithAlpha(0.55f), 900),
-            Theme.Icon("icon_arena_0", 700).With(Fanfare.Bob(14, cyclesPerSecond: 0.3f, tilt: 0.8f)).As(out var icon),
+            Theme.Icon("icon_arena_0", 680).With(Fanfare.Bob(14, cyclesPerSecond: 0.3f, tilt: 0.8f)).As(out var icon),
             Fanfare.Glitter(360, perSecond: 3));
 
         var details = Theme.Panel(980, 540).At(y: -376).With(
@@ -33,8 +33,8 @@ public static class ArenaPages
 
         var page = Theme.Layer(
             island,
-            Theme.Ribbon(860, out var name).At(y: 650),
-            Theme.Sign(280, out var number).At(y: 756),
+            Theme.Ribbon(860, out var name).At(y: 618),
+            Theme.Sign(280, out var number).At(y: 724),
             details,
             Locked().As(out var locked),
             Status("check", Theme.Green, "Arena.Completed").As(out var completed),
@@ -48,7 +48,7 @@ public static class ArenaPages
             Theme.IconButton(Tone.Blue, "arrow_left").At(Anchor.Left, 88, IslandY).As(out var left),
             Theme.IconButton(Tone.Blue, "arrow_right").At(Anchor.Right, -88, IslandY).As(out var right),
             Theme.Row(16).At(Anchor.Bottom, y: 62).As(out var dots),
-            LeagueRows.Profile().At(Anchor.Top, 90, -86),
+            LeagueRows.Profile().At(Anchor.Top, 110, -88),
             Theme.CloseButton().At(Anchor.TopRight, -90, -90).As(out var close));
 
         return new ArenaPanel

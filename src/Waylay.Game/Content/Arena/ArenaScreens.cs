@@ -10,8 +10,10 @@ public static class ArenaScreens
     public static NewArenaOverlay Announcement()
     {
         var screen = Proclamation.Screen(
-            Color.Hex(0x2f86d6), "Arena.Reached", Theme.Icon("icon_arena_0", 800).As(out var icon), out var name);
-        return new NewArenaOverlay { Container = screen, Icon = icon, NameLabel = name }.On(Theme.Layer(screen));
+            Color.Hex(0x2f86d6), "Arena.Reached", Theme.Icon("icon_arena_0", 800).As(out var icon), out var name,
+            Theme.Sign(280, out var number).At(y: -500).Scaled(1.4f).With(new AppearBumpWithDelay { Delay = 0.9f }));
+        return new NewArenaOverlay { Container = screen, Icon = icon, NameLabel = name, IndexLabel = number }
+            .On(Theme.Layer(screen));
     }
 
     /// <summary>Room for as many favoured elements as an arena can have.</summary>

@@ -20,7 +20,7 @@ public static class OpponentSearch
             new Picture(Sprite.Named("Art/Ui/pattern")) { Tiled = true }.Stretched(),
             Fanfare.Rays(Color.White.WithAlpha(0.35f), 1700),
             new Picture().Tinted(Theme.Ink).Sized(1400, 44).Turned(z: Slant).With(new Picture().Tinted(Theme.Gold).Sized(1400, 26)),
-            Theme.Title(width: 1000).Localized("Search.Found").At(Anchor.Top, y: -130),
+            Theme.Title(width: 1000).Localized("Search.Found").At(Anchor.Bottom, y: 150),
             enemy.Banner,
             player.Banner,
             Versus(),
@@ -56,7 +56,7 @@ public static class OpponentSearch
             new Widget().With(Enumerable.Range(0, Passersby).Select(Passerby)).With(Spin(OrbitDegreesPerSecond)),
             Theme.Icon("search", 340).With(new SearchRotationAnimation { PosOffset = 55, AnimTime = 1.2f })),
         Theme.Counter("trophy", out _, out score).At(20, -480).Scaled(1.4f),
-        Theme.Paragraph(860, 130).Tinted(Theme.Lilac).Localized("Search.Hint").At(y: -660),
+        Theme.Paragraph(700, 130).Tinted(Theme.Lilac).Localized("Search.Hint").At(y: -660),
         new EnableAudio { SFX = "woosh" });
 
     // Turns against its orbit, to stay upright.

@@ -44,6 +44,10 @@ public sealed class ArenaData
     public int TotalRounds { get; init; }
 
     public string Name => Texts.Get(NameKey);
+
+    /// <summary>As the player counts: index 0 is "Arena 1".</summary>
+    public string Number => Texts.Format("Arena.Number", Index + 1);
+
     [IconName] public string Icon => $"icon_arena_{Index}";
 
     [LocalizedString] string NameKey => $"Arena.{Index}";

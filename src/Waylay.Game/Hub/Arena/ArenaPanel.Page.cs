@@ -16,7 +16,7 @@ public sealed partial class ArenaPanel
         Icon.Sprite = Utils.GetIcon(arena.Icon);
         UIFlasher.FlashAllUIRecursive(Icon, Color.White, FlashSeconds, ignoreTarget: false);
         NameLabel.Text = arena.Name;
-        IndexLabel.Text = Texts.Format("Arena.Number", arena.Index + 1);
+        IndexLabel.Text = arena.Number;
 
         var wins = isCompleted ? arena.Wins : isLocked ? 0 : Ladder.ArenaWins;
         Progress.Value = isCompleted ? 1 : (float)wins / arena.Wins;

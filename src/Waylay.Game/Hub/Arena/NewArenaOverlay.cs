@@ -7,6 +7,7 @@ public sealed class NewArenaOverlay : GamePanelController<NewArenaOverlay>
 
     public required Picture Icon { get; init; }
     public required Label NameLabel { get; init; }
+    public required Label IndexLabel { get; init; }
 
     protected override void OnSingletonInit()
     {
@@ -21,6 +22,7 @@ public sealed class NewArenaOverlay : GamePanelController<NewArenaOverlay>
         base.DisplayInternal();
         var arena = ArenaController.Instance.CurrentArena;
         (Icon.Sprite, NameLabel.Text) = (Utils.GetIcon(arena.Icon), arena.Name);
+        IndexLabel.Text = arena.Number;
         Tween.CancelAll(this);
         Tween.After(this, ShownSeconds, Close);
     }
