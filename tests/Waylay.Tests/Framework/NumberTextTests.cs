@@ -23,6 +23,9 @@ public class NumberTextTests
     [InlineData(90_061, "1d 01h", "25:01:01")]
     [InlineData(3725, "01h 02m", "01:02:05")]
     [InlineData(0, "00m 00s", "00:00:00")]
-    public void Timers_show_their_largest_units(int seconds, string dynamic, string full) =>
+    public void Timers_show_their_largest_units(int seconds, string dynamic, string full)
+    {
+        using var game = TestGame.InSceneOf(() => []);
         Assert.Equal((dynamic, full), (ConversionUtils.ToDynamicTimer(seconds), ConversionUtils.ToTimer(seconds)));
+    }
 }

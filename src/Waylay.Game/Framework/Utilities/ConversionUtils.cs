@@ -24,7 +24,7 @@ public static class ConversionUtils
     /// <summary>The two largest units that matter: 1d 01h, 01h 02m or 01m 05s.</summary>
     public static string ToDynamicTimer(int seconds) => TimeSpan.FromSeconds(seconds) switch
     {
-        { Days: > 0 } time => $"{time.Days}d {time.Hours:D2}h",
+        { Days: > 0 } time => Texts.Format("Time.DaysAndHours", time.Days, $"{time.Hours:D2}"),
         { Hours: > 0 } time => $"{time.Hours:D2}h {time.Minutes:D2}m",
         var time => $"{time.Minutes:D2}m {time.Seconds:D2}s",
     };
