@@ -15,6 +15,7 @@ public sealed class LeagueScreenTests : IDisposable
     [
         SceneKit.FrontCamera(Color.Black),
         SceneKit.Interface(LeagueScreens.Build()),
+        LoadingCover.Build(),
         SceneKit.Main(returnTo: "Test_Scene"),
     ]);
 
