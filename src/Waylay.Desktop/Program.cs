@@ -12,6 +12,8 @@ if (!SingleCopyLock.TryTake(dataFolder, out var taken)) return ExitCode.AlreadyR
 
 using var singleCopy = taken;
 using var log = new DesktopLog(dataFolder);
+using var events = new EventLog(dataFolder, TimeProvider.System);
+using var crashReporter = new LocalCrashReporter(events);
 var resources = WaylayGame.Resources;
 using var window = new GameWindow(log.Write);
 using var renderer = new Renderer();
@@ -19,12 +21,21 @@ renderer.ReadAhead(resources);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));
 
-var platform = DesktopPlatform.Create(dataFolder, resources, log.Write, deviceCulture) with
+var platform = DesktopPlatform.Create(dataFolder, resources, Record, deviceCulture) with
 {
     ScreenDpi = window.Dpi,
     Sound = sound.Output,
 };
-using var app = WaylayGame.Start(platform, new GameServices());
+using var app = WaylayGame.Start(platform, LocalServices.Create(events, crashReporter, platform.WallClock));
+#if DEBUG
+Stage.AddPersistent(DeveloperTools.Build());
+#endif
 var composer = new FrameComposer();
 new GameLoop(window, app, draw: viewport => renderer.Draw(composer.Compose(), viewport)).Run();
 return (int)ExitCode.Success;
+
+void Record(LogEntry entry)
+{
+    log.Write(entry);
+    crashReporter.Inspect(entry);
+}

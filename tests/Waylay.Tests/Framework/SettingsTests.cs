@@ -42,7 +42,10 @@ public sealed class SettingsTests : IDisposable
             game.Tap(Panel.DeleteDataButton);
             Assert.Equal("Are you sure?", Question.Title.Text);
             game.Tap(Question.YesButton);
-            Assert.Equal("Last Chance!", Question.Title.Text);
+            game.Run(0.4f);
+            game.Tap(Question.YesButton);
+            Assert.True(game.Shows("Last Chance!"), "A double click must not answer the second question too.");
+            game.Run(1);
             game.Tap(lastAnswer);
         }
 

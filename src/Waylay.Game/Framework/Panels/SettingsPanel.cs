@@ -3,6 +3,7 @@ namespace Waylay.Game.Framework;
 public sealed class SettingsPanel : GamePanelController<SettingsPanel>
 {
     const string VibrationKey = "vibration";
+    const float SecondThoughtTime = 1;
 
     /// <summary>X for sound effects, Y for music.</summary>
     Vector2 audioVolumes;
@@ -65,6 +66,13 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
         AudioController.Required.SetAudioVolume(volumes.X, volumes.Y);
     }
 
-    void AskAgain() => YesNoPanel.Required.Show(
-        Texts.Get("Settings.Delete.LastTitle"), Texts.Get("Settings.Delete.LastWarning"), OnDeleteComfirm, null);
+    void AskAgain()
+    {
+        var question = YesNoPanel.Required;
+        question.Show(Texts.Get("Settings.Delete.LastTitle"), Texts.Get("Settings.Delete.LastWarning"), OnDeleteComfirm, null);
+
+        // Yes is where it was for the first question, and a double click must not answer both.
+        question.YesButton.Interactable = false;
+        Tween.After(this, SecondThoughtTime, () => question.YesButton.Interactable = true).InRealTime();
+    }
 }
