@@ -1,0 +1,75 @@
+using static Waylay.Game.Content.CampPalette;
+
+namespace Waylay.Game.Content;
+
+public static class CampResources
+{
+    static readonly IReadOnlyList<Mesh> LogLayers = Layers((m, count, layer) => m.Repeat(count, (row, i) =>
+    {
+        var end = new Vector3((i - (count - 1) / 2f) * 0.92f, 0.55f + 0.75f * layer, 1.5f - 0.12f * ((i + layer) % 3));
+        row.Trunk((i + layer) % 2 == 0 ? Timber : Bark, 0.48f, end with { Z = -end.Z }, end);
+    }));
+
+    static readonly IReadOnlyList<Mesh> StoneLayers = Layers((m, count, layer) => m.Around(
+        count == 1 ? 1 : count + 1,
+        new MeshBuilder().Box(layer % 2 == 0 ? Granite : Chalk, new(1.15f, 0.75f, 1.2f), new(0.44f * (count - 1), 0, 0), taper: 0.88f),
+        new(0, 0.12f + 0.75f * layer, 0),
+        firstYaw: 35 * layer));
+
+    static readonly Mesh LogRack = new MeshBuilder()
+        .Pair((m, side) => m.Box(Plank, new(4.1f, 0.16f, 0.4f), new(0, 0, 0.9f * side)))
+        .Build();
+
+    static readonly Mesh StoneBed = new MeshBuilder().Cylinder(Slate, 2.15f, 0.12f, sides: 7).Build();
+
+    static readonly Mesh DeadLogPile = new MeshBuilder()
+        .Pair((m, side) => m.Add(Plants.DeadLog, new(0, 0, 0.65f * side), new(0, 90 + 90 * side, 0)))
+        .Add(Plants.DeadLog, new(0, 0.95f, 0))
+        .Build();
+
+    static readonly Mesh DeadStonePile = new MeshBuilder().Add(Minerals.DeadRock, scale: 1.45f).Build();
+
+    public static ResourceLook Oak() => Look(Plants.Oak, Plants.Stump, Plants.DeadOak);
+
+    public static ResourceLook Pine() => Look(Plants.Pine, Plants.Stump, Plants.DeadPine);
+
+    public static ResourceLook Rock() => Look(Minerals.Rock, Minerals.Gravel, Minerals.DeadRock);
+
+    public static ResourceLook Wheat() => Look(Plants.Wheat, Plants.Stubble, Plants.DeadWheat);
+
+    public static ResourceLook BerryBush() => Look(Plants.BerryBush, Plants.BareBush, Plants.DeadBush);
+
+    public static ResourceLook Crystal() => Look(Minerals.Crystal, Minerals.CrystalStubs, Minerals.DeadCrystal);
+
+    public static ResourceLook Bramble() => Look(Plants.Bramble, Plants.Twigs, Plants.DeadBramble);
+
+    public static ResourceLook Boulder() => Look(Minerals.Boulder, Minerals.Gravel, Minerals.DeadBoulder);
+
+    public static ResourceLook FallenLog() => Look(Plants.FallenLog, Plants.Twigs, Plants.DeadLog);
+
+    public static PileLook LogPile() => Pile(LogLayers, LogRack, DeadLogPile);
+
+    public static PileLook StonePile() => Pile(StoneLayers, StoneBed, DeadStonePile);
+
+    /// <summary>One piece, as it is carried and stacked.</summary>
+    public static SceneObject Produce(string itemId) => Goods.Of(itemId).AsPart();
+
+    static ResourceLook Look(Mesh ready, Mesh depleted, Mesh withered) => new(
+        new SceneObject("Ready").With(new MeshView(ready)),
+        new SceneObject("Depleted").With(depleted.AsPart()),
+        new SceneObject("Withered").With(new MeshView(withered)));
+
+    static PileLook Pile(IReadOnlyList<Mesh> layers, Mesh bed, Mesh withered)
+    {
+        SceneObject[] parts = [.. layers.Select((layer, i) => new MeshView(layer) { CastsShadow = i == 0 }), bed.AsPart()];
+        var look = new ResourceLook(
+            new SceneObject("Ready").With(parts),
+            new SceneObject("Depleted").With(bed.AsPart()),
+            new SceneObject("Withered").With(new MeshView(withered)));
+        return new(look, parts);
+    }
+
+    /// <param name="lay">Adds a layer, given how many pieces wide it is and how many layers lie under it.</param>
+    static IReadOnlyList<Mesh> Layers(Func<MeshBuilder, int, int, MeshBuilder> lay) =>
+        [.. Enumerable.Range(0, 4).Select(layer => lay(new MeshBuilder(), 4 - layer, layer).Build())];
+}

@@ -1,0 +1,96 @@
+using static Waylay.Game.Content.CampPalette;
+
+namespace Waylay.Game.Content;
+
+static class Plants
+{
+    public static readonly Mesh Oak = Stem(2.4f)
+        .Sphere(Leaf, new Vector3(1.65f, 1.45f, 1.65f), new(0, 4, 0), sides: 7)
+        .Sphere(Leaf.Darker(0.08f), 1.1f, new(0.85f, 3.05f, 0.4f), sides: 5)
+        .Sphere(Leaf.Darker(0.08f), 1.1f, new(-0.85f, 3.15f, 0.45f), sides: 5)
+        .Sphere(Sprout, 1.1f, new(0, 3.3f, -0.9f), sides: 5)
+        .Build();
+
+    public static readonly Mesh Pine = Stem(1.6f)
+        .Cone(Needle, 1.8f, 2.4f, new(0, 1.4f, 0), sides: 7)
+        .Cone(Needle.Lighter(0.07f), 1.4f, 2.1f, new(0, 2.7f, 0), new(0, 25, 0), sides: 7)
+        .Cone(Needle.Lighter(0.15f), 0.95f, 1.9f, new(0, 3.9f, 0), sides: 7)
+        .Build();
+
+    public static readonly Mesh Stump = new MeshBuilder()
+        .Cylinder(Bark, 0.7f, 0.45f, sides: 6, topRadius: 0.55f)
+        .Disc(Sapwood, 0.45f, new(0, 0.47f, 0), sides: 6)
+        .Build();
+
+    public static readonly Mesh DeadOak = new MeshBuilder()
+        .Pole(Deadwood, 0.55f, default, new(0.1f, 2.4f, 0), taper: 0.6f, sides: 5)
+        .Spike(Deadwood, 0.34f, new(0.1f, 2.3f, 0), new(-0.2f, 4.8f, 0.2f))
+        .Around(3, new MeshBuilder()
+            .Pole(Deadwood, 0.26f, new(0, 1.9f, 0), new(1.1f, 2.9f, 0), taper: 0.75f, sides: 3)
+            .Spike(Deadwood, 0.2f, new(1.08f, 2.85f, 0), new(1.35f, 4.1f, 0.3f), sides: 3))
+        .Build();
+
+    public static readonly Mesh DeadPine = new MeshBuilder()
+        .Spike(Deadwood, 0.45f, default, new(0, 5.2f, 0), sides: 5)
+        .Cone(Ash.Darker(0.1f), 1.25f, 1.3f, new(0, 1.7f, 0), new(8, 0, 0), sides: 5)
+        .Cone(Ash, 0.85f, 1.1f, new(0, 3.1f, 0), new(0, 30, 10), sides: 5)
+        .Build();
+
+    public static readonly Mesh Wheat = new MeshBuilder()
+        .Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7)
+        .Cylinder(Crust, 0.45f, 1.1f, sides: 5, topRadius: 0.75f)
+        .Ear(new(0, 0.9f, 0), new(0, 2.3f, 0), Straw.Lighter())
+        .Around(6, new MeshBuilder().Ear(new(0.45f, 0.6f, 0), new(1.05f, 1.95f, 0), Straw))
+        .Build();
+
+    public static readonly Mesh Stubble = Stalks(Straw, 0.45f).Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7).Build();
+
+    public static readonly Mesh DeadWheat = Stalks(Ash, 1.3f).Build();
+
+    public static readonly Mesh BerryBush = new MeshBuilder()
+        .Sphere(Needle.Lighter(0.08f), new Vector3(1.3f, 1.05f, 1.3f), new(0, 0.9f, 0), sides: 7)
+        .Around(5, new MeshBuilder().Sphere(Red, 0.32f, new(1.08f, 1.2f, 0), sides: 4))
+        .Around(2, new MeshBuilder().Sphere(Red, 0.32f, new(0.42f, 1.85f, 0), sides: 4), firstYaw: 30)
+        .Build();
+
+    public static readonly Mesh BareBush = new MeshBuilder().Lump(Needle, 0.85f, 0.6f, sides: 6).Build();
+
+    public static readonly Mesh DeadBush = new MeshBuilder()
+        .Lump(Ash, 0.8f, 0.8f)
+        .Around(5, new MeshBuilder().Spike(Deadwood, 0.18f, new(0.2f, 0.3f, 0), new(1.1f, 1.6f, 0.2f), sides: 3))
+        .Build();
+
+    public static readonly Mesh Bramble = Thicket(Color.Hex(0x7a4f7d), Sapwood), DeadBramble = Thicket(Deadwood, Ash);
+
+    public static readonly Mesh FallenLog = new MeshBuilder()
+        .Trunk(Bark, 0.65f, new(-1.5f, 0.6f, 0), new(1.5f, 0.6f, 0), sides: 7)
+        .Trunk(Bark, 0.24f, new(0.5f, 0.9f, 0), new(0.9f, 1.7f, 0.3f), sides: 4)
+        .Lump(Moss, 0.5f, 0.3f, new(-0.6f, 1.05f, 0))
+        .Build();
+
+    public static readonly Mesh DeadLog = new MeshBuilder()
+        .Pole(Deadwood, 0.62f, new(-1.5f, 0.58f, 0), new(1.5f, 0.58f, 0), sides: 6)
+        .Spike(Deadwood, 0.25f, new(0.5f, 0.9f, 0), new(1, 1.9f, 0.3f))
+        .Build();
+
+    public static readonly Mesh Twigs = new MeshBuilder()
+        .Around(3, new MeshBuilder().Plane(Timber, new(0.7f, 0.16f), new(0.3f, 0.03f, 0.5f)))
+        .Build();
+
+    static MeshBuilder Stem(float height) => new MeshBuilder().Cylinder(Bark, 0.55f, height, sides: 5, topRadius: 0.36f);
+
+    static MeshBuilder Ear(this MeshBuilder mesh, Vector3 from, Vector3 to, Color color) => mesh.Shard(color, 0.3f, from, to, sides: 3);
+
+    static MeshBuilder Stalks(Color color, float height) => new MeshBuilder()
+        .Spike(color, 0.16f, default, new(0, height, 0), sides: 3)
+        .Around(5, new MeshBuilder().Spike(color, 0.16f, new(0.6f, 0, 0), new(0.6f + height / 3, height * 0.85f, 0), sides: 3));
+
+    static Mesh Thicket(Color vine, Color thorn) => new MeshBuilder()
+        .Lump(vine.Darker(0.3f), 1.05f, 1.3f)
+        .Around(4, new MeshBuilder()
+            .Pole(vine, 0.22f, new(1.35f, 0, -0.4f), new(0.95f, 1.4f, 0.1f), sides: 3)
+            .Spike(vine, 0.22f, new(0.97f, 1.35f, 0.1f), new(-0.1f, 2.2f, 0.6f), sides: 3)
+            .Spike(thorn, 0.17f, new(1.1f, 0.8f, -0.1f), new(1.7f, 1.15f, -0.1f), sides: 3)
+            .Spike(thorn, 0.15f, new(0.8f, 1.5f, 0.2f), new(1.1f, 2.1f, 0.2f), sides: 3))
+        .Build();
+}
