@@ -19,6 +19,7 @@ public static class Registries
         map =
         [
             .. SharedEffects.All,
+            .. CampEffects.All,
             new(WindSpawner.WindId, CampLife.Gust),
         ],
     };
