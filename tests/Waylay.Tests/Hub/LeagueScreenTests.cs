@@ -41,7 +41,7 @@ public sealed class LeagueScreenTests : IDisposable
 
         var dividers = Panel.LeaderboardCardParent.FindAll<LeaderboardRewardCard>().ToList();
         Assert.Equal([1, 3, 10, 25, 50, 75], dividers.Select(RowUnder));
-        Assert.Equal([false, false, false, false, true, true], dividers.Select(card => card.Description.Text.StartsWith("Claim")));
+        Assert.Equal([50, 75], dividers.Where(card => card.Description.Text.StartsWith("Claim")).Select(RowUnder));
 
         game.Drag(new(540, 1200), new(540, 300));
         Assert.True(Panel.PlayerOverlay.Active);

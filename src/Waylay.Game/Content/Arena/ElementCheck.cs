@@ -44,8 +44,8 @@ public static class ElementCheck
                 Fanfare.Glitter(100, perSecond: 4).At(y: 80)).As(out var boosted),
             Theme.Layer(
                 Verdict("ElementCheck.NotBoosted", Color.White),
-                Theme.Button(Tone.Green, textSize: 38).Localized("ElementCheck.Swap").Sized(CardWidth, 112).At(y: -150).As(out var swap))
-                .As(out var plain));
+                Theme.Button(Tone.Green, textSize: 38).Localized("ElementCheck.Swap")
+                    .Sized(CardWidth, 112).At(y: -150).As(out var swap)).As(out var plain));
         return new UnitCardElement
         {
             Icon = icon,

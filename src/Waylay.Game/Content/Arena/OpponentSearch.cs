@@ -19,7 +19,8 @@ public static class OpponentSearch
             Half(Color.Hex(0x3a82dc), side: -1),
             new Picture(Sprite.Named("Art/Ui/pattern")) { Tiled = true }.Stretched(),
             Fanfare.Rays(Color.White.WithAlpha(0.35f), 1700),
-            new Picture().Tinted(Theme.Ink).Sized(1400, 44).Turned(z: Slant).With(new Picture().Tinted(Theme.Gold).Sized(1400, 26)),
+            new Picture().Tinted(Theme.Ink).Sized(1400, 44).Turned(z: Slant)
+                .With(new Picture().Tinted(Theme.Gold).Sized(1400, 26)),
             Theme.Title(width: 1000).Localized("Search.Found").At(Anchor.Bottom, y: 150),
             enemy.Banner,
             player.Banner,
@@ -52,7 +53,8 @@ public static class OpponentSearch
         new Widget().At(y: LensY).With(
             Theme.Piece("circle").Sized(2 * OrbitRadius).Tinted(Theme.Ink.WithAlpha(0.35f)),
             Theme.Glow(Theme.Blue.WithAlpha(0.8f), 800),
-            Theme.Piece("ring").Sized(1000).Tinted(Theme.Water.WithAlpha(0.6f)).With(new Ripple { Seconds = 1.2f, RepeatsEvery = 1.2f }),
+            Theme.Piece("ring").Sized(1000).Tinted(Theme.Water.WithAlpha(0.6f))
+                .With(new Ripple { Seconds = 1.2f, RepeatsEvery = 1.2f }),
             new Widget().With(Enumerable.Range(0, Passersby).Select(Passerby)).With(Spin(OrbitDegreesPerSecond)),
             Theme.Icon("search", 340).With(new SearchRotationAnimation { PosOffset = 55, AnimTime = 1.2f })),
         Theme.Counter("trophy", out _, out score).At(20, -480).Scaled(1.4f),
@@ -77,10 +79,12 @@ public static class OpponentSearch
     {
         var plate = Theme.Panel(940, 400).At(y: side * 480).With(
             Theme.Glow(color, 520).At(x: side * -270, y: 6),
-            Theme.Icon("avatar_0", 270).At(x: side * -280, y: 6).As(out var portrait).With(Theme.Piece("portrait_frame").Scaled(1.62f)),
+            Theme.Icon("avatar_0", 270).At(x: side * -280, y: 6).As(out var portrait)
+                .With(Theme.Piece("portrait_frame").Scaled(1.62f)),
             new Widget().At(x: side * 160).With(
                 Theme.Lettering(64, width: 540).At(y: 112).As(out var name),
-                Theme.Row(12, Theme.Icon("league_0", 104).As(out var badge), Theme.Lettering(40).Hugging().As(out var league)).At(y: 10),
+                Theme.Row(12, Theme.Icon("league_0", 104).As(out var badge), Theme.Lettering(40).Hugging().As(out var league))
+                    .At(y: 10),
                 Theme.Counter("trophy", out _, out var score).At(14, -102)),
             new AppearBumpWithDelay { Delay = side > 0 ? 0.2f : 0, Offset = new(side * 900, 0, 0) });
         return new(plate, portrait, name, badge, league, score);

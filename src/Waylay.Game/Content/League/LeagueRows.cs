@@ -31,7 +31,8 @@ public static class LeagueRows
     }
 
     /// <summary>What a row says, without its backing.</summary>
-    public static Widget Entries(float width, out Label rank, out Picture portrait, out Label name, out Label score) => Theme.Layer(
+    public static Widget Entries(
+        float width, out Label rank, out Picture portrait, out Label name, out Label score) => Theme.Layer(
         Theme.Lettering(40, width: 130).At(Anchor.Left, 88, 4).As(out rank),
         Theme.Icon("avatar_0", 100).At(Anchor.Left, 216, 4).As(out portrait),
         Theme.Text(width: width - 520).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(Anchor.Left, 286, 4).As(out name),
@@ -56,7 +57,8 @@ public static class LeagueRows
             Theme.Caption(width: 120).Aligned(Anchor.Right).Tinted(Theme.Gold).At(114, 26).As(out var rank),
             Theme.Icon("trophy", 54).At(-54, -24),
             Theme.Lettering(40, width: 160).Aligned(Anchor.Left).At(62, -24).As(out var score));
-        return plate.With(new LeaderboardPlayerProfile { RankText = rank, NameText = name, ScoreText = score, ProfileIcon = portrait });
+        return plate.With(
+            new LeaderboardPlayerProfile { RankText = rank, NameText = name, ScoreText = score, ProfileIcon = portrait });
     }
 
     // On a patch of its own, which covers the place's figure.

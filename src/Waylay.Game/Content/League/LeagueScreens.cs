@@ -11,7 +11,8 @@ public static class LeagueScreens
     {
         var rows = new WidgetColumn { Spacing = 8, Padding = new(0, 14), FitsWidth = true, FitsHeight = true };
         var sticky = Theme.Piece("row_gold").Sized(LeagueRows.Width + 50, LeagueRows.Height + 8).At(Anchor.Bottom, y: 56).With(
-            LeagueRows.Entries(LeagueRows.Width, out var rank, out var portrait, out var name, out var score).Stretched(new(25, 0)));
+            LeagueRows.Entries(LeagueRows.Width, out var rank, out var portrait, out var name, out var score)
+                .Stretched(new(25, 0)));
 
         var screen = Theme.Backdrop(
             Color.Hex(0x4a62c4),

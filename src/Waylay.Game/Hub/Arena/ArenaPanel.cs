@@ -61,8 +61,10 @@ public sealed partial class ArenaPanel : GamePanelController<ArenaPanel>
     public void SetArenaColor(Color color, bool lerp)
     {
         Tween.CancelAll(Background);
-        if (lerp) Tween.Value(Background, 0, 1, RecolorSeconds, step => Background.Tint = Color.Blend(Background.Tint, color, step));
+        if (lerp) Tween.Value(Background, 0, 1, RecolorSeconds, Approach);
         else Background.Tint = color;
+
+        void Approach(float step) => Background.Tint = Color.Blend(Background.Tint, color, step);
     }
 
     protected override void OnSingletonInit()

@@ -9,7 +9,9 @@ public sealed class ElementCheckPanel : GamePanelController<ElementCheckPanel>
     public required UnitCardElement[] Cards { get; init; }
 
     static ArenaData Arena => ArenaController.Instance.CurrentArena;
-    static IEnumerable<UnitData> DeckUnits => UnitDeckController.Instance.Deck.Select(DataLoader.Instance.GetUnitData).OfType<UnitData>();
+
+    static IEnumerable<UnitData> DeckUnits =>
+        UnitDeckController.Instance.Deck.Select(DataLoader.Instance.GetUnitData).OfType<UnitData>();
 
     /// <summary>One lost raid allows one try, whether or not there is anything to suggest.</summary>
     /// <returns>Whether the panel opened.</returns>

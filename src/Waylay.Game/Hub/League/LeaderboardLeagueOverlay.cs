@@ -3,7 +3,7 @@ namespace Waylay.Game.Hub;
 /// <summary>Announces a promotion, and pays for the place won in the league left behind.</summary>
 public sealed class LeaderboardLeagueOverlay : GamePanelController<LeaderboardLeagueOverlay>
 {
-    /// <summary>Gold that is announced and not yet paid. It is saved with the new table, so leaving early loses nothing.</summary>
+    /// <summary>Gold announced and not yet paid. It is saved with the new table, so leaving early loses nothing.</summary>
     public const string OwedKey = "league_up_reward_owed";
 
     public required float OverlayTime { get; init; }
