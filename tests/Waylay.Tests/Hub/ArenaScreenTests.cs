@@ -54,8 +54,12 @@ public sealed class ArenaScreenTests : IDisposable
     [Fact]
     public void Battle_finds_one_opponent_and_shows_them_before_the_raid()
     {
-        Open(arena: 0);
+        Pages.Display();
+        game.Step(6);
         game.Tap(Pages.BattleButton);
+        Assert.False(Search.IsOpen());
+
+        game.TapWhenReady(Pages.BattleButton);
         var opponent = MatchStartScreen.OpponentRaidIndex;
         game.Tap(Pages.BattleButton);
 

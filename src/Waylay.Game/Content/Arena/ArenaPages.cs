@@ -48,7 +48,7 @@ public static class ArenaPages
             Theme.IconButton(Tone.Blue, "arrow_left").At(Anchor.Left, 88, IslandY).As(out var left),
             Theme.IconButton(Tone.Blue, "arrow_right").At(Anchor.Right, -88, IslandY).As(out var right),
             Theme.Row(16).At(Anchor.Bottom, y: 62).As(out var dots),
-            LeagueRows.Profile().At(Anchor.Top, 110, -88),
+            LeagueRows.Profile().At(Anchor.TopLeft, 256, -90),
             Theme.CloseButton().At(Anchor.TopRight, -90, -90).As(out var close));
 
         return new ArenaPanel

@@ -83,6 +83,11 @@ public sealed partial class ArenaPanel : GamePanelController<ArenaPanel>
         base.DisplayInternal();
         RefreshArena();
         SetArenaColor(DisplayedArena.Color, lerp: false);
+
+        // The battle button appears under the finger that opened the panel, and a double tap must not start the raid.
+        BattleButton.Interactive = false;
+        Tween.CancelAll(this);
+        Tween.After(this, AnimationTime, () => BattleButton.Interactive = true);
     }
 
     Picture CreateDot() => ArenaDotIndicatorTemplate.Create<Picture>(ArenaDotIndicatorContainer).Tinted(DotIndicatorIdle);
