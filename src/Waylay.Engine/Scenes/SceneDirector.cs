@@ -14,6 +14,7 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
 
     public Scene Persistent { get; } = new("Persistent", NoIndex);
     public Population Population { get; } = new();
+    public List<Action> UnloadingListeners { get; } = [];
     public List<Action<Scene>> UnloadListeners { get; } = [];
 
     public int IndexOf(string name) => definitions.Select(definition => definition.Name).ToList().IndexOf(name);
@@ -30,6 +31,7 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
         if (requested == NoIndex) return;
         var index = requested;
         requested = NoIndex;
+        foreach (var listener in UnloadingListeners.ToArray()) Log.Guard(listener);
         Unload(Current);
         Current = new Scene(definitions[index].Name, index);
         App.Current.Time.SceneLoadedAt = App.Current.Time.Elapsed;

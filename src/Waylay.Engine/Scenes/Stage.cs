@@ -3,6 +3,13 @@ namespace Waylay.Engine.Scenes;
 /// <summary>The loaded scene and the objects that outlive scenes.</summary>
 public static class Stage
 {
+    /// <summary>Raised when the scene is about to make way for the next, while all its objects are still there.</summary>
+    public static event Action SceneUnloading
+    {
+        add => Director.UnloadingListeners.Add(value);
+        remove => Director.UnloadingListeners.Remove(value);
+    }
+
     /// <summary>Raised once all objects of the scene are gone, before the next scene is built.</summary>
     public static event Action<Scene> SceneUnloaded
     {

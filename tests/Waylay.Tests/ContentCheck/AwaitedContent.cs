@@ -17,8 +17,5 @@ static class AwaitedContent
 
         // The camp
         "worker_lumberjack",
-
-        // The merge grid
-        "grid_cell", "grid_item",
     ];
 }

@@ -29,5 +29,11 @@ public static class GameTuning
         ContructionSFX = "construction",
 
         // The merge grid
+        CellSize = 1,
+        CellLockTemplate = GridTemplates.Lock,
+        CellHighlightTemplate = GridTemplates.LandingMarker,
+        CellPotentialMergeTemplate = GridTemplates.EqualMarker,
+        CellMergeTemplate = GridTemplates.MergeMarker,
+        MergeVFX = GridEffects.Merge,
     };
 }

@@ -7,6 +7,7 @@ public static class Registries
     {
         templateMaps =
         [
+            .. GridTemplates.All,
             new(Utils.BurstIconTemplateId, SharedTemplates.BurstIcon),
             new(ChickenSpawner.ChickenId, SharedTemplates.Chicken),
             .. Wagons.Templates,
@@ -18,6 +19,7 @@ public static class Registries
     {
         map =
         [
+            .. GridEffects.All,
             .. SharedEffects.All,
             .. CampEffects.All,
             new(WindSpawner.WindId, CampLife.Gust),
@@ -31,6 +33,7 @@ public static class Registries
             new(Utils.FloatingTextId, FloatingTexts.Refusal),
             new(HPController.DamageTextId, FloatingTexts.Damage),
             new(FloatingTexts.GoldId, FloatingTexts.Gold),
+            new(PriceTag.Id, PriceTag.Build),
             new(UITapVFX.ContextId, TapMarks.Tap),
             new(WagonCard.Id, WagonCard.Build),
             .. BuildingSigns.Widgets,

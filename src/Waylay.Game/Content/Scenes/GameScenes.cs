@@ -7,6 +7,7 @@ public static class GameScenes
     [
         new(SceneNames.Boot, BootScene.Build),
         new(SceneNames.Hub, HubScene.Build),
+        new(SceneNames.Grid, GridScene.Build),
         new(SceneNames.Intro, IntroScene.Build),
     ];
 }
