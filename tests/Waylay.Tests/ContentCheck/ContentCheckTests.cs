@@ -39,6 +39,21 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void Faults_planted_in_a_merge_level_are_reported()
+    {
+        var resources = WaylayGame.Resources
+            .WithRow("Merge_Game_Data/GRID_ITEMS", ("id", "pebble"), ("mergeResult", "boulder"))
+            .With(
+                ("Data/garden/TILE_LAYER", "x,x,x,B\nB"), ("Data/garden/OBJECT_LAYER", "ghost\nB"),
+                ("Data/garden/COST_LAYER", "B,B,B,5\nB"), ("Data/garden/CLUSTER_LAYER", "0,2,B,2\nB"));
+
+        AssertReports(
+            ContentCheck.Run(resources),
+            "'boulder', which is not a mergeable", "no item 'ghost'", "price at (3, 0) is off", "area at (3, 0) is off",
+            "(2, 0) is in no area", "without gaps");
+    }
+
+    [Fact]
     public void Faults_planted_in_the_texts_are_reported()
     {
         var resources = WaylayGame.Resources

@@ -63,7 +63,7 @@ public static class GardenScenery
 
     static IEnumerable<SceneObject> Woods(Random scatter)
     {
-        const float Spacing = 1.3f, InnerEdge = 4.35f, NorthEdge = 22.6f;
+        const float Spacing = 1.3f, InnerEdge = 4.15f, NorthEdge = 22.6f;
         for (var z = Extent.Y - 1; z < Extent.Top; z += Spacing)
         {
             var columns = z < NorthEdge
@@ -72,7 +72,7 @@ public static class GardenScenery
             foreach (var x in columns)
             {
                 var tree = Trees[scatter.Next(Trees.Count)];
-                var outwards = MathF.CopySign(scatter.Between(0, 0.3f), x);
+                var outwards = MathF.CopySign(scatter.Between(0, 0.2f), x);
                 yield return Standing(tree, x + outwards, z + scatter.Between(-0.3f, 0.3f), scatter.Between(1, 1.25f));
             }
         }

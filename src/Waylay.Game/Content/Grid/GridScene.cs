@@ -10,7 +10,6 @@ public static class GridScene
     /// <summary>How far beyond an area's lowest row the camera rests.</summary>
     const float LookAhead = 3;
 
-    // The rig comes before the interface: a tap that buys a cell must find the offer still lying over the cell behind it.
     public static SceneMember[] Build() =>
     [
         SceneKit.Systems(),
@@ -53,7 +52,7 @@ public static class GridScene
             glove.Pivoted(glove.Sprite!.Pivot).Turned(z: 25).Scaled(0.8f));
         return Theme.Layer(
             hand,
-            Theme.Pill(860, out _).Localized("Grid.FirstMerge").At(Anchor.Bottom, y: 230),
+            Theme.Sign(800, out _).Localized("Grid.FirstMerge").At(Anchor.Bottom, y: 110),
             new Finger { EventCompletionId = FirstMergeHint.StepId },
             new FirstMergeHint { Hand = hand });
     }

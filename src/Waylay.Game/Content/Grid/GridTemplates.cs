@@ -14,6 +14,7 @@ public static class GridTemplates
         Lawn,
         Soil,
         Padlock,
+        Cloud,
         EqualMarker,
         MergeMarker,
         LandingMarker,
@@ -42,9 +43,29 @@ public static class GridTemplates
     static CellLock CellLock()
     {
         SceneObject[] soils = [Soil("cell_unowned_0"), Soil("cell_unowned_1")];
-        var cloud = Flat("cell_closed", Order.Soil).Inactive();
+        var cloud = Cloud();
         return new CellLock { Soils = soils, Cloud = cloud, CloudLiftEffect = GridEffects.CloudLift }
             .On(new SceneObject("Lock").With(soils).With(cloud));
+    }
+
+    // Larger than its cell and never quite like its neighbours, so that together they make one bank.
+    static SceneObject Cloud()
+    {
+        var puff = new SpriteView($"Art/Grid/cloud_{Rng.Int(0, 2)}")
+        {
+            FlipX = Rng.Int(0, 2) == 0,
+            DrawLayer = DrawLayers.Ground,
+            DrawOrder = (int)Order.Cloud,
+        };
+        var drift = new IdleAnimation
+        {
+            StartRandomOffset = true,
+            tiltAngle = 4,
+            tiltSpeed = 0.13f,
+            breathHeight = 0.04f,
+            breathSpeed = 0.2f,
+        };
+        return new SceneObject("Cloud").Turned(x: 90).With(puff.Scaled(Rng.Float(1, 1.12f)).With(drift)).Inactive();
     }
 
     // The padlock sits high, to leave room for the price tag.

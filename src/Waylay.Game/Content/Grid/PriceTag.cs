@@ -8,7 +8,7 @@ public static class PriceTag
     {
         var price = new Widget("Price").With(
             Theme.Piece("pill").Sized(122, 46).At(y: -36).With(Theme.Amount("gold", out var tagFigure, 28)),
-            Theme.Icon("plus", 38).At(40, 40).As(out var affordable));
+            Theme.Piece("button_round_green").Sized(42).At(42, 42).With(Theme.Icon("plus", 24).At(y: 2)).As(out var affordable));
         var offer = Bubble(
             260, 210,
             Theme.Caption(width: 210).Inked().Localized("Grid.Buy").At(Anchor.Top, y: -44),
