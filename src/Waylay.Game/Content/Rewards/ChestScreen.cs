@@ -5,8 +5,8 @@ public static class ChestScreen
 {
     const float ChestY = -250;
 
-    // The fan spreads as wide as the screen allows, and its cards are built that much smaller.
-    const float FanScale = 1.28f, CardScale = 1.04f / FanScale;
+    // Cards are built as narrow as the fan's spacing, and the fan and the summary are then enlarged to fill the screen.
+    const float CardScale = 0.74f, FanScale = 1.65f, SummaryScale = 1.42f;
 
     public static IEnumerable<DialogDataManager.DialogData> Dialogs =>
     [
@@ -31,16 +31,17 @@ public static class ChestScreen
             animator);
 
         var summary = Theme.Layer(
-            Fanfare.Rays(Theme.Gold.WithAlpha(0.5f), 1700),
+            Fanfare.Rays(Theme.Wind.WithAlpha(0.8f), 1900),
             Fanfare.Glitter(560, perSecond: 14),
-            new WidgetGrid(4) { Spacing = new(18, 14), CentresLastRow = true }.Sized(800, 1020).Scaled(FanScale).At(y: -10).As(out var won),
+            new WidgetGrid(4) { Spacing = new(18, 12), CentresLastRow = true }.Scaled(SummaryScale).At(y: -16).As(out var won),
             Theme.Ribbon(760, out _, Tone.Gold).Localized("Chests.Summary").Scaled(1.15f).At(Anchor.Top, y: -170).With(new PopIn()),
             SharedEffects.ConfettiRain());
 
         var screen = Theme.Backdrop(
             Color.Hex(0x3d2f73),
             holder,
-            new Widget("Cards").At(y: 520).Scaled(FanScale).As(out var fan),
+            new Widget("Cards").At(y: 480).Scaled(FanScale).As(out var fan)
+                .With(new FitSpread { Width = Screen.Width - 30, ChildReach = 106, MaxScale = FanScale }),
             Theme.Heading().At(Anchor.Bottom, y: 150).With(Fanfare.Bob(8, cyclesPerSecond: 1)).As(out var prompt),
             summary,
             Theme.Button(Tone.Green).Localized("Chests.Collect").Sized(480, 150).At(Anchor.Bottom, y: 150)

@@ -5,7 +5,7 @@ public static class RaidEnding
 {
     const float BannerY = 330, StageY = -230;
     const float BarWidth = 760, BarY = -110;
-    const float FanScale = 1.14f, CardScale = 1.1f;
+    const float FanScale = 1.4f, CardScale = 0.96f;
 
     public static RaidEndScreen Build()
     {
@@ -33,7 +33,10 @@ public static class RaidEnding
         var summary = Theme.Layer(
             Theme.Heading(width: 980).At(y: 130).With(new PopIn()).As(out var wagonSummary),
             Fanfare.Rays(Theme.Cream.WithAlpha(0.3f), 1100).At(y: StageY),
-            new Widget("Cards").At(y: StageY).Scaled(FanScale).With(new PopIn { Seconds = 0.25f }).As(out var cards));
+            new Widget().At(y: StageY).With(
+                new PopIn { Seconds = 0.25f },
+                new Widget("Cards").Scaled(FanScale).As(out var cards)
+                    .With(new FitSpread { Width = Screen.Width - 30, ChildReach = 136, MaxScale = FanScale })));
         var buttons = new Widget().At(Anchor.Bottom, y: 240).With(
             new PopIn(),
             Theme.Button(Tone.Green).Localized("Rewards.Continue").Sized(520, 160).As(out var proceed));

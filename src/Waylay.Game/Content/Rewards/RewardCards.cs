@@ -78,7 +78,7 @@ public static class RewardCards
 
     static Label Name() => Theme.Lettering(32, width: Width - 16);
 
-    static Label Figure() => Theme.Lettering(60, width: Width - 30).At(y: FigureY);
+    static Label Figure() => Theme.Lettering(54, width: Width - 30).At(y: FigureY);
 
     static Picture Goods(Color color, Picture picture, Label name, out Label amount) =>
         UnitParts.Frame(Width, Height, PictureY, color).With(picture.At(y: PictureY + 12), name.At(y: NameY), Figure().As(out amount));

@@ -5,7 +5,7 @@ public static class UnitCelebrations
 {
     public static UnitDiscoveredScreen Discovery()
     {
-        var screen = Showcase(Color.Hex(0x1f6f86), "Units.Discovered", cardY: 190, out var card, out var icon, out var name, out var close).With(
+        var screen = Showcase(Color.Hex(0x1f62a8), "Units.Discovered", cardY: 190, out var card, out var icon, out var name, out var close).With(
             Theme.Card(860, 220).At(y: -370).With(
                 new AppearBumpWithDelay { Delay = 0.6f },
                 Theme.Paragraph(780, 170).Inked().At(y: 4).As(out var description)),
@@ -25,15 +25,15 @@ public static class UnitCelebrations
 
     public static UnitStarUpScreen StarUp()
     {
-        var screen = Showcase(Color.Hex(0x6a3aa8), "Units.NewStar", cardY: 310, out var card, out var icon, out var name, out var close).With(
-            UnitParts.Stats(out var stats).At(y: -440).With(new AppearBumpWithDelay { Delay = 0.5f }),
-            UnitParts.Stars(140, out var stars).At(y: -150),
+        var screen = Showcase(Color.Hex(0x6a3aa8), "Units.NewStar", cardY: 280, out var card, out var icon, out var name, out var close).With(
+            UnitParts.Stats(out var stats).At(y: -450).With(new AppearBumpWithDelay { Delay = 0.5f }),
+            UnitParts.Stars(140, out var stars).At(y: -170),
             Fanfare.Burst(3).As(out var landing)
                 .With(SharedEffects.OnScreen(Particles.Confetti, 1.8f), new EnableAudio { SFX = "upgrade" }),
             new EnableAudio { SFX = "success" });
 
         // The new star hovers large, and must lie over the empty places beside it.
-        var lit = Theme.Row(0, stars.Select(star => new Widget().Sized(140).With(star))).At(y: -150);
+        var lit = Theme.Row(0, stars.Select(star => new Widget().Sized(140).With(star))).At(y: -170);
         screen.Add(lit).SiblingIndex = landing.SiblingIndex;
 
         return new UnitStarUpScreen
@@ -53,16 +53,17 @@ public static class UnitCelebrations
     /// <summary>A unit's card in the limelight, under a headline.</summary>
     static Picture Showcase(Color color, string titleKey, float cardY, out Picture card, out Picture icon, out Label name, out Button close)
     {
-        card = UnitParts.Frame(500, 640, lightY: 60).With(
+        card = UnitParts.Frame(260, 335, lightY: 34).Scaled(2).With(
             Fanfare.Bob(10, tilt: 1.5f),
-            UnitParts.Portrait(400).At(y: 60).As(out icon),
-            Theme.Title(width: 440).At(y: -222).As(out name));
+            UnitParts.Portrait(196).At(y: 34).As(out icon),
+            Theme.Lettering(38, width: 220).At(y: -108).As(out name));
         return Theme.Backdrop(
             color,
-            Fanfare.Rays(Theme.Gold.WithAlpha(0.75f), 1600).At(y: cardY),
+            Fanfare.Rays(Color.Blend(color, Color.White, 0.6f), 1700).At(y: cardY),
+            Theme.Glow(Theme.Cream.WithAlpha(0.8f), 1250).At(y: cardY),
             new Widget().At(y: cardY).With(new PopIn { Delay = 0.15f, Seconds = 0.55f }, card),
             Fanfare.Glitter(480, perSecond: 16).At(y: cardY),
-            Theme.Ribbon(820, out _, Tone.Gold).Localized(titleKey).Scaled(1.15f).At(Anchor.Top, y: -180).With(new PopIn()),
+            Theme.Ribbon(680, out _, Tone.Gold).Localized(titleKey).Scaled(1.3f).At(Anchor.Top, y: -220).With(new PopIn()),
             Theme.Button(Tone.Green).Localized("Rewards.Continue").Sized(480, 150).At(Anchor.Bottom, y: 170)
                 .With(new PopIn { Delay = 0.8f }).As(out close));
     }

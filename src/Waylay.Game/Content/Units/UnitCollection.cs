@@ -55,8 +55,9 @@ public static class UnitCollection
     {
         waiting = Card();
         waiting.Button.Interactive = false;
-        return Theme.Dimmer(
-            Fanfare.Rays(Theme.Gold.WithAlpha(0.35f), 1000).At(y: -270),
+        return Theme.Backdrop(
+            Color.Hex(0x2c3a70),
+            Fanfare.Rays(Theme.Blue, 1200).At(y: -270),
             Theme.Heading(width: 1000).Localized("Units.ChooseSlot").At(y: 110),
             new Widget().At(y: -270).Scaled(1.6f).With(new PopIn(), waiting.Button.With(Fanfare.Bob(6, tilt: 2))),
             Theme.Button(Tone.Red).Localized("Units.Cancel").At(Anchor.Bottom, y: 150).As(out cancel)).Inactive();
@@ -71,8 +72,8 @@ public static class UnitCollection
             UnitParts.Copies(196, 44, out var copies).At(y: -122).As(out var bar),
             Theme.Piece("circle_outlined").Sized(68).Tinted(Theme.Plum).At(Anchor.TopLeft, 28, -26)
                 .With(Theme.Caption(width: 60).As(out var level)),
-            UnitParts.UpArrow(64).At(Anchor.Right, -26, 20).As(out var notification),
-            Theme.Piece("circle_outlined").Sized(56).Tinted(Theme.Green).At(Anchor.Left, 24, 20).With(Theme.Icon("check", 38))
+            UnitParts.UpArrow(64).At(Anchor.Right, -36, 20).As(out var notification),
+            Theme.Piece("circle_outlined").Sized(56).Tinted(Theme.Green).At(Anchor.Left, 38, 16).With(Theme.Icon("check", 38))
                 .As(out var tick));
         var locked = Theme.Card(CardWidth, CardHeight, Color.Hex(0x6b7194)).With(
             UnitParts.Portrait(160).Tinted(Color.Black.WithAlpha(0.45f)).At(y: PortraitY).As(out var shadow),
