@@ -47,8 +47,12 @@ public sealed partial class RaidEndScreen : GamePanelController<RaidEndScreen>
         if (!ButtonContainer.Active) return;
         ButtonContainer.Active = false;
         spoils.PayGold();
+
+        // The table opens on the old score, so that the player's row can be seen to move.
+        var league = LeaderboardContainer.Required;
+        league.Display();
         spoils.PayTrophies();
-        LoadMainMenu();
+        league.AnimateRankChange(LoadMainMenu);
     }
 
     public void LoadMainMenu() => Tween.After(this, SecondsBeforeLeaving, () =>

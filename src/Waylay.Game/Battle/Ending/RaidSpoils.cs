@@ -8,7 +8,7 @@ public sealed class RaidSpoils
 {
     const string SaveKey = "unpaid_raid_spoils";
 
-    public int Gold { get; init; }
+    public int Gold { get; set; }
 
     /// <summary>Below 0 after a defeat.</summary>
     public int Trophies { get; init; }
@@ -36,7 +36,11 @@ public sealed class RaidSpoils
         return CaravanController.Instance.AddChest(id);
     }
 
-    public void PayGold() => PlayerData.EarnSC(Gold);
+    public void PayGold()
+    {
+        PlayerData.EarnSC(Gold);
+        Gold = 0;
+    }
 
     /// <summary>The last of what is owed.</summary>
     public void PayTrophies()

@@ -1,0 +1,16 @@
+namespace Waylay.Tests;
+
+static class QuietHub
+{
+    /// <summary>The hub of a player who has heard all that the guide has to say.</summary>
+    public static TestGame Start(TestSetup? setup = null)
+    {
+        var game = TestGame.In(SceneNames.Hub, setup);
+        foreach (var dialog in DialogPanelController.Required.DialogDataManager.DialogDatas)
+        {
+            Database.Instance.SetData("completed_dialog_" + dialog.Id, true, save: true);
+        }
+
+        return game;
+    }
+}
