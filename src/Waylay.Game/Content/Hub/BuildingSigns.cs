@@ -24,8 +24,8 @@ public static class BuildingSigns
 
     static TowerBuildingContextUI Tower()
     {
-        var plate = Theme.Piece("rounded_outlined").Tinted(Color.Hex(0x8a63e0)).Sized(330, 72).At(y: Drop)
-            .With(Theme.Caption(width: 290).As(out var goal));
+        var plate = Theme.Piece("rounded_outlined").Tinted(Color.Hex(0x8a63e0)).Sized(316, 72).At(y: Drop)
+            .With(Theme.Caption(width: 280).As(out var goal));
         return new TowerBuildingContextUI { Container = plate, text = goal }.On(new Widget("Tower sign").With(plate));
     }
 

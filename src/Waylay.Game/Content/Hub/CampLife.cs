@@ -12,10 +12,10 @@ public static class CampLife
 
     public static SceneObject Build() => new SceneObject("Life").With(
         // Each keeps to a beat whose straight lines cross neither the fire nor a wall.
-        Beat("villager_rabbit", (540, 800), (380, 780), (700, 790), (540, 930)),
-        Beat("villager_mouse", (445, 980), (420, 1200), (440, 1130), (600, 1230)),
-        Beat("villager_bear", (640, 1000), (660, 1230), (640, 1140), (500, 1300)),
-        Beat("villager_hedgehog", (540, 1300), (460, 1500), (550, 1680), (560, 1480)),
+        Beat("villager_rabbit", (540, 800), (380, 780), (690, 750), (540, 930)),
+        Beat("villager_mouse", (430, 960), (400, 1180), (440, 1060), (490, 1330)),
+        Beat("villager_bear", (650, 970), (680, 1210), (650, 1080), (610, 1290)),
+        Beat("villager_hedgehog", (545, 1340), (460, 1520), (550, 1680), (560, 1480)),
         Campfire().Laid(540, 1058),
         Smoke(0.3f).Laid(114, 790),
         Glints().Laid(850, 1460),

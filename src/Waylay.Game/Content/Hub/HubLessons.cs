@@ -28,6 +28,6 @@ public static class HubLessons
 
     /// <summary>Puts a finger on a button for as long as a lesson lasts and the button has not been pressed.</summary>
     public static void Point(Button button, string id, Lesson lesson) => button.With(
-        TapMarks.Finger(id).At(Anchor.Right, x: -44, y: -6).Inactive().As(out var finger),
+        TapMarks.Finger(id).At(Anchor.Right, x: -48, y: button.Size.Y / 8).Inactive().As(out var finger),
         new FingerLessonActivator { fingerEventId = id, TargetFinger = finger, DeactivateWhenClicked = button, Lesson = lesson });
 }

@@ -18,10 +18,9 @@ public static class HubOverlay
             .Sized(190, 160).At(Anchor.BottomRight, -140, ButtonLine - 8).With(Dot().As(out var caravanDot));
         var toCamp = Theme.Button(Tone.Blue, Theme.Row(16, Theme.Icon("home", 80), Theme.Heading().Hugging().Localized("Hub.Home")))
             .Sized(420, 150).At(Anchor.Bottom, y: ButtonLine - 20).With(Dot().As(out var campDot));
-        var timer = Status(Theme.Ink, out var timeLeft).With(Theme.Icon("clock", 60).At(Anchor.Left, x: 6));
-        var empty = Status(Theme.Ink, out _).Localized("Caravan.Empty");
-        var arrived = Status(Color.Hex(0x2f9e44), out _).Localized("Caravan.Arrived");
-        timeLeft.At(x: 14);
+        var timer = Status("clock", Theme.Ink, out var timeLeft);
+        var empty = Status("chest_wooden_open", Theme.Ink, out _).Localized("Caravan.Empty");
+        var arrived = Status("chest_golden_closed", Color.Hex(0x2f9e44), out _).Localized("Caravan.Arrived");
 
         var totals = Theme.Tray(440).With(
             Theme.Ribbon(720, out var level, Tone.Blue).At(Anchor.Top, y: -4),
@@ -74,12 +73,21 @@ public static class HubOverlay
         return new TrophyCounter { Container = counter, ScoreText = score }.On(Theme.Layer(counter));
     }
 
+    /// <summary>Over the grass, clear of the wagons.</summary>
+    public static InventoryHUD Wood()
+    {
+        var row = InventoryRow.Build(GameConfig.Wood);
+        row.ParentContainer.At(Anchor.Top, 110, -46);
+        return row;
+    }
+
     /// <summary>A badge that wags for attention.</summary>
     public static Picture Dot() => Theme.Badge().With(new IdleAnimation { tiltAngle = 10, tiltSpeed = 1.2f, breathSpeed = 0 });
 
     /// <summary>How the caravan is doing, over its button.</summary>
-    static Picture Status(Color color, out Label text) => Theme.Patch(220, 60, color.WithAlpha(0.85f))
-        .At(Anchor.BottomRight, -140, ButtonLine + 128).With(Theme.Caption(width: 180).As(out text));
+    static Picture Status(string icon, Color color, out Label text) => Theme.Patch(230, 60, color.WithAlpha(0.85f))
+        .At(Anchor.BottomRight, -132, ButtonLine + 128)
+        .With(Theme.Icon(icon, 72).At(Anchor.Left, x: 8), Theme.Caption(width: 170).At(x: 18).As(out text));
 
     static Picture Total(string icon, string key, out Label figure) => Theme.Well(320, 160).With(
         Theme.Icon(icon, 96).At(Anchor.Left, x: 70),

@@ -31,7 +31,7 @@ public static class WagonCard
             Theme.Well(OfferWidth - 72, 112).At(y: 20).With(
                 Stat("stat_slots"), Theme.Text(width: 350).Tinted(Theme.Green).Localized("Caravan.OneMoreSlot").At(x: 46)),
             Price("Caravan.Unlock", Tone.Gold, out var unlockCost).As(out var unlockButton));
-        var offer = Theme.Panel(OfferWidth, 440).At(500, 170).With(upgrade, unlock, Theme.Badge().At(Anchor.BottomRight, -46, 168).As(out var dot));
+        var offer = Theme.Panel(OfferWidth, 440).At(500, 280).With(upgrade, unlock, Theme.Badge().At(Anchor.BottomRight, -46, 168).As(out var dot));
         HubLessons.Point(upgradeButton, "hub_wagon_upgrade", Lesson.WagonUpgrade);
 
         var container = new Widget().With(travelling, offer);

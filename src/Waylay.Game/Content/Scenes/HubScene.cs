@@ -12,7 +12,7 @@ public static class HubScene
         SceneKit.Interface(
             HubOverlay.Build(camp, caravan),
             HubOverlay.Trophies(),
-            InventoryRow.Build(GameConfig.Wood),
+            HubOverlay.Wood(),
             Settings.MenuButton().As(out var menu),
             Theme.Layer(Panels()),
             Wallet.Build(),
