@@ -49,7 +49,8 @@ public static class BuildingSigns
             HubOverlay.Dot().As(out var dot),
             Theme.Patch(210, 48, Theme.Ink.WithAlpha(0.8f)).At(Anchor.Bottom, y: -24).With(
                 Theme.Icon("clock", 52).At(Anchor.Left, x: 14), Theme.Lettering(30, width: 160).At(x: 16).As(out var timer)));
-        return new LeaderboardBuildingContextUI { Container = sign, Button = sign, Notification = dot, TimerText = timer }.On(Post(sign));
+        return new LeaderboardBuildingContextUI { Container = sign, Button = sign, Notification = dot, TimerText = timer }
+            .On(Post(sign));
     }
 
     static SideModeBuildingContextUI SideMode(string key, string scene)

@@ -7,6 +7,9 @@ public static class CampLife
 {
     static readonly IReadOnlyList<string> Villagers = ["villager_rabbit", "villager_mouse", "villager_bear", "villager_hedgehog"];
 
+    /// <summary>The least and the most seconds for which a villager keeps to one errand.</summary>
+    static readonly Vector2 Rest = new(2, 5);
+
     public static IEnumerable<TemplateConfig.TemplateMap> Templates =>
         Villagers.Select(id => new TemplateConfig.TemplateMap(id, () => Villager(id)));
 
@@ -17,7 +20,7 @@ public static class CampLife
         Beat("villager_bear", (650, 970), (680, 1210), (650, 1080), (610, 1290)),
         Beat("villager_hedgehog", (545, 1340), (460, 1520), (550, 1680), (560, 1480)),
         Campfire().Laid(540, 1058),
-        Smoke(0.3f).Laid(114, 790),
+        Smoke().Laid(114, 790),
         Glints().Laid(850, 1460),
         Hen(seconds: 7).Laid(720, 1665),
         Hen(seconds: 9).Scaled(0.8f).Laid(215, 1725),
@@ -27,7 +30,7 @@ public static class CampLife
         new ChickenSpawner());
 
     public static WinTrailMovement Gust() =>
-        new WinTrailMovement { forwardSpeed = 4.5f, forwardDuration = new(1.7f, 2.4f), oscillationAmplitude = 0.3f, circleDuration = 0.7f }
+        new WinTrailMovement { forwardDuration = new(1.6f, 2.2f), oscillationAmplitude = 0.3f, circleDuration = 0.7f }
             .On(new SceneObject("Gust").With(
                 new SpriteView("Art/Hub/wind_streak") { DrawLayer = DrawLayers.Effects, Tint = Color.White.WithAlpha(0.75f) }
                     .Placed(x: 0.5f).Turned(x: 90)));
@@ -35,8 +38,8 @@ public static class CampLife
     static SceneObject Beat(string villager, params IEnumerable<(float X, float Y)> spots)
     {
         SceneObject[] points = [.. spots.Select(spot => new SceneObject("Point").Placed(Spot(spot.X, spot.Y)))];
-        return new SceneObject("Beat").With(points)
-            .With(new VillagerController { Template = villager, Points = points, Count = 1, MovementSpeed = 0.6f, ThinkTime = new(2, 5) });
+        return new SceneObject("Beat").With(points).With(
+            new VillagerController { Template = villager, Points = points, Count = 1, MovementSpeed = 0.6f, ThinkTime = Rest });
     }
 
     static SceneObject Villager(string id) => new SceneObject(id).Turned(x: 90).With(Prop(id).With(
@@ -45,26 +48,52 @@ public static class CampLife
 
     static SpriteView Campfire() => Prop("campfire").With(
         new DrawGroup(),
-        new SpriteView("Art/Ui/glow") { DrawOrder = 1, Tint = Theme.Gold.WithAlpha(0.5f), Size = new(1.7f) }.Shifted(0, 36).As(out var glow),
+        new SpriteView("Art/Ui/glow") { DrawOrder = 1, Tint = Theme.Gold.WithAlpha(0.5f), Size = new(1.7f) }.Shifted(0, 36)
+            .As(out var glow),
         new SpriteView("Art/Hub/campfire_flame") { DrawOrder = 2 }.Shifted(0, 8).As(out var flame),
         new ParticleEmitter(new()
         {
-            Loops = true, Rate = 4, Shape = EmitterShape.Cone, Radius = 0.15f, Lifetime = (0.7f, 1.2f), Speed = (0.6f, 1),
-            Size = (0.06f, 0.11f), Colors = [Theme.Gold, Theme.Fire],
-        }) { DrawOrder = 3 }.Shifted(0, 60),
+            Loops = true,
+            Rate = 4,
+            Shape = EmitterShape.Cone,
+            Radius = 0.15f,
+            Lifetime = (0.7f, 1.2f),
+            Speed = (0.6f, 1),
+            Size = (0.06f, 0.11f),
+            Colors = [Theme.Gold, Theme.Fire],
+        })
+        { DrawOrder = 3 }.Shifted(0, 60),
         Looping(1.3f, motion => motion
-            .Swing(flame, Pose.Scaled(0.93f, 1.12f), times: 3).Swing(flame, Pose.Turned(z: 5), times: 2).Swing(glow, Pose.Scaled(1.1f), times: 2)));
+            .Swing(flame, Pose.Scaled(0.93f, 1.12f), times: 3).Swing(flame, Pose.Turned(z: 5), times: 2)
+            .Swing(glow, Pose.Scaled(1.1f), times: 2)));
 
-    static ParticleEmitter Smoke(float size) => new(new()
+    static ParticleEmitter Smoke() => new(new()
     {
-        Sprite = Sprite.Named("Art/Ui/circle"), Loops = true, Rate = 1.6f, Shape = EmitterShape.Cone, Spread = 10, Lifetime = 2.2f,
-        Speed = 0.35f, Gravity = new(0.2f, 0, 0), Size = size, SizeOverLife = [0.4f, 1, 1.3f], Colors = [Color.White.WithAlpha(0.7f)],
-    }) { DrawLayer = DrawLayers.Foreground };
+        Sprite = Sprite.Named("Art/Ui/circle"),
+        Loops = true,
+        Rate = 1.6f,
+        Shape = EmitterShape.Cone,
+        Spread = 10,
+        Lifetime = 2.2f,
+        Speed = 0.35f,
+        Gravity = new(0.2f, 0, 0),
+        Size = 0.3f,
+        SizeOverLife = [0.4f, 1, 1.3f],
+        Colors = [Color.White.WithAlpha(0.7f)],
+    })
+    { DrawLayer = DrawLayers.Foreground };
 
     static ParticleEmitter Glints() => new(new()
     {
-        Sprite = Sprite.Named("Art/Ui/sparkle"), Loops = true, Rate = 2.5f, Shape = EmitterShape.Box, Box = new(1.8f, 0.9f, 0),
-        Lifetime = 0.9f, Speed = 0, Size = (0.18f, 0.3f), SizeOverLife = [0, 1, 0],
+        Sprite = Sprite.Named("Art/Ui/sparkle"),
+        Loops = true,
+        Rate = 2.5f,
+        Shape = EmitterShape.Box,
+        Box = new(1.8f, 0.9f, 0),
+        Lifetime = 0.9f,
+        Speed = 0,
+        Size = (0.18f, 0.3f),
+        SizeOverLife = [0, 1, 0],
     });
 
     /// <summary>Pecks, takes a few steps, pecks again and comes back.</summary>
@@ -85,5 +114,6 @@ public static class CampLife
             .Swing(wings, Pose.Moved(x: 0.7f)).Swing(wings, Pose.Moved(y: 0.3f), times: 3)
             .Bounce(wings, Pose.Scaled(0.3f, 1), times: (int)seconds * 4)));
 
-    static MotionPlayer Looping(float seconds, Func<Motion, Motion> tracks) => new(tracks(new Motion("Idle", seconds, MotionEnd.Loop)));
+    static MotionPlayer Looping(float seconds, Func<Motion, Motion> tracks) =>
+        new(tracks(new Motion("Idle", seconds, MotionEnd.Loop)));
 }

@@ -20,15 +20,17 @@ public static class CaravanView
     public static SceneObject Build(float distance) => View("Caravan view").Placed(z: distance).With(
         new SceneObject("Roadside")
             .With(new CaravanSceneScrollingDecorations { Direction = Vector3.UnitZ, Speed = 1.6f })
-            .With(Enumerable.Range(0, Laps).Select(lap => Stretch().Placed(z: (lap * Lap - Screen.Centre.Y) / Sprite.PixelsPerUnit))),
+            .With(Enumerable.Range(0, Laps).Select(lap => Stretch().Placed(Spot(Screen.Centre.X, Screen.Height - lap * Lap)))),
         new SceneObject("Wagons").Placed(LeadSpot).As(out var wagons),
         new CaravanSceneController { SceneParent = wagons, VerticalSpace = WagonSpacing / Sprite.PixelsPerUnit });
 
     static SceneObject Stretch() => new SceneObject("Stretch").With(
-        Scatter(() => Road("caravan_road").Scaled(1.1f, 1.01f), Enumerable.Range(0, (int)(Lap / RoadTile)).Select(i => (540f, i * RoadTile))),
+        Scatter(
+            () => Road("caravan_road").Scaled(1.1f, 1.01f),
+            Enumerable.Range(0, (int)(Lap / RoadTile)).Select(i => (540f, i * RoadTile))),
         Scatter(() => Patch("round"), (120, 300), (960, 760), (100, 1420), (930, 1900), (1260, 1300)),
         Scatter(() => Patch("long"), (900, 160), (150, 880), (950, 1380), (130, 2100), (1250, 400)),
-        Scatter(() => Tuft("tuft"), (280, 90), (800, 420), (250, 760), (830, 1020), (290, 1330), (790, 1700), (240, 1960), (840, 2280)),
+        Scatter(() => Tuft("tuft"), (280, 90), (800, 420), (250, 760), (830, 1020), (290, 1330), (790, 1700), (240, 1960)),
         Scatter(() => Tuft("tuft_pair"), (860, 40), (230, 480), (900, 1240), (200, 1690), (820, 2060), (1180, 900)),
         Scatter(() => Detail("flowers_white"), (270, 250), (820, 820), (260, 1560), (880, 2160), (1160, 1700)),
         Scatter(() => Detail("flowers_pink"), (810, 270), (280, 1040), (830, 1480), (250, 2290)),

@@ -12,11 +12,13 @@ public static class HubOverlay
 
     public static NavigationHUD Build(SceneObject campView, SceneObject caravanView)
     {
-        var raid = Theme.Button(Tone.Gold, Theme.Row(16, Theme.Icon("swords", 104), Theme.Title().Hugging().Localized("Hub.Raid")))
+        var raid = Theme.Button(Tone.Gold,
+            Theme.Row(16, Theme.Icon("swords", 104), Theme.Title().Hugging().Localized("Hub.Raid")))
             .Sized(480, 176).At(Anchor.Bottom, y: ButtonLine).With(Dot().As(out var raidDot));
         var toCaravan = Theme.Button(Tone.Blue, Theme.Icon("wagon", 116)).Named("To the caravan")
             .Sized(190, 160).At(Anchor.BottomRight, -140, ButtonLine - 8).With(Dot().As(out var caravanDot));
-        var toCamp = Theme.Button(Tone.Blue, Theme.Row(16, Theme.Icon("home", 80), Theme.Heading().Hugging().Localized("Hub.Home")))
+        var toCamp = Theme.Button(Tone.Blue,
+            Theme.Row(16, Theme.Icon("home", 80), Theme.Heading().Hugging().Localized("Hub.Home")))
             .Sized(420, 150).At(Anchor.Bottom, y: ButtonLine - 20).With(Dot().As(out var campDot));
         var timer = Status("clock", Theme.Ink, out var timeLeft);
         var empty = Status("chest_wooden_open", Theme.Ink, out _).Localized("Caravan.Empty");

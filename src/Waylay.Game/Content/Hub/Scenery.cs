@@ -24,7 +24,8 @@ public static class Scenery
         new("citadel", Ground: 0x8f93b8, Patch: 0xa0a4c6, Tuft: 0x6f739c, Road: 0xe8dcc8, Sways: false),
     ];
 
-    static readonly IReadOnlyList<int> SwayingArenas = [.. Biomes.Index().Where(biome => biome.Item.Sways).Select(biome => biome.Index)];
+    static readonly IReadOnlyList<int> SwayingArenas =
+        [.. Biomes.Index().Where(biome => biome.Item.Sways).Select(biome => biome.Index)];
 
     enum Stratum
     {
@@ -43,7 +44,8 @@ public static class Scenery
         return rig;
     }
 
-    public static Vector3 Spot(float x, float y) => new Vector3(x - Screen.Centre.X, 0, Screen.Centre.Y - y) / Sprite.PixelsPerUnit;
+    public static Vector3 Spot(float x, float y) =>
+        new Vector3(x - Screen.Centre.X, 0, Screen.Centre.Y - y) / Sprite.PixelsPerUnit;
 
     /// <summary>Lays something down facing the camera. Within it, +y is up the screen.</summary>
     public static T Laid<T>(this T thing, float x, float y) where T : SceneObject => thing.Placed(Spot(x, y)).Turned(x: 90);
@@ -57,7 +59,8 @@ public static class Scenery
 
     public static SpriteView Prop(string id) => new($"Art/Hub/{id}");
 
-    public static SpriteView Patch(string shape) => Flat($"ground_patch_{shape}", Stratum.Patch).With(Palette(biome => biome.Patch));
+    public static SpriteView Patch(string shape) =>
+        Flat($"ground_patch_{shape}", Stratum.Patch).With(Palette(biome => biome.Patch));
 
     public static SpriteView Road(string id) => Flat(id, Stratum.Road).With(Palette(biome => biome.Road));
 
@@ -77,9 +80,11 @@ public static class Scenery
     public static T Swaying<T>(this T plant, float degrees) where T : SceneObject =>
         plant.With(new IdleAnimation { StartRandomOffset = true, tiltAngle = degrees, tiltSpeed = 0.3f, breathSpeed = 0 });
 
-    static SpriteView Flat(string id, Stratum stratum) => new($"Art/Hub/{id}") { DrawLayer = DrawLayers.Ground, DrawOrder = (int)stratum };
+    static SpriteView Flat(string id, Stratum stratum) =>
+        new($"Art/Hub/{id}") { DrawLayer = DrawLayers.Ground, DrawOrder = (int)stratum };
 
-    static ArenaColorSwap Palette(Func<Biome, uint> color) => new() { ArenaColorIndex = [.. Biomes.Select(color).Select(Color.Hex)] };
+    static ArenaColorSwap Palette(Func<Biome, uint> color) =>
+        new() { ArenaColorIndex = [.. Biomes.Select(color).Select(Color.Hex)] };
 
     sealed record Biome(string Id, uint Ground, uint Patch, uint Tuft, uint Road, bool Sways = true);
 }

@@ -12,8 +12,8 @@ public static class WagonCard
         var hint = Theme.Card(290, 200).With(
             Theme.Icon("swords", 76).At(Anchor.Top, y: -26),
             Theme.Lettering(32).Wrapping().Sized(250, 130).Inked().Localized("Caravan.RaidHint").At(y: -14));
-        var cargo = Theme.Panel(270, 290).With(Cargo("gold", 80, out var gold), Cargo("cards", 6, out var cards), Cargo("wood", -68, out var wood));
-        cargo.BlocksPointer = false;
+        var cargo = Theme.Piece("panel").Sized(270, 290).With(
+            Cargo("gold", 80, out var gold), Cargo("cards", 6, out var cards), Cargo("wood", -68, out var wood));
         var travelling = new Widget().At(360, 170).With(hint, cargo);
 
         var upgrade = Theme.Layer(
@@ -31,7 +31,8 @@ public static class WagonCard
             Theme.Well(OfferWidth - 72, 112).At(y: 20).With(
                 Stat("stat_slots"), Theme.Text(width: 350).Tinted(Theme.Green).Localized("Caravan.OneMoreSlot").At(x: 46)),
             Price("Caravan.Unlock", Tone.Gold, out var unlockCost).As(out var unlockButton));
-        var offer = Theme.Panel(OfferWidth, 440).At(500, 280).With(upgrade, unlock, Theme.Badge().At(Anchor.BottomRight, -46, 168).As(out var dot));
+        var offer = Theme.Panel(OfferWidth, 440).At(500, 280).With(
+            upgrade, unlock, Theme.Badge().At(Anchor.BottomRight, -46, 168).As(out var dot));
         HubLessons.Point(upgradeButton, "hub_wagon_upgrade", Lesson.WagonUpgrade);
 
         var container = new Widget().With(travelling, offer);

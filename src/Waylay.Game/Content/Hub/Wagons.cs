@@ -37,16 +37,35 @@ public static class Wagons
 
     static ParticleEmitter Dust() => new(new()
     {
-        Sprite = Sprite.Named("Art/Ui/circle"), Loops = true, Rate = 6, Shape = EmitterShape.Cone, Radius = 0.15f, Spread = 30,
-        Lifetime = (0.5f, 0.8f), Speed = (1.2f, 1.7f), Size = (0.3f, 0.5f), SizeOverLife = [0.5f, 1, 1.2f],
-        Colors = [Theme.Cream.WithAlpha(0.7f)], FollowsEmitter = true,
-    }) { DrawOrder = -1 };
+        Sprite = Sprite.Named("Art/Ui/circle"),
+        Loops = true,
+        Rate = 6,
+        Shape = EmitterShape.Cone,
+        Radius = 0.15f,
+        Spread = 30,
+        Lifetime = (0.5f, 0.8f),
+        Speed = (1.2f, 1.7f),
+        Size = (0.3f, 0.5f),
+        SizeOverLife = [0.5f, 1, 1.2f],
+        Colors = [Theme.Cream.WithAlpha(0.7f)],
+        FollowsEmitter = true,
+    })
+    { DrawOrder = -1 };
 
     static SceneObject Chest(string id) => new SceneObject(id).With(
         new SpriteView($"Icons/{id}_closed") { DrawOrder = 1 }.Scaled(0.56f).Shifted(0, 152),
         new ParticleEmitter(new()
         {
-            Sprite = Sprite.Named("Art/Ui/sparkle"), Loops = true, Rate = 2, Shape = EmitterShape.Circle, Radius = 0.7f,
-            Lifetime = 0.8f, Speed = 0, Size = (0.25f, 0.4f), SizeOverLife = [0, 1, 0], FollowsEmitter = true,
-        }) { DrawOrder = 2 }.Shifted(0, 152));
+            Sprite = Sprite.Named("Art/Ui/sparkle"),
+            Loops = true,
+            Rate = 2,
+            Shape = EmitterShape.Circle,
+            Radius = 0.7f,
+            Lifetime = 0.8f,
+            Speed = 0,
+            Size = (0.25f, 0.4f),
+            SizeOverLife = [0, 1, 0],
+            FollowsEmitter = true,
+        })
+        { DrawOrder = 2 }.Shifted(0, 152));
 }

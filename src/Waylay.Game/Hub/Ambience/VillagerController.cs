@@ -48,7 +48,8 @@ public sealed class VillagerController : Component
         yield return Wait.Seconds(FirstDelay);
         for (var i = 0; i < Count && FreePoint() is { } point; i++)
         {
-            var villager = StaticScriptable<TemplateConfig>.Required.GetTemplate(Template).Create(point.Position, parent: point.Parent);
+            var villager = StaticScriptable<TemplateConfig>.Required.GetTemplate(Template)
+                .Create(point.Position, parent: point.Parent);
             Tween.Scale(villager.Scaled(0), 1, AppearSeconds).Eased(Ease.OutBack);
             var idle = villager.Find<IdleAnimation>();
             VillagerBrains.Add(new(villager, idle, idle?.breathSpeed ?? 0) { GotoPoint = point });

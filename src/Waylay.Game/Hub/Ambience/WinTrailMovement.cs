@@ -48,8 +48,11 @@ public sealed class WinTrailMovement : Component
         wasVisible |= visible;
     }
 
-    void BeginForward() =>
-        (isCircular, timer, startPos, randomDuration) = (false, 0, Object.Position, Rng.Float(forwardDuration.X, forwardDuration.Y));
+    void BeginForward()
+    {
+        (isCircular, timer, startPos) = (false, 0, Object.Position);
+        randomDuration = Rng.Float(forwardDuration.X, forwardDuration.Y);
+    }
 
     void Weave()
     {

@@ -69,7 +69,9 @@ public sealed partial class CaravanController : Singleton<CaravanController>
         return null;
     }
 
-    /// <summary>The caravan level that unlocks the next wagon, or the one so many places from it; -1 when there is none.</summary>
+    /// <summary>
+    /// The caravan level that unlocks the next wagon, or the one so many places from it; -1 when there is none.
+    /// </summary>
     public int GetNextSlotUnlockLevel(int offset)
     {
         var level = GetCaravanLevel();

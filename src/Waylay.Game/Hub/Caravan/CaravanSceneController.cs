@@ -22,7 +22,8 @@ public sealed class CaravanSceneController : Component
     {
         if (DataLoader.Instance.GetWagonData(index, false) is { } row)
         {
-            var wagon = StaticScriptable<TemplateConfig>.Required.GetTemplate(row.Template).Create<WagonSceneController>(SceneParent);
+            var wagon = StaticScriptable<TemplateConfig>.Required.GetTemplate(row.Template)
+                .Create<WagonSceneController>(SceneParent);
             wagon.Init(index);
             SceneWagons.Insert(index, wagon);
         }
@@ -59,8 +60,8 @@ public sealed class CaravanSceneController : Component
 
     protected override void OnFrame()
     {
-        var shown = SceneWagons.Count;
-        if (CaravanController.Instance.ActiveCaravan.Count >= shown && DataLoader.Instance.WagonDatas.Count > shown) AddWagon(shown);
+        var (shown, owned) = (SceneWagons.Count, CaravanController.Instance.ActiveCaravan.Count);
+        if (owned >= shown && DataLoader.Instance.WagonDatas.Count > shown) AddWagon(shown);
         if (NavigationHUD.Required.IsCaravanUpgradeScene) FocusOnWagon();
     }
 

@@ -72,7 +72,8 @@ public sealed partial class WagonSceneContextUI
         return true;
     }
 
-    static void ShowPrice(Label price, int wood) => (price.Text, price.Color) = (Figure(wood), CanPay(wood) ? Color.White : new(1, 0, 0));
+    static void ShowPrice(Label price, int wood) =>
+        (price.Text, price.Color) = (Figure(wood), CanPay(wood) ? Color.White : new(1, 0, 0));
 
     static string Percent(float share) => Texts.Format("Caravan.Percent", Scalar.Round(share * 100));
 

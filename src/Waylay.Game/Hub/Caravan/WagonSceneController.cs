@@ -37,7 +37,9 @@ public sealed class WagonSceneController : Component
         {
             ChestData = chest;
             ChestInstance?.Destroy();
-            ChestInstance = chest is null ? null : StaticScriptable<TemplateConfig>.Required.GetTemplate(chest.Template).Create(Render);
+            ChestInstance = chest is null
+                ? null
+                : StaticScriptable<TemplateConfig>.Required.GetTemplate(chest.Template).Create(Render);
         }
 
         UpdateVisuals();
@@ -48,7 +50,11 @@ public sealed class WagonSceneController : Component
         TryGetActiveWagon();
         var travelling = CaravanController.Instance.IsTravelling();
         IdleAnimation?.breathHeight = travelling ? startingHeightValue : 0;
-        if (TravelSprite is not null && IdleSprite is not null) (TravelSprite.Active, IdleSprite.Active) = (travelling, !travelling);
+        if (TravelSprite is not null && IdleSprite is not null)
+        {
+            (TravelSprite.Active, IdleSprite.Active) = (travelling, !travelling);
+        }
+
         SpriteGreyscaleHelper.SetGreyscale(ActiveWagonData?.WagonData.IsUnlocked() != true);
     }
 

@@ -73,7 +73,8 @@ public sealed partial class NavigationHUD
 
     // Not the rig's own tween: a trip that ends during the switch cancels those, which would leave the view off centre.
     void SlideCamera(Vector3 to) =>
-        Tween.Value(this, Rig.Object.Position, to, SwitchSeconds, position => Rig.Object.Position = position).Eased(Ease.InOutExpo);
+        Tween.Value(this, Rig.Object.Position, to, SwitchSeconds, position => Rig.Object.Position = position)
+            .Eased(Ease.InOutExpo);
 
     void BeginSwitch()
     {

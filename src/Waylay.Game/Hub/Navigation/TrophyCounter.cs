@@ -1,6 +1,8 @@
 namespace Waylay.Game.Hub;
 
-/// <summary>The player's league score. It leaves its corner to the other counters outside the camp view and under panels.</summary>
+/// <summary>
+/// The player's league score. It leaves its corner to the other counters outside the camp view and under panels.
+/// </summary>
 public sealed class TrophyCounter : Component
 {
     int? shownScore;

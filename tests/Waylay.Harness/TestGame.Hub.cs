@@ -1,0 +1,71 @@
+namespace Waylay.Harness;
+
+// Getting about in the hub, by pointer.
+public sealed partial class TestGame
+{
+    /// <summary>Above any dialog's box, and on no button of the chest screen.</summary>
+    static readonly Vector2 OpenSpace = new(540, 1500);
+
+    public NavigationHUD Hub => NavigationHUD.Required;
+
+    /// <summary>The offer that the caravan's upgrade view is showing.</summary>
+    public WagonSceneContextUI WagonOffer =>
+        Stage.FindAll<WagonSceneContextUI>().Single(card => card.UpgradeContainer.IsActiveInScene);
+
+    /// <summary>Taps through whatever the characters have to say, until they have been silent for a second.</summary>
+    public void HearOut()
+    {
+        for (var silence = 0; silence < Clock.StepsPerSecond; silence++)
+        {
+            Step();
+            if (DialogPanelController.Instance?.IsActive() != true) continue;
+            Tap(OpenSpace);
+            silence = 0;
+        }
+    }
+
+    /// <summary>From the camp view.</summary>
+    public void ShowCaravan()
+    {
+        TapWhenReady(Hub.CaravanSceneButton);
+        RunUntil(() => Hub.IsCaravanScene);
+    }
+
+    /// <summary>From the camp view.</summary>
+    public void ShowWagonUpgrades()
+    {
+        TapWhenReady(Stage.Find<CaravanBuildingContextUI>()!.Button);
+        RunUntil(() => Hub.IsCaravanUpgradeScene);
+        Step();
+    }
+
+    /// <summary>From either caravan view.</summary>
+    public void ShowCamp()
+    {
+        TapWhenReady(Hub.IsCaravanUpgradeScene ? Hub.CloseButton : Hub.CampSceneButton);
+        RunUntil(() => Hub.IsCampScene);
+    }
+
+    /// <summary>Taps the button of the current offer, whether or not the wood is there.</summary>
+    public void TakeWagonOffer() =>
+        TapWhenReady(WagonOffer.LockedWagonContainer.Active ? WagonOffer.UnlockButton : WagonOffer.UpgradeButton);
+
+    /// <summary>In the caravan view: waits for the trip to end, opens every chest and closes the summary.</summary>
+    public void OpenAllChests()
+    {
+        var screen = ChestOpeningScreen.Required;
+        WallClock.Move(TimeSpan.FromSeconds(CaravanController.Instance.GetTravelTime()));
+        RunUntil(screen.IsOpen);
+        RunUntil(
+            () =>
+            {
+                if (CanTap(screen.CloseButton)) return true;
+                Tap(OpenSpace);
+                Run(0.5f);
+                return false;
+            },
+            limit: 2,
+            what: "the chests are open");
+        Tap(screen.CloseButton);
+    }
+}

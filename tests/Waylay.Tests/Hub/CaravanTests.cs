@@ -1,0 +1,121 @@
+using System.Text.Json;
+
+namespace Waylay.Tests;
+
+public class CaravanTests
+{
+    static CaravanController Caravan => CaravanController.Instance;
+
+    static IEnumerable<string> Cargo => Caravan.ActiveCaravan.Select(wagon => wagon.ChestId ?? "");
+
+    [Fact]
+    public void Chests_of_one_raid_share_a_trip_that_outlasts_a_power_cut()
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        Assert.False(Caravan.AddChest("no_such_chest"));
+        Caravan.StartTravelling();
+        Assert.True(Caravan.AddChest("iron"));
+        game.Run(5);
+        Caravan.StartTravelling();
+        Assert.True(Caravan.AddChest("wooden"));
+        Assert.False(Caravan.AddChest("royal"));
+
+        game.KillAndRestart();
+        game.Step();
+        Assert.Equal(["", "iron", "wooden"], Cargo);
+        Assert.Equal(ArenaController.Instance.CurrentArena.CaravanTime - 5, Caravan.GetTravelTime(), 0.1f);
+        Assert.False(Caravan.CanCollectRewards());
+
+        game.WallClock.Move(TimeSpan.FromHours(1));
+        Caravan.StartTravelling();
+        Assert.Equal(0, Caravan.GetTravelTime());
+        Assert.True(Caravan.CanCollectRewards());
+    }
+
+    [Fact]
+    public void Chests_come_off_from_the_front_and_the_trip_ends_with_the_last()
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        Caravan.StartTravelling();
+        Caravan.AddChest("iron");
+        Caravan.AddChest("wooden");
+
+        Assert.Empty(Caravan.RemoveChests(0));
+        Assert.Equal(["iron"], Caravan.RemoveChests(1));
+        Assert.True(Caravan.IsTravelling());
+        Caravan.AddChest("royal");
+        Assert.Equal(["royal", "wooden"], Caravan.RemoveChests(CaravanController.AllChests));
+        Assert.False(Caravan.IsTravelling());
+    }
+
+    [Theory]
+    [InlineData("""[{"WagonData":{"Index":5}},{"ChestId":"lost_to_time"},{"ChestId":"iron"}]""", "iron")]
+    [InlineData("[null]", "")]
+    public void A_saved_caravan_keeps_only_its_length_and_known_chests(string saved, string lastChest)
+    {
+        var setup = new TestSetup { Save = { [CaravanController.WagonsKey] = JsonElement.Parse(saved) } };
+        using var game = TestGame.In(SceneNames.Hub, setup);
+        Assert.Equal(DataLoader.Instance.WagonDatas.Values.Take(3), Caravan.ActiveCaravan.Select(wagon => wagon.WagonData));
+        Assert.Equal(["", "", lastChest], Cargo);
+    }
+
+    [Fact]
+    public void Upgrades_go_round_the_wagons_until_a_new_one_is_due_and_are_kept()
+    {
+        using var game = HubTests.Settled();
+        var rows = DataLoader.Instance.WagonDatas;
+        var price = rows[0].BaseCost + rows[1].BaseCost + rows[2].BaseCost + rows[3].UnlockCost;
+        InventoryController.Instance.AddItem(GameConfig.Wood, price);
+        game.ShowWagonUpgrades();
+
+        for (var wagon = 0; wagon <= 3; wagon++)
+        {
+            Assert.Equal(wagon, game.WagonOffer.WagonSceneController.Index);
+            Assert.True(game.Shows(wagon < 3 ? $"{3 - wagon} upgrades left" : "Add new wagon!"));
+            Assert.Equal(wagon / 3f, game.Hub.CaravanUpgradeSlider.Value, 0.001f);
+            game.TakeWagonOffer();
+        }
+
+        Assert.Equal(5, Stage.FindAll<WagonSceneController>().Count);
+        game.TakeWagonOffer();
+        Assert.True(game.Shows("Not Enough Wood!"));
+
+        game.Restart();
+        game.Step();
+        Assert.Equal((4, 3), (Caravan.GetCaravanLevel(), Caravan.GetRewardSlots(countOnlyAvailable: true)));
+        Assert.Equal(0, InventoryController.Instance.GetAmount(GameConfig.Wood));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    [InlineData(0.3f)]
+    public void A_double_tap_buys_one_upgrade(float gap)
+    {
+        using var game = HubTests.Settled();
+        InventoryController.Instance.AddItem(GameConfig.Wood, 1000);
+        game.ShowWagonUpgrades();
+        game.Run(1);
+
+        var button = game.ScreenPoint(game.WagonOffer.UpgradeButton);
+        game.Tap(button);
+        game.Run(gap);
+        game.Tap(button);
+        Assert.Equal(1, Caravan.GetCaravanLevel());
+    }
+
+    [Fact]
+    public void The_last_wagon_ends_the_row_and_hides_the_bar()
+    {
+        var setup = new TestSetup();
+        for (var wagon = 0; wagon < 8; wagon++) setup.Save[$"caravan_unlocked_{wagon}"] = true;
+        setup.Save["caravan_level_0"] = 40;
+        using var game = HubTests.Settled(setup);
+        game.ShowWagonUpgrades();
+        game.Run(1);
+
+        Assert.Equal(8, Stage.FindAll<WagonSceneController>().Count);
+        Assert.False(game.Hub.CaravanSlotBarContainer.Active);
+        Assert.True(game.CanTap(game.WagonOffer.UpgradeButton));
+    }
+}

@@ -1,0 +1,169 @@
+namespace Waylay.Tests;
+
+public class HubTests
+{
+    static readonly Vector2 Path = new(540, 560);
+
+    static CaravanController Caravan => CaravanController.Instance;
+
+    /// <summary>In the hub, with the guide's welcome behind the player.</summary>
+    public static TestGame Settled(TestSetup? setup = null)
+    {
+        var game = TestGame.In(SceneNames.Hub, setup);
+        game.HearOut();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(0, -200, 8, true)]
+    [InlineData(0, -49, 8, false)]
+    [InlineData(0, -200, 40, false)]
+    [InlineData(120, -120, 8, false)]
+    [InlineData(0, 200, 8, false)]
+    public void Only_a_quick_swipe_down_shows_the_caravan(float x, float y, int frames, bool switches)
+    {
+        using var game = Settled();
+        game.Press(Path);
+        game.MoveTo(Path + new Vector2(x, y), frames);
+        game.Release();
+        game.Run(1);
+        Assert.Equal(switches, game.Hub.IsCaravanScene);
+    }
+
+    [Fact]
+    public void Signs_and_chickens_leave_with_the_camp_and_a_swipe_up_brings_it_back()
+    {
+        using var game = Settled();
+        game.Drag(game.ScreenPoint(game.Hub.RaidButton), to: new(540, 10));
+        game.Tap(Path);
+        Assert.True(game.Hub.IsCampScene && game.Shows("Reach Arena 10"));
+        Assert.NotNull(Stage.Find<ChickenController>());
+
+        game.ShowWagonUpgrades();
+        Assert.False(game.Shows("Reach Arena 10") || game.Shows("Units"));
+        Assert.Null(Stage.Find<ChickenController>());
+
+        game.Drag(new(300, 700), to: new(300, 1000));
+        game.Run(1);
+        Assert.True(game.Shows("Units") && game.CanTap(game.Hub.RaidButton));
+    }
+
+    [Fact]
+    public void A_trip_that_ends_during_a_switch_leaves_the_camp_centred()
+    {
+        using var game = Settled();
+        Caravan.StartTravelling();
+        game.ShowWagonUpgrades();
+        game.TapWhenReady(game.Hub.CloseButton);
+        game.Step(5);
+        Caravan.ForceEndTravel();
+        game.Run(1);
+        Assert.Equal(Vector3.Zero, CameraController.Required.Object.Position);
+    }
+
+    [Fact]
+    public void The_timers_and_badges_follow_a_clock_that_is_moved_either_way()
+    {
+        using var game = Settled();
+        Assert.True(game.Shows("Empty"));
+        Caravan.StartTravelling();
+        Caravan.AddChest("wooden");
+        game.Step(2);
+        Assert.True(game.Shows("00m 19s") && !game.Shows("Empty"));
+
+        game.WallClock.Move(TimeSpan.FromDays(-400));
+        game.Step();
+        Assert.True(game.Shows("400d 00h"));
+
+        game.WallClock.Move(TimeSpan.FromDays(900));
+        game.Step();
+        Assert.True(game.Shows("Arrived!") && game.Hub.CaravanNotif.Active && !game.Hub.RaidNotification.Active);
+        Assert.DoesNotContain(game.ShownLabels, label => label.Text.Contains('-') || label.Overflows);
+    }
+
+    [Fact]
+    public void The_roadside_keeps_passing_for_as_long_as_the_trip_lasts()
+    {
+        using var game = Settled(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
+        Caravan.StartTravelling();
+        Caravan.AddChest("iron");
+        game.ShowCaravan();
+        game.HearOut();
+        Assert.True(game.Shows("+80") && game.Shows("Win a raid to load a chest!"));
+
+        var roadside = Stage.Find<CaravanSceneScrollingDecorations>()!.Object;
+        for (var second = 0; second < 40; second++)
+        {
+            var before = roadside.Position.Z;
+            game.Run(1);
+            Assert.NotEqual(before, roadside.Position.Z);
+            Assert.InRange(roadside.Position.Z, -10, 10);
+        }
+    }
+
+    [Fact]
+    public void Villagers_stroll_and_gusts_are_used_again()
+    {
+        using var game = Settled();
+        var villagers = Stage.FindAll<VillagerController>().SelectMany(beat => beat.VillagerBrains)
+            .Select(brain => brain.Instance).ToList();
+        var before = villagers.ConvertAll(villager => villager.Position);
+        game.Run(120);
+
+        Assert.NotEmpty(villagers);
+        Assert.All(villagers.Zip(before), villager => Assert.NotEqual(villager.Second, villager.First.Position));
+        Assert.InRange(Stage.FindAll<WinTrailMovement>().Count, 1, 3);
+    }
+
+    [Fact]
+    public void An_attack_needs_its_full_interval_and_two_chests()
+    {
+        using var game = Settled();
+        var defense = CaravanDefenseController.Required;
+        Caravan.AddChest("iron");
+        Wait(hours: 23);
+        Caravan.AddChest("wooden");
+        Wait(hours: 2);
+        Assert.Equal(0, defense.TotalRaids);
+
+        Wait(hours: 0.001);
+        game.Run(1);
+        Assert.True(game.Shows("Attack repelled!"));
+        game.Tap("Continue");
+        Assert.Equal(["iron", "wooden"], Caravan.GetChests());
+
+        Wait(hours: 22.001);
+        game.Run(1);
+        Assert.True(game.Shows("Caravan raided!"));
+        Assert.Single(Stage.FindAll<WagonSceneController>(), wagon => wagon.ChestInstance is not null);
+
+        game.KillAndRestart();
+        game.RunUntilIn(SceneNames.Hub);
+        Assert.Equal(["wooden"], Caravan.GetChests());
+        Assert.Equal(2, CaravanDefenseController.Required.TotalRaids);
+
+        void Wait(double hours)
+        {
+            game.WallClock.Move(TimeSpan.FromHours(hours));
+            defense.CheckShowPanel();
+        }
+    }
+
+    [Fact]
+    public void An_attack_waits_while_the_player_is_with_the_caravan()
+    {
+        using var game = Settled(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
+        game.WallClock.Move(TimeSpan.FromDays(1));
+        Caravan.StartTravelling();
+        Caravan.AddChest("iron");
+        Caravan.AddChest("iron");
+        NavigationHUD.LoadCaravanOnStart = true;
+        Stage.Load(SceneNames.Hub);
+        game.Run(2);
+        game.HearOut();
+        Assert.Equal(0, CaravanDefenseController.Required.TotalRaids);
+
+        game.ShowCamp();
+        game.RunUntil(CaravanDefensePanel.Required.IsOpen, limit: 1);
+    }
+}
