@@ -1,0 +1,35 @@
+namespace Waylay.Game.Battle;
+
+/// <summary>One offer on the table.</summary>
+public abstract class ChoiceInstance(ChoiceTemplate template)
+{
+    public string Name => template.Name;
+    public string Description => template.Description;
+    public float Value { get; set; } = template.Value;
+    public Sprite Icon { get; protected init; } = template.Icon;
+    public Sprite? SecondaryIcon => template.SecondaryIcon;
+    public bool IsBooster => template.IsBooster;
+    public float Weight => template.Weight;
+    public bool IsUnique => template.IsUnique;
+    public bool ShowAccumulatedBoost => template.ShowAccumulatedBoost;
+    public Color Color => template.Color;
+    public int MaxCount => template.MaxCount;
+
+    /// <summary>What picks are counted under. The icon tells apart the offers of one kind for different units.</summary>
+    public virtual string Id => Name + Icon.Path;
+
+    protected int Percent => Scalar.Round(Value * 100);
+
+    public virtual string GetFormattedName() => Texts.Get(Name);
+
+    public virtual string GetFormattedDescription() => Texts.Format(Description, Value);
+
+    public abstract void Apply(ChoiceBonuses bonuses);
+
+    /// <summary>As many as <see cref="Value"/> says, at random and none twice.</summary>
+    protected IEnumerable<T> DrawFrom<T>(List<T> candidates)
+    {
+        Value = Math.Min(Value, candidates.Count);
+        for (var i = 0; i < Value; i++) yield return candidates.TakeRandom();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Waylay.Game.Battle;
+
+public sealed class ChoiceGlobalAttackSpeed : ChoiceTemplate
+{
+    protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceGlobalAttackSpeedInstance(this)];
+}
+
+public sealed class ChoiceGlobalAttackSpeedInstance(ChoiceTemplate template) : ChoiceInstance(template)
+{
+    public override string GetFormattedDescription() => Texts.Format(Description, Percent);
+
+    public override void Apply(ChoiceBonuses bonuses) => bonuses.GlobalAttackSpeedMult += Value;
+}

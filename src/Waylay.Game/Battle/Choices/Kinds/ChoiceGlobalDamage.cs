@@ -1,0 +1,13 @@
+namespace Waylay.Game.Battle;
+
+public sealed class ChoiceGlobalDamage : ChoiceTemplate
+{
+    protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceGlobalDamageInstance(this)];
+}
+
+public sealed class ChoiceGlobalDamageInstance(ChoiceTemplate template) : ChoiceInstance(template)
+{
+    public override string GetFormattedDescription() => Texts.Format(Description, Percent);
+
+    public override void Apply(ChoiceBonuses bonuses) => bonuses.GlobalDamageMult += Value;
+}

@@ -1,0 +1,142 @@
+namespace Waylay.Game.Battle;
+
+/// <summary>The raid's counters and the hand panel.</summary>
+public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
+{
+    /// <summary>How far below its place the hidden hand panel lies.</summary>
+    const float HideOffset = 800;
+
+    const float SlideSeconds = 0.3f;
+
+    Vector3 deploymentStartPosition;
+
+    public required SceneObject Container { get; init; }
+    public required Widget DeploymentContainer { get; init; }
+    public required Button DeploymentFinishButton { get; init; }
+    public required Button DeploymentRerollButton { get; init; }
+    public required Label DeploymentRerollCost { get; init; }
+
+    /// <summary>Points at the finish button once there is nothing left to buy.</summary>
+    public required SceneObject StartNotif { get; init; }
+
+    public required SceneObject OutOfUnits { get; init; }
+    public required Label SetupRoundLabel { get; init; }
+    public required SceneObject SetupLivesContainer { get; init; }
+    public required IReadOnlyList<LifeComponent> SetupLivesIcons { get; init; }
+    public required SceneObject CombatRoundContainer { get; init; }
+    public required Label CombatRoundLabel { get; init; }
+    public required SceneObject ElementContainer { get; init; }
+    public required IReadOnlyList<CombatElementUI> CombatElements { get; init; }
+    public required Label ElementBoostText { get; init; }
+
+    static CombatRoundController Rounds => Battlefield.Rounds;
+
+    public void Refresh()
+    {
+        RefreshSetupHUD();
+        RefreshCombatHUD();
+        RefreshDeployment();
+        RefreshElements();
+    }
+
+    public void RefreshSetupHUD()
+    {
+        SetupRoundLabel.Text = Texts.Format("Raid.SetupWave", Rounds.CurrentRound + 1, Rounds.TotalRounds);
+        LifeComponent.Show(SetupLivesIcons, Rounds.CurrentLives);
+        SetupLivesContainer.Active = !Battlefield.IsCombatPhase;
+    }
+
+    public void RefreshCombatHUD()
+    {
+        CombatRoundLabel.Text = Texts.Format("Raid.CombatWave", Rounds.CurrentRound + 1, Rounds.TotalRounds);
+        CombatRoundContainer.Active = Battlefield.IsCombatPhase;
+    }
+
+    public void RefreshDeployment()
+    {
+        var cost = Battlefield.Config.CombatRerollCost;
+        SilverPrice.Show(DeploymentRerollCost, cost);
+        DeploymentRerollButton.Active = !OnboardingBoardConfig.IsMoveActive();
+        StartNotif.Active = !(DeploymentRerollButton.Active && Battlefield.HasSilver(cost)) && !CanAffordAnyCard();
+        OutOfUnits.Active = AreAllUnitsDeployewd();
+    }
+
+    public void RefreshElements()
+    {
+        var (elements, config) = (Battlefield.Arena.Elements, Battlefield.Config);
+        ElementContainer.Active = !Battlefield.IsCombatPhase && elements.Count > 0;
+        ElementBoostText.Text = Texts.Format("Raid.ElementBoost", Scalar.Round((config.ElementAddedDamageMult - 1) * 100));
+        for (var i = 0; i < CombatElements.Count; i++)
+        {
+            CombatElements[i].Container.Active = i < elements.Count;
+            if (i < elements.Count) CombatElements[i].Icon.Sprite = config.GetElementIcon(elements[i]);
+        }
+    }
+
+    public void OnInventoryChange(string id, int amount) => RefreshDeployment();
+
+    public void OnDeploymentFinish()
+    {
+        if (Battlefield.IsCombatPhase) return;
+        if (Battlefield.Board.Items.Count == 0 || !Battlefield.Board.IsTutorialStartMatchLegal())
+        {
+            Battlefield.Refuse(Texts.Get("Raid.PlaceUnit"));
+            return;
+        }
+
+        Rounds.NextPhase();
+        OnboardingBoardConfig.TryCompleteMove();
+    }
+
+    public void ShowDeployment()
+    {
+        BeginSlide(deploymentStartPosition - Vector3.UnitY * HideOffset);
+        ShowSilver(true);
+        Tween.MoveLocal(DeploymentContainer, Axis.Y, deploymentStartPosition.Y, SlideSeconds).Eased(Ease.OutExpo)
+            .Then(() => Utils.SetInputState(true));
+    }
+
+    public void HideDeployment()
+    {
+        BeginSlide(deploymentStartPosition);
+        Tween.MoveLocal(DeploymentContainer, Axis.Y, deploymentStartPosition.Y - HideOffset, SlideSeconds).Eased(Ease.InExpo).Then(() =>
+        {
+            ShowSilver(false);
+            Utils.SetInputState(true);
+        });
+    }
+
+    protected override void OnSingletonInit()
+    {
+        DeploymentFinishButton.Clicked += OnDeploymentFinish;
+        DeploymentRerollButton.Clicked += OnDeploymentReroll;
+        deploymentStartPosition = DeploymentContainer.LocalPosition;
+        InventoryController.Instance.onItemAdded += OnInventoryChange;
+        InventoryController.Instance.onItemRemoved += OnInventoryChange;
+        ShowSilver(false);
+        CombatRoundContainer.Active = SetupLivesContainer.Active = false;
+    }
+
+    protected override void OnSceneUnloaded(Scene scene)
+    {
+        base.OnSceneUnloaded(scene);
+        OnRemoved();
+    }
+
+    protected override void OnRemoved()
+    {
+        InventoryController.Instance.onItemAdded -= OnInventoryChange;
+        InventoryController.Instance.onItemRemoved -= OnInventoryChange;
+    }
+
+    static void ShowSilver(bool shown) => InventoryHUD.Required.Object.Active = shown;
+
+    void BeginSlide(Vector3 from)
+    {
+        Tween.CancelAll(DeploymentContainer, complete: true);
+        Utils.SetInputState(false);
+        DeploymentContainer.LocalPosition = from;
+    }
+
+    public sealed record CombatElementUI(SceneObject Container, Picture Icon);
+}
