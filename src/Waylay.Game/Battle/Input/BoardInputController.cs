@@ -110,7 +110,7 @@ public sealed class BoardInputController : SceneSingleton<BoardInputController>
         held.previewed = cell;
         var hasWay = Board.TryPreviewPath(cell, out var road);
         GhostLine.SetPoints([.. road.Select(Board.BoardConfig.ToWorld)]);
-        GhostLine.StartColor = GhostLine.EndColor = hasWay ? GoodLineColor : BadLineColor;
+        GhostLine.Tint = hasWay ? GoodLineColor : BadLineColor;
 
         var allowed = hasWay && CanDrop(held.unit, cell);
         held.unit.SetDenyVisual(!allowed);

@@ -21,7 +21,20 @@ public static class GameTuning
         DefenseSuccessChance = 0.6f,
 
         // The raid
-        CaravanMovementSpeed = 1.5f,
+        CaravanMovementSpeed = 1.8f,
+        PathStraight = [.. Enumerable.Range(0, 3).Select(variant => RaidContent.Art($"road_straight_{variant}"))],
+        PathTurn = [.. Enumerable.Range(0, 3).Select(variant => RaidContent.Art($"road_corner_{variant}"))],
+        CombatCurrencyStartingWallet = 140,
+        CombatCurrencyPerRound = 120,
+        CombatRerollCost = 20,
+        MergeDamageBoost = 0.5f,
+        WagonTypes = EnemyWagons.Kinds(),
+        WagonAroumredHPMult = 2.5f,
+        WagonTreasureAmount = 30,
+        WagonBombStackAmount = 12,
+        WagonCardStackAmount = 8,
+        Choices = Offers.All(),
+        OnboardingBoards = Lessons.Boards(),
 
         // The camp
         HighlightSFX = "highlight",

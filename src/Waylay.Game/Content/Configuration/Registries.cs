@@ -12,6 +12,7 @@ public static class Registries
             new(ChickenSpawner.ChickenId, SharedTemplates.Chicken),
             .. Wagons.Templates,
             .. CampLife.Templates,
+            .. RaidContent.Templates,
         ],
     };
 
@@ -23,6 +24,7 @@ public static class Registries
             .. SharedEffects.All,
             .. CampEffects.All,
             new(WindSpawner.WindId, CampLife.Gust),
+            .. RaidContent.Effects,
         ],
     };
 
@@ -37,6 +39,7 @@ public static class Registries
             new(UITapVFX.ContextId, TapMarks.Tap),
             new(WagonCard.Id, WagonCard.Build),
             .. BuildingSigns.Widgets,
+            .. RaidContent.ContextWidgets,
         ],
     };
 }

@@ -9,5 +9,6 @@ public static class GameScenes
         new(SceneNames.Hub, HubScene.Build),
         new(SceneNames.Grid, GridScene.Build),
         new(SceneNames.Intro, IntroScene.Build),
+        new(SceneNames.Raid, RaidScene.Build),
     ];
 }

@@ -14,6 +14,9 @@ public sealed class GameConfig
     public IReadOnlyList<Sprite> PathStraight { get; init; } = [];
     public IReadOnlyList<Sprite> PathTurn { get; init; } = [];
 
+    // Onboarding, by the number of raids won
+    public IReadOnlyList<OnboardingBoardConfig> OnboardingBoards { get; init; } = [];
+
     // Units
     public IReadOnlyList<StarLevelsThreshold> StarLevelsThresholds { get; init; } = [];
 
@@ -39,6 +42,7 @@ public sealed class GameConfig
     public float ElementAddedDamageMult { get; init; } = 2;
 
     // Choices
+    public IReadOnlyList<ChoiceTemplate> Choices { get; init; } = [];
     public int MaxChoiceLevel { get; init; } = 3;
 
     // Defense

@@ -20,6 +20,15 @@ public static partial class ExtensionMethods
         }
     }
 
+    /// <summary>Draws an item and removes it from the list.</summary>
+    public static T TakeRandom<T>(this List<T> items)
+    {
+        var index = Rng.Int(0, items.Count);
+        var item = items[index];
+        items.RemoveAt(index);
+        return item;
+    }
+
     public static bool Contains(this string[] collection, string s) => Array.IndexOf(collection, s) >= 0;
 
     public static bool ContainsAtLeastOneSame(this List<string> a, List<string> b) => a.Exists(b.Contains);

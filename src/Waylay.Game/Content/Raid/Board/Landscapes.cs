@@ -1,0 +1,63 @@
+namespace Waylay.Game.Content;
+
+/// <summary>The country around the board, and the obstacles on it.</summary>
+public static class Landscapes
+{
+    const float Spacing = 1.3f, Jitter = 0.2f;
+
+    // As far as the camera ever sees: the opening move starts at the tail of the caravan.
+    const float Left = -2.6f, Right = 9.6f, Bottom = -6, Top = 28;
+
+    public static IEnumerable<TemplateConfig.TemplateMap> Templates => Biome.All.SelectMany(biome => new TemplateConfig.TemplateMap[]
+    {
+        new(biome.TemplateId, () => Landscape(biome)),
+        new($"obstacle_{biome.Name}", () => biome.Obstacle().With(new BoardItemController(), BoardPieces.ItemShape())),
+    });
+
+    static SceneObject Landscape(Biome biome)
+    {
+        const float EdgeWidth = 0.16f;
+        var board = BoardPieces.Config();
+        var (size, margin) = (new Vector2(board.Width, board.Height), Color.Hex(biome.Margin));
+        var edge = RaidContent.Quad(Color.Blend(margin, Theme.Ink, 0.16f), size + new Vector2(EdgeWidth), GroundOrder.Edge, DrawLayers.Ground);
+        return new SceneObject(biome.Name)
+            .With(new ViewBackground { Color = margin }, edge.Placed(((size - Vector2.One) / 2).AtDepth()))
+            .With(Spots(board).Select(spot => Piece(biome, spot + Rng.InDisc() * Jitter)));
+    }
+
+    /// <summary>A line down each side of the board, and staggered rows above and below it.</summary>
+    static IEnumerable<Vector2> Spots(BoardConfig board)
+    {
+        const float FromSide = 1.33f, FromBottom = 2.4f, FromTop = 0.2f;
+        for (var y = -1.2f; y < board.Height - 0.6f; y += Spacing)
+        {
+            yield return new(-FromSide, y);
+            yield return new(board.Width - 1 + FromSide, y + Spacing / 3);
+        }
+
+        for (var row = 0; board.Height + row * Spacing < Top; row++)
+        {
+            for (var x = Left + row % 2 * Spacing / 2; x < Right; x += Spacing * 1.1f)
+            {
+                yield return new(x, board.Height + FromTop + row * Spacing);
+                if (-FromBottom - row * Spacing > Bottom) yield return new(x, -FromBottom - row * Spacing);
+            }
+        }
+    }
+
+    static SpriteView Piece(Biome biome, Vector2 spot)
+    {
+        const int OrdersPerCell = 10;
+        var piece = biome.AnyScenery().Placed(spot.AtDepth()).Scaled(Rng.Float(0.95f, 1.15f));
+        (piece.Tag, piece.DrawOrder) = (ArenaScenery.PieceTag, (int)((Bottom - spot.Y) * OrdersPerCell));
+        return piece;
+    }
+
+    /// <summary>Flat ground costs nothing when it is the colour that the view is cleared with.</summary>
+    sealed class ViewBackground : Component
+    {
+        public required Color Color { get; init; }
+
+        protected override void OnCreated() => CameraController.Required.Camera.Background = Color;
+    }
+}
