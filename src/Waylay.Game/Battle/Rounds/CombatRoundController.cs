@@ -196,6 +196,7 @@ public sealed partial class CombatRoundController : SceneSingleton<CombatRoundCo
         StopRoutines();
         GameServices.Current.Publisher?.ReportGameFinished(won, TotalWagonsDestroyed);
         CurrentRound = TotalRounds;
-        LoadingScreen.Required.CoverAndLoad(SceneNames.Hub);
+        var tally = new RaidTally(TotalWagonsDestroyed, TotalWagonInMatch, HasDestroyedAllWagons, ScReward);
+        RaidEndScreen.Required.Display(arenaData.Index, won, tally);
     }
 }

@@ -3,7 +3,7 @@ namespace Waylay.Game.Battle;
 /// <summary>Pays gold at once, which the player keeps however the raid ends.</summary>
 public sealed class CombatWagonControllerTreasure : CombatWagonControllerStandard
 {
-    [IconName] const string GoldIcon = "gold";
+    [IconName] const string GoldIcon = "sc_icon";
 
     const int Coins = 5;
 

@@ -29,6 +29,8 @@ public static class RaidScene
                 Lessons.DottedLine(),
                 RaidOverlays.Build(),
                 OfferPanel.Build(),
+                RaidEnding.Build(),
+                LeagueScreens.Build(),
                 Settings.Build(menu),
                 CharacterDialog.Build(Lessons.Dialogs()),
                 Modals.Build()),

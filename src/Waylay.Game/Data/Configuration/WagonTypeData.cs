@@ -23,7 +23,7 @@ public sealed class WagonTypeData
     public int DropEveryWagonCount { get; init; }
 
     /// <summary>The chance for each eligible wagon, 0 to 1.</summary>
-    public float ChanceDrop { get; init; }
+    public float ChanceDrop { get; set; }
 
     /// <summary>The wagons that have passed since the kind was last placed.</summary>
     public int Counter { get; set; }

@@ -1,0 +1,39 @@
+namespace Waylay.Harness;
+
+/// <summary>How the raid bot judges where a unit should stand.</summary>
+static class RaidAim
+{
+    /// <summary>A line of fire that touches the road at all has a target for as long as the caravan takes to pass.</summary>
+    const float TouchWorth = 3;
+
+    static BoardController Board => Battlefield.Board;
+
+    public static (Int2 Cell, float Score) BestCell(UnitData unit, IReadOnlyList<Facing> directions)
+    {
+        var others = Board.Items.Where(entry => entry.Value is BoardUnitController)
+            .Select(entry => (Cell: entry.Key, Unit: (BoardUnitController)entry.Value)).ToList();
+        var linesOfFire = others.Where(other => other.Unit.Data.AttackData is { AoE: 0, PierceAlly: false })
+            .SelectMany(other => other.Unit.Directions.Select(facing => Reach(other.Unit.Data, facing, other.Cell)))
+            .SelectMany(line => line.Take(line.FindLastIndex(Board.IsPath) + 1))
+            .ToHashSet();
+        var before = CoverageOfOthers(Board.Path);
+        return Board.Tiles.Keys.Where(cell => Board.IsEmpty(cell) && Board.IsLegal(cell))
+            .Select(cell => (Cell: cell, Score: Score(cell) - (linesOfFire.Contains(cell) ? TouchWorth : 0)))
+            .MaxBy(option => option.Score);
+
+        float Score(Int2 cell) => Board.IsPath(cell) && Board.TryPreviewPath(cell, out var road)
+            ? Coverage(unit, directions, cell, road) + CoverageOfOthers(road) - before
+            : Coverage(unit, directions, cell, Board.Path);
+
+        float CoverageOfOthers(IReadOnlyList<Int2> road) => others.Sum(other => Coverage(other.Unit.Data, other.Unit.Directions, other.Cell, road));
+    }
+
+    public static float Coverage(UnitData unit, IReadOnlyList<Facing> directions, Int2 cell, IReadOnlyList<Int2> road) =>
+        directions.Select(facing => Reach(unit, facing, cell).Count(road.Contains)).Sum(covered => covered == 0 ? 0 : TouchWorth + covered);
+
+    static List<Int2> Reach(UnitData unit, Facing facing, Int2 cell)
+    {
+        var shot = Battlefield.Templates.GetTemplate(unit.AttackData.Projectile).Build().Require<CombatProjectileController>();
+        return [.. AttackReach.Offsets(unit, facing, shot, Board, cell).Select(offset => cell + offset)];
+    }
+}
