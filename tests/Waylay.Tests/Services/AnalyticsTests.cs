@@ -12,6 +12,20 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => local.Dispose();
 
     [Fact]
+    public void A_played_raid_reports_its_start_and_its_result()
+    {
+        using var game = TestGame.InRaid(arena: 0, totalWins: 3, local.Setup);
+        var raid = game.Raid;
+        var won = new RaidBot(game).PlayRaid() ? "true" : "false";
+        Assert.Equal(
+            [
+                "publisher game_started {'level_number':3}",
+                $"publisher game_finished {{'completed':{won},'score':{raid.TotalWagonsDestroyed}.0}}",
+            ],
+            local.TakeLines().Where(line => line.StartsWith("publisher")));
+    }
+
+    [Fact]
     public void The_device_keeps_its_id_and_each_scene_and_resume_counts_as_an_activation()
     {
         using var game = TestGame.In(SceneNames.Hub, local.Setup);

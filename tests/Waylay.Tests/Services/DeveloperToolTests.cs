@@ -30,6 +30,18 @@ public sealed class DeveloperToolTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Win", 1)]
+    [InlineData("Defeat", 0)]
+    public void A_raid_can_be_ended_from_the_console_and_elsewhere_nothing_happens(string option, int wins)
+    {
+        RunOption(option);
+        Stage.Load(SceneNames.Raid);
+        game.RunUntilIn(SceneNames.Raid);
+        RunOption(option);
+        Assert.Equal((true, wins), (game.Raid.HasEnded, ArenaController.Instance.TotalWins));
+    }
+
+    [Theory]
     [InlineData("407", 407)]
     [InlineData("99999999999", -1)]
     public void A_typed_number_can_be_read_from_half_a_second_after_its_last_digit_for_a_second(string digits, int number)

@@ -10,6 +10,12 @@ public sealed class DebugOptions
     public static DebugOptions Current => PerRun<DebugOptions>.Value;
 
     [Category(GameplayCategory)]
+    public void Win() => CombatRoundController.Instance?.Win(forceSetWagons: true);
+
+    [Category(GameplayCategory)]
+    public void Defeat() => CombatRoundController.Instance?.Lose();
+
+    [Category(GameplayCategory)]
     public void GoUpWin() => ArenaController.Instance.BattleWon();
 
     [Category(CaravanCategory)]
