@@ -11,20 +11,20 @@ public static class CampEffects
 
     public static IEnumerable<VFXConfig.VFXMap> All =>
     [
-        Burst("chips_wood", Chips("splinter", Sapwood, Plank, Timber), Leaves with { Burst = 3 }),
+        Burst("chips_wood", Chips("chip", Sapwood, Plank, Timber), Leaves with { Burst = 3 }),
         Burst("chips_stone", Chips("chip", Chalk, Granite, Slate), Sparks with { Burst = 3 }),
-        Burst("chips_wheat", Chips("splinter", Straw, Gold, Cream)),
+        Burst("chips_wheat", Chips("splinter", Straw, Gold, Cream) with { Burst = 12, Size = (1, 1.4f) }),
         Burst("chips_berries", Chips("droplet", Red, Wine), Leaves with { Burst = 3 }),
         Burst("chips_crystal", Chips("chip", Violet, Amethyst), Twinkles with { Burst = 5, Colors = [Amethyst, Color.White] }),
         Burst("leaves_burst", Leaves with { Burst = 18, Radius = 1.5f }),
         Burst("dust_burst", Dust with { Colors = [Chalk, Cream] }, Chips("chip", Granite, Slate)),
         Burst("camp_sparkle", Twinkles with { Colors = [Sprout.Lighter(0.5f), Gold, Color.White] }),
-        Burst("camp_hit", Particles.Glow(Cream, 2.6f) with { Sprite = Particles.Art("burst"), Lifetime = 0.16f }, Sparks),
+        Burst("camp_hit", Particles.Glow(Cream, 2.6f) with { Sprite = Particles.Art("burst"), Lifetime = 0.2f }, Sparks),
         Burst("camp_poof", Dust, Particles.Stars with { Speed = (8, 12), Gravity = new(0, -20, 0), Size = (0.7f, 1) }),
         new("camp_swing", Swing),
         new("camp_sweep_ring", SweepRing),
         new("building_smoke", () => new SceneObject("Dust").With(new ParticleEmitter(SiteDust) { DrawLayer = DrawLayers.Effects }.Placed(y: 1))),
-        new("building_scaffold", () => new SceneObject("Scaffold").With(Worksite.Scaffold.AsPart())),
+        new("building_scaffold", () => new SceneObject("Scaffold").With(Worksite.Scaffold.AsPart().Turned(y: Shaping.DisplayYaw))),
         new("building_done", Present),
     ];
 
@@ -76,7 +76,7 @@ public static class CampEffects
 
     static ParticleStyle SiteDust => ChimneySmoke with
     {
-        Rate = 7,
+        Rate = 9,
         Shape = EmitterShape.Box,
         Box = new(7, 1, 6),
         Lifetime = (0.9f, 1.4f),
@@ -84,7 +84,7 @@ public static class CampEffects
         Colors = [Cream, Sand.Lighter(0.5f)],
     };
 
-    static ParticleStyle Leaves => Chips("leaf", Leaf, Sprout, Needle) with
+    static ParticleStyle Leaves => Chips("leaf", Leaf, Needle, Sprout.Lighter(0.5f)) with
     {
         Radius = 1,
         Lifetime = (0.8f, 1.3f),
@@ -103,7 +103,7 @@ public static class CampEffects
         Lifetime = (0.45f, 0.65f),
         Speed = (7, 11),
         Gravity = new(0, -30, 0),
-        Size = (0.55f, 0.9f),
+        Size = (0.65f, 1),
         SizeOverLife = [0.7f, 1, 1, 0.9f, 0],
         Angle = (0, 360),
         Spin = (-400, 400),
@@ -126,7 +126,7 @@ public static class CampEffects
             .With(new AutoRotate { rotation = new(0, 0, -25) }));
 
     static SceneObject Present() => new SceneObject("Present").With(
-        new MeshView(Worksite.Present).As(out var box),
+        new MeshView(Worksite.Present).Turned(y: Shaping.DisplayYaw).As(out var box),
         new ParticleEmitter(Glints with { Radius = 4.5f, Rate = 7 }) { DrawLayer = DrawLayers.Effects }.Placed(y: 5),
         new MotionPlayer(new Motion("Idle", 1.2f, MotionEnd.Loop).Swing(box, Pose.Scaled(0.985f, 1.04f, 0.985f))));
 

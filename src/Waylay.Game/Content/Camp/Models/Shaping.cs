@@ -5,6 +5,9 @@ namespace Waylay.Game.Content;
 /// <summary>Shapes that many models need. The flat ones get no outline, which keeps small details from turning to ink.</summary>
 static class Shaping
 {
+    /// <summary>How far whatever faces the camera is turned, to show a side as well as its front.</summary>
+    public const float DisplayYaw = 14;
+
     static Vector3 Upright => new(-90, 0, 0);
 
     /// <summary>Adds something on the left (-1) and on the right (1).</summary>
@@ -36,6 +39,14 @@ static class Shaping
     public static MeshBuilder Spike(this MeshBuilder mesh, Color color, float radius, Vector3 from, Vector3 to, int sides = 4) =>
         mesh.Pole(color, radius, from, to, taper: 0, sides);
 
+    /// <summary>A thin stem: crossed flat strips, of which one always faces the camera.</summary>
+    public static MeshBuilder Stalk(this MeshBuilder mesh, Color color, Vector3 from, Vector3 to)
+    {
+        var length = Vector3.Distance(from, to);
+        var strip = new MeshBuilder().Patch(color, 0.16f, length, new(0, length / 2, 0));
+        return mesh.Add(new MeshBuilder().Around(3, strip).Build(), from, Aim(to - from));
+    }
+
     /// <summary>A trunk with pale sawn ends.</summary>
     public static MeshBuilder Trunk(this MeshBuilder mesh, Color bark, float radius, Vector3 from, Vector3 to, int sides = 6)
     {
@@ -45,18 +56,28 @@ static class Shaping
             .Disc(Sapwood, radius * 0.78f, from - proud, Aim(-proud), sides);
     }
 
-    /// <summary>A rough stone that sits on a point.</summary>
+    /// <summary>A rough stone with a sunlit top.</summary>
     public static MeshBuilder Lump(
-        this MeshBuilder mesh, Color color, float radius, float height, Vector3 at = default, float yaw = 0, int sides = 5) =>
-        mesh.Lathe(
-            color, [new(0, 0), new(radius * 0.9f, 0), new(radius, height * 0.5f), new(radius * 0.55f, height * 0.95f), new(0, height)],
-            at, new(4, yaw, 6), sides);
+        this MeshBuilder mesh, Color color, float radius, float height, Vector3 at = default, float yaw = 0, int sides = 5)
+    {
+        var (top, tilt) = (new Vector2(radius * 0.6f, height), new Vector3(4, yaw, 6));
+        return mesh
+            .Lathe(color, [new(0, 0), new(radius * 0.92f, 0), new(radius, height * 0.5f), top, top with { X = 0 }], at, tilt, sides)
+            .Lathe(Color.Blend(color, Color.White, 0.3f), [top + new Vector2(0, 0.01f), new(0, height + 0.02f)], at, tilt, sides);
+    }
 
     /// <summary>A pointed crystal that grows from one point to another.</summary>
     public static MeshBuilder Shard(this MeshBuilder mesh, Color color, float radius, Vector3 from, Vector3 to, int sides = 5)
     {
         var length = Vector3.Distance(from, to);
         return mesh.Lathe(color, [new(0, 0), new(radius * 0.7f, 0), new(radius, length * 0.68f), new(0, length)], from, Aim(to - from), sides);
+    }
+
+    /// <summary>Pointed at both ends.</summary>
+    public static MeshBuilder Spindle(this MeshBuilder mesh, Color color, float radius, Vector3 from, Vector3 to)
+    {
+        var length = Vector3.Distance(from, to);
+        return mesh.Lathe(color, [new(0, 0), new(radius, length * 0.4f), new(0, length)], from, Aim(to - from), sides: 4);
     }
 
     /// <summary>A flat rectangle on a wall that faces -z, placed by its centre.</summary>

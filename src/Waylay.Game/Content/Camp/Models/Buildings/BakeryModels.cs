@@ -7,7 +7,7 @@ static class BakeryModels
     static readonly Color Tiles = Color.Hex(0xf2695c), Plaster = Color.Hex(0xffe9c9);
 
     static readonly Mesh Oven = new MeshBuilder()
-        .Lathe(Crust.Lighter(0.15f), [new(0, 0), new(1.35f, 0), new(1.35f, 1), new(0.9f, 1.9f), new(0, 2.25f)])
+        .Lathe(Color.Hex(0xe88a5a), [new(0, 0), new(1.35f, 0), new(1.35f, 1), new(0.9f, 1.9f), new(0, 2.25f)])
         .Box(Chalk, new(1.4f, 1.5f, 0.6f), new(0, 0, -1.15f))
         .Arch(Ink, new(0, 0.2f, -1.48f), 1, 1.1f).Arch(Theme.Fire, new(0, 0.2f, -1.51f), 0.7f, 0.75f)
         .Chimney(new(0, 1.8f, 0.4f), 1.1f)
@@ -25,7 +25,7 @@ static class BakeryModels
 
     public static readonly Mesh Stall = new MeshBuilder()
         .Put(Oven, 2, 0.5f).Put(Counter, -1.4f, -1.5f)
-        .Posts(Bark, new(2.9f, 2.9f, 2), new(-1.4f, 0, 0.5f)).Awning(Tiles, 3.6f, 2.8f, new(-1.4f, 3, 0.6f))
+        .Posts(Bark, new(2.9f, 2.65f, 2), new(-1.4f, 0, 0.5f)).Awning(Tiles, 3.6f, 2.8f, new(-1.4f, 3, 0.6f))
         .Put(Furnishings.Sack, 2.6f, -2).Put(Furnishings.Barrel, 0.9f, -2.1f, scale: 0.85f)
         .Build();
 

@@ -5,9 +5,6 @@ namespace Waylay.Game.Content;
 /// <summary>Each building's looks by level; the first is its plot or ruin.</summary>
 public static class CampBuildings
 {
-    /// <summary>Shows a side wall as well as the front.</summary>
-    const float Yaw = 14;
-
     static readonly Mesh Yard = new MeshBuilder()
         .Rounded(Clay, new(7.7f, 6.7f), corner: 1.5f, y: 0.02f)
         .Rounded(Sand, new(7.3f, 6.3f), corner: 1.3f, y: 0.03f)
@@ -30,7 +27,7 @@ public static class CampBuildings
         Site(SawmillModels.Sawpit, Saw()),
         Site(SawmillModels.Shed, Saw()),
         Site(SawmillModels.Workshop, Saw(), Fixtures.Smoke(new(-2.2f, 6, 1.8f))),
-        Site(SawmillModels.Mill, Saw(), Fixtures.Wheel(SawmillModels.DriveWheel, new(2.1f, 3.3f, -0.3f), -40),
+        Site(SawmillModels.Mill, Saw(), Fixtures.Wheel(SawmillModels.DriveWheel, new(2.2f, 2.3f, -0.7f), -40),
             Fixtures.Flag(Gold, new(-1.3f, 7.5f, -0.3f))),
     ];
 
@@ -40,7 +37,7 @@ public static class CampBuildings
         Site(QuarryModels.Dig),
         Site(QuarryModels.Adit),
         Site(QuarryModels.Hoist),
-        Site(QuarryModels.Works, Fixtures.Wheel(SawmillModels.DriveWheel, new(1.8f, 6.6f, 0.2f), 50), Fixtures.Flag(Gold, new(-1.3f, 5.6f, 1))),
+        Site(QuarryModels.Works, Fixtures.Smoke(new(2.6f, 7.1f, 0.9f)), Fixtures.Flag(Gold, new(-1.3f, 5.6f, 1.6f))),
     ];
 
     public static SceneObject[] Farm() =>
@@ -75,11 +72,11 @@ public static class CampBuildings
         Site(ShrineModels.Ruin),
         Site(ShrineModels.Platform),
         new SceneObject("Pillars").With(ShrineModels.Pillars.AsPart()),
-        new SceneObject("Crystal").With(Fixtures.Floating(ShrineModels.GreatCrystal, new(0, 5.4f, 0))),
+        new SceneObject("Crystal").With(Fixtures.Floating(ShrineModels.GreatCrystal, new(0, 5.8f, 0))),
     ];
 
     static SceneObject Saw() => Fixtures.Wheel(Furnishings.SawBlade, SawmillModels.SawAxle, -320);
 
     static SceneObject Site(Mesh building, params SceneObject[] fixtures) =>
-        new SceneObject("Look").With(Yard.AsPart(), building.AsPart().Turned(y: Yaw).With(fixtures));
+        new SceneObject("Look").With(Yard.AsPart(), building.AsPart().Turned(y: Shaping.DisplayYaw).With(fixtures));
 }

@@ -32,18 +32,20 @@ static class Carpentry
     /// <summary>Rows of shingles over a gable that faces the front, or the sides if it is turned by 90.</summary>
     public static MeshBuilder Roof(this MeshBuilder mesh, Color shingles, Color gable, Vector3 size, Vector3 at, float yaw = 0)
     {
-        const int Rows = 3;
         var slope = new Vector2(size.X / 2, -size.Y);
-        var row = slope.Unit() * ((slope.Length() + Eaves) / Rows);
-        var pitch = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2)) - 6;
-        var roof = new MeshBuilder()
-            .Prism(gable, size)
-            .Pair((half, side) => half.Repeat(Rows, (m, i) => m.Box(
+        var pitch = float.RadiansToDegrees(MathF.Atan2(size.Y, size.X / 2));
+        var roof = new MeshBuilder().Prism(gable, size).Pair((half, side) =>
+        {
+            // The far slope is seen edge on, where rows would run together into one black line.
+            var (rows, lap) = yaw != 0 && side < 0 ? (1, 0) : (3, 6);
+            var row = slope.Unit() * ((slope.Length() + Eaves) / rows);
+            half.Repeat(rows, (m, i) => m.Box(
                 shingles.Darker(0.07f * i),
                 new(row.Length() + 0.1f, 0.2f, size.Z + 2 * Eaves),
                 new(row.X * (i + 0.5f) * side, size.Y + row.Y * (i + 0.5f) + 0.05f, 0),
-                new(0, 0, -pitch * side))))
-            .Box(shingles.Lighter(), new(0.4f, 0.3f, size.Z + 2 * Eaves + 0.15f), new(0, size.Y, 0));
+                new(0, 0, (lap - pitch) * side)));
+        });
+        roof.Box(shingles.Lighter(), new(0.4f, 0.3f, size.Z + 2 * Eaves + 0.15f), new(0, size.Y, 0));
         return mesh.Add(roof.Build(), at, new(0, yaw, 0));
     }
 
@@ -102,12 +104,16 @@ static class Carpentry
         mesh.Add(thing, new(x, 0, z), new(0, yaw, 0), scale);
 
     /// <summary>Stakes and string around a building site.</summary>
-    public static MeshBuilder StakedOut(this MeshBuilder mesh) => mesh
-        .Posts(Plank, new(6, 1.2f, 4.8f), default, thickness: 0.3f)
-        .Pair((m, side) => m
-            .Plane(Cream, new(6, 0.1f), new(0, 0.85f, 2.4f * side))
-            .Plane(Cream, new(0.1f, 4.8f), new(3 * side, 0.85f, 0))
-            .Slab(Red, [new(0, 0), new(0.7f, 0.25f), new(0, 0.55f)], 0.06f, new(3 * side, 1.15f, 2.4f * side)));
+    public static MeshBuilder StakedOut(this MeshBuilder mesh)
+    {
+        var stakes = new MeshBuilder().Posts(Timber, new(6.4f, 1.2f, 5.4f), default).Pair((m, side) => m
+            .Plane(Cream, new(6.4f, 0.14f), new(0, 0.8f, 2.7f * side))
+            .Plane(Cream, new(0.14f, 5.4f), new(3.2f * side, 0.8f, 0))
+            .Slab(Red, [new(0, 0), new(0.8f, 0.35f), new(0, 0.7f)], 0.06f, new(3.2f * side, 1.15f, 2.7f * side)));
+
+        // Square with the yard, although what stands in it is turned.
+        return mesh.Add(stakes.Build(), turn: new(0, -Shaping.DisplayYaw, 0));
+    }
 
     static Vector3 Out(int layers) => new(0, 0, -Proud * layers);
 

@@ -18,14 +18,14 @@ static class FarmModels
 
     public static readonly Mesh Plot = new MeshBuilder().StakedOut()
         .Repeat(3, (m, i) => m.Box(Soil, new(3.4f, 0.25f, 0.8f), new(-0.7f, 0, 1.2f * (i - 1)), taper: 0.85f))
-        .Put(Furnishings.Sack, 2, -1).Put(Furnishings.Haystack, 2, 1, scale: 0.7f)
+        .Put(Furnishings.Sack, 2, -1).Put(Furnishings.HayBale, 2, 1, scale: 0.7f)
         .Build();
 
     public static readonly Mesh Croft = Garden()
         .LogWalls(Plank, new(3.4f, 2.4f, 3), new(-1.3f, 0, 0.9f))
         .Roof(Straw, Timber, new(3.4f, 1.7f, 3), new(-1.3f, 2.4f, 0.9f))
         .Door(new(-1.3f, 0, -0.6f), 1.1f, 1.8f)
-        .Put(Furnishings.Haystack, 2.1f, 1.3f).Put(Furnishings.Fence, -1.7f, -2.4f, scale: 0.85f)
+        .Put(Furnishings.HayBale, 2.1f, 1.3f).Put(Furnishings.Fence, -1.7f, -2.4f, scale: 0.85f)
         .Build();
 
     public static readonly Mesh Barn = Garden()
@@ -35,7 +35,7 @@ static class FarmModels
         .Pair((m, side) => m.Box(Cream, new(0.2f, 3, 0.03f), new(-1.1f + side, 0.05f, -1.29f), new(0, 0, 43 * side)))
         .Roundel(Cream, 0.45f, new(-1.1f, 3.8f, -1.2f))
         .Cylinder(Chalk, 1.1f, 4.4f, new(2.3f, 0, 1.4f)).Cone(Red, 1.3f, 1.4f, new(2.3f, 4.4f, 1.4f))
-        .Put(Furnishings.Haystack, -2.9f, -2, scale: 0.7f)
+        .Put(Furnishings.HayBale, -2.9f, -2, scale: 0.7f)
         .Build();
 
     public static readonly Mesh Windmill = Garden()

@@ -17,7 +17,7 @@ static class QuarryModels
 
     public static readonly Mesh Dig = Cliff(3)
         .Put(Furnishings.Blocks, 2, -1.5f).Put(Cart, -1.4f, -1.9f, 60).Put(Minerals.Gravel, 0.3f, -1.8f)
-        .Add(Gear.Pickaxe, new(0.6f, 2.9f, -0.6f), new(0, 0, 130), 1.2f)
+        .Add(Gear.Pickaxe, new(1.1f, 2.3f, -0.9f), new(0, 0, 130), 1.2f)
         .Build();
 
     public static readonly Mesh Adit = Mine(4.2f).Put(Furnishings.Blocks, 2, -1.6f).Build();
@@ -34,18 +34,22 @@ static class QuarryModels
     public static readonly Mesh Works = Mine(5.8f)
         .StoneWalls(new(2.8f, 3, 3), new(1.9f, 0, 0))
         .FramedWalls(Cream, new(2.6f, 2, 2.6f), new(1.9f, 3, 0.3f))
-        .Roof(Orange, Cream, new(2.6f, 1.2f, 2.6f), new(1.9f, 5, 0.3f), yaw: 90)
-        .Box(Bark, new(0.45f, 1.4f, 0.45f), new(1.8f, 5.6f, 0.5f))
+        .Roof(Orange, Cream, new(2.6f, 1.5f, 2.6f), new(1.9f, 5, 0.3f))
+        .Chimney(new(2.6f, 5.2f, 0.9f), 1.5f)
         .Door(new(1.9f, 0, -1.5f)).Window(new(1.9f, 4, -1), 0.7f)
         .Awning(Orange, 3, 1.1f, new(-1.2f, 3, -1.3f))
         .Shard(Amethyst, 0.4f, new(-2.4f, 3.4f, 0.4f), new(-3.2f, 5.2f, 0.2f))
         .Put(Furnishings.Lantern, -3, -2, scale: 0.8f).Put(Furnishings.Blocks, 3, -2.2f, scale: 0.7f)
         .Build();
 
+    /// <summary>A hill cut back in terraces, with turf left on top.</summary>
     static MeshBuilder Cliff(float height) => new MeshBuilder()
-        .Lump(Granite, 2.2f, height, new(-1, -0.2f, 1), yaw: 30, sides: 6)
-        .Lump(Slate, 1.6f, height * 0.72f, new(1.5f, -0.2f, 1.3f), yaw: 200)
-        .Lump(Chalk, 0.9f, height * 0.35f, new(-2.8f, -0.1f, -0.3f));
+        .Lump(Slate.Lighter(0.1f), 2.3f, height * 0.6f, new(-1, -0.2f, 1), yaw: 30, sides: 6)
+        .Lump(Granite, 1.6f, height * 0.5f, new(-1.1f, height * 0.5f - 0.2f, 1.4f), yaw: 10, sides: 6)
+        .Cylinder(Moss, 0.85f, 0.25f, new(-1.35f, height - 0.25f, 1.65f), sides: 5, topRadius: 0.65f)
+        .Box(Granite, new(2.2f, height * 0.3f, 2.6f), new(1.9f, 0, 1.1f), taper: 0.92f)
+        .Box(Chalk, new(1.6f, height * 0.25f, 1.5f), new(1.5f, height * 0.3f, 1.5f), taper: 0.92f)
+        .Lump(Chalk, 0.8f, 1.2f, new(-2.9f, -0.1f, -0.3f));
 
     static MeshBuilder Mine(float height) => Cliff(height)
         .Box(Ink, new(1.9f, 2.4f, 1), new(-1.2f, 0, -0.7f))

@@ -6,7 +6,7 @@ static class SawmillModels
 {
     static readonly Color Shingles = Color.Hex(0x3fae7a);
 
-    public static Vector3 SawAxle => new(0.4f, 1.25f, -2);
+    public static Vector3 SawAxle => new(0.5f, 1.35f, -2.2f);
 
     /// <summary>Spoked, facing -z and centred on its axle.</summary>
     public static readonly Mesh DriveWheel = new MeshBuilder()
@@ -21,7 +21,7 @@ static class SawmillModels
         .Build();
 
     public static readonly Mesh Sawpit = SawBench()
-        .Posts(Bark, new(3, 2.7f, 2), new(-1.2f, 0, 1.3f))
+        .Posts(Bark, new(3, 2.5f, 2), new(-1.2f, 0, 1.3f))
         .Awning(Shingles, 3.8f, 2.8f, new(-1.2f, 2.8f, 1.3f))
         .Put(Furnishings.Logs, -1.2f, 0.7f).Put(Furnishings.Boards, 2.1f, 1, 60)
         .Build();
@@ -54,7 +54,7 @@ static class SawmillModels
         .Build();
 
     static MeshBuilder SawBench() => new MeshBuilder()
-        .Box(Timber, new(4.6f, 0.9f, 1.1f), new(-0.2f, 0, -2))
+        .Box(Plank, new(4.6f, 0.9f, 1.1f), new(-0.2f, 0, -2))
         .Trunk(Bark, 0.45f, new(-2.9f, 1.3f, -2), new(-0.6f, 1.3f, -2))
         .Put(Furnishings.Boards, 2.9f, -1.6f, 90, 0.85f);
 }

@@ -32,8 +32,8 @@ static class Anatomy
         .Pole(sleeve, 0.2f, default, new(0, -0.48f, 0.05f), taper: 1.15f)
         .Sphere(paw, 0.23f, new(0, -0.58f, 0.08f), sides: 5);
 
-    /// <summary>Puts a tool in an arm's paw, leaning forwards and out so that it clears the head.</summary>
-    public static MeshBuilder Holding(this MeshBuilder arm, Mesh tool) => arm.Add(tool, new(0, -0.58f, 0.1f), new(42, 0, -42));
+    /// <summary>Puts a tool in an arm's paw, leaning out so that it clears the head.</summary>
+    public static MeshBuilder Holding(this MeshBuilder arm, Mesh tool) => arm.Add(tool, new(0, -0.58f, 0.1f), new(-2, 0, -56));
 
     public static Mesh Leg(Color trousers, Color boot) => new MeshBuilder()
         .Box(trousers, new(0.34f, 0.45f, 0.34f), new(0, -0.4f, 0))

@@ -7,17 +7,17 @@ sealed class BeastRig
     readonly SceneObject root, whole, trunk, head, forelegs, hindLegs, hip, back;
     MotionPlayer? player;
 
-    public BeastRig(BeastBody body)
+    public BeastRig(BeastBody body, float scale = 1)
     {
         this.body = body;
         root = new SceneObject("Figure").With(
-            whole = new SceneObject("Body").With(
+            whole = new SceneObject("Body").Scaled(scale).With(
                 trunk = new MeshView(body.Trunk),
                 head = body.Head.AsPart().Placed(body.Neck),
                 forelegs = body.Legs.AsPart().Placed(body.Shoulders),
                 hindLegs = body.Legs.AsPart().Placed(body.Shoulders with { Z = -body.Shoulders.Z })),
-            hip = new SceneObject("Hip").Placed(y: body.Neck.Y),
-            back = new SceneObject("Back").Placed(body.Back));
+            hip = new SceneObject("Hip").Placed(y: body.Neck.Y * scale),
+            back = new SceneObject("Back").Placed(body.Back * scale));
     }
 
     public BeastRig Carrying(params SceneObject[] load)

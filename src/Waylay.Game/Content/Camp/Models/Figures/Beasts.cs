@@ -4,7 +4,7 @@ namespace Waylay.Game.Content;
 
 static class Beasts
 {
-    static readonly Color BoarHide = Color.Hex(0x8f5a4a), HareFur = Color.Hex(0xf3e6d8), StagCoat = Color.Hex(0xd08a4c);
+    static readonly Color BoarHide = Color.Hex(0xb26e52), HareFur = Color.Hex(0xf3e6d8), StagCoat = Color.Hex(0xe3a260);
 
     public static readonly BeastBody Boar = new(
         new MeshBuilder()
@@ -30,7 +30,7 @@ static class Beasts
         new MeshBuilder()
             .Sphere(HareFur, new Vector3(0.55f, 0.52f, 0.72f), new(0, 0.68f, -0.1f), sides: 7)
             .Sphere(Color.White, 0.27f, new(0, 0.7f, -0.9f), sides: 5)
-            .Add(Furnishings.Sack, new(0, 0.95f, -0.35f), new(-22, 0, 0), 0.9f)
+            .Add(Furnishings.SackOf(Violet), new(0, 0.95f, -0.35f), new(-22, 0, 0), 0.9f)
             .Pair((m, side) => m.Spot(Gold, 0.24f, new(0.53f * side, 1.38f, -0.5f), new(side, 0.35f, 0), sides: 6))
             .Build(),
         new MeshBuilder()
@@ -50,22 +50,21 @@ static class Beasts
         new MeshBuilder()
             .Sphere(StagCoat, new Vector3(0.78f, 0.7f, 1.55f), new(0, 1.65f, -0.15f))
             .Box(Red, new(1.6f, 0.75f, 1.15f), new(0, 1.62f, -0.05f), taper: 0.72f)
-            .Lathe(Plank, [new(0, 0), new(0.5f, 0), new(0.68f, 0.55f), new(0.55f, 0.55f), new(0, 0.3f)], new(0, 2.05f, -1.3f), sides: 6)
+            .Lathe(Straw, [new(0, 0), new(0.5f, 0), new(0.68f, 0.55f), new(0.55f, 0.55f), new(0, 0.3f)], new(0, 2.05f, -1.3f), sides: 6)
             .Spike(Cream, 0.24f, new(0, 1.7f, -1.55f), new(0, 1.9f, -2.2f))
             .Build(),
         new MeshBuilder()
-            .Pole(StagCoat, 0.48f, new(0, -0.1f, -0.1f), new(0, 1, 0.5f), taper: 0.7f, sides: 6)
-            .Spike(Cream, 0.4f, new(0, 0.6f, 0.5f), new(0, -0.45f, 0.5f))
-            .Sphere(StagCoat, new Vector3(0.52f, 0.46f, 0.55f), new(0, 1.15f, 0.65f), sides: 6)
-            .Pole(Cream, 0.3f, new(0, 1.05f, 0.9f), new(0, 0.98f, 1.45f), taper: 0.75f, sides: 5)
-            .Spot(Ink, 0.13f, new(0, 1.12f, 1.47f), new(0, 0.6f, 1), sides: 5)
-            .Eyes(new(0.33f, 1.36f, 1), 0.1f, splay: 0.7f)
+            .Pole(StagCoat, 0.5f, new(0, -0.1f, -0.1f), new(0, 0.6f, 0.75f), taper: 0.75f, sides: 6)
+            .Sphere(StagCoat, new Vector3(0.62f, 0.54f, 0.62f), new(0, 0.75f, 0.95f), sides: 7)
+            .Pole(Cream, 0.34f, new(0, 0.62f, 1.25f), new(0, 0.58f, 1.8f), taper: 0.75f, sides: 5)
+            .Spot(Ink, 0.14f, new(0, 0.74f, 1.82f), new(0, 0.6f, 1), sides: 5)
+            .Eyes(new(0.36f, 1.02f, 1.4f), 0.115f, splay: 0.7f)
             .Pair((m, side) => m
-                .Spike(StagCoat, 0.2f, new(0.4f * side, 1.3f, 0.5f), new(0.95f * side, 1.4f, 0.4f), sides: 3)
-                .Pole(Sapwood, 0.13f, new(0.2f * side, 1.45f, 0.6f), new(0.95f * side, 2.1f, 0.6f), sides: 3)
-                .Spike(Sapwood, 0.15f, new(0.92f * side, 2.05f, 0.6f), new(1.15f * side, 2.9f, 0.5f), sides: 3)
-                .Spike(Sapwood, 0.14f, new(0.9f * side, 2.05f, 0.6f), new(1.55f * side, 2.3f, 0.8f), sides: 3)
-                .Spike(Sapwood, 0.14f, new(0.55f * side, 1.75f, 0.6f), new(0.5f * side, 2.45f, 0.95f), sides: 3))
+                .Spike(StagCoat, 0.22f, new(0.45f * side, 0.85f, 0.8f), new(1.1f * side, 0.9f, 0.7f), sides: 3)
+                .Pole(Cream, 0.17f, new(0.25f * side, 1.1f, 0.85f), new(1.15f * side, 1.65f, 0.9f))
+                .Spike(Cream, 0.2f, new(1.08f * side, 1.55f, 0.9f), new(1.4f * side, 2.6f, 0.35f))
+                .Spike(Cream, 0.18f, new(1.08f * side, 1.6f, 0.9f), new(1.6f * side, 2.1f, 1.5f), sides: 3)
+                .Spike(Cream, 0.18f, new(0.7f * side, 1.35f, 0.9f), new(0.6f * side, 2.15f, 1.3f)))
             .Build(),
         Legs(StagCoat.Darker(), apart: 0.42f, length: 1.4f, radius: 0.3f),
         Neck: new(0, 1.85f, 1),

@@ -33,13 +33,13 @@ sealed class BipedRig
     /// <summary>Swings the tool round at waist height.</summary>
     public Figure Sweeping() => Finish(Blow()
         .Keys(torso, (0.12f, Pose.Turned(y: 55)), (0.5f, Pose.Turned(x: 12, y: -95)), (0.65f, Pose.Turned(8, -100)), (1, Pose.Rest))
-        .Keys(rightArm, (0.12f, Pose.Turned(30, 60, 20)), (0.5f, Pose.Turned(25, 25, 35) + Pose.Scaled(1.25f)), (1, Pose.Rest))
+        .Keys(rightArm, (0.12f, Pose.Turned(20, 30, -10)), (0.5f, Pose.Turned(70, 25) + Pose.Moved(0.2f, -0.1f, 0.5f) + Pose.Scaled(1.2f)), (1, Pose.Rest))
         .Keys(head, (0.12f, Pose.Turned(y: -35)), (0.5f, Pose.Turned(y: 60)), (1, Pose.Rest))
         .Bounce(tail, Pose.Turned(x: 45)));
 
     /// <summary>Brings the tool down from over the shoulder.</summary>
     public Figure Chopping() => Finish(Lunge(Blow())
-        .Keys(rightArm, (0.2f, Pose.Turned(x: -125)), (0.48f, Pose.Turned(35, -30) + Pose.Moved(z: 0.4f)), (1, Pose.Rest))
+        .Keys(rightArm, (0.2f, Pose.Turned(x: -70) + Pose.Moved(y: 0.7f)), (0.48f, Pose.Turned(70, -35) + Pose.Moved(-0.1f, -0.1f, 0.9f)), (1, Pose.Rest))
         .Bounce(leftArm, Pose.Turned(x: 40)));
 
     /// <summary>Slams both fists down.</summary>
@@ -81,7 +81,7 @@ sealed class BipedRig
         .Swing(leftLeg, Pose.Turned(x: 58))
         .Swing(rightLeg, Pose.Turned(x: -58))
         .Swing(leftArm, Pose.Turned(x: -55))
-        .Swing(rightArm, Pose.Turned(x: 26))
+        .Swing(rightArm, Pose.Turned(x: 18))
         .Track(tail, _ => Pose.Turned(x: 28))
         .Swing(tail, Pose.Turned(x: 12), times: 2);
 
@@ -90,7 +90,7 @@ sealed class BipedRig
         .Swing(whole, Pose.Moved(x: 0.06f), times: 11)
         .Swing(head, Pose.Turned(y: 28))
         .Track(leftArm, _ => Pose.Turned(x: -135, y: 20))
-        .Track(rightArm, _ => Pose.Turned(x: -60, y: -40));
+        .Track(rightArm, _ => Pose.Turned(x: -25, z: 20));
 
     Motion Select() => new Motion("Select", 0.9f)
         .Bounce(whole, Pose.Moved(y: 0.7f) + Pose.Scaled(0.94f, 1.1f, 0.94f), times: 2)
@@ -101,12 +101,12 @@ sealed class BipedRig
     Motion Death() => new Motion("Death", 0.6f, MotionEnd.Hold)
         .Keys(whole, (0.3f, Pose.Moved(y: 1.3f) + Pose.Turned(x: -35, z: 20)), (0.65f, Fallen), (0.8f, Fallen + Pose.Moved(y: 0.25f)), (1, Fallen))
         .Keys(leftArm, (0.3f, Pose.Turned(z: -110)), (1, Pose.Turned(z: -65)))
-        .Keys(rightArm, (0.3f, Pose.Turned(z: 110)), (1, Pose.Turned(z: 65)))
+        .Keys(rightArm, (0.3f, Pose.Turned(z: 40)), (1, Pose.Turned(z: -25) + Pose.Moved(x: 0.3f)))
         .Keys(leftLeg, (0.65f, Pose.Turned(x: -70)), (1, Pose.Turned(x: -15, z: -20)))
         .Keys(rightLeg, (0.65f, Pose.Turned(x: -50)), (1, Pose.Turned(x: -25, z: 20)))
-        .Keys(head, (1, Pose.Turned(x: 25, y: 25)));
+        .Keys(head, (1, Pose.Turned(x: 10, y: 55)));
 
-    static Pose Fallen => Pose.Moved(y: 0.55f) + Pose.Turned(x: -86, y: 60);
+    static Pose Fallen => Pose.Moved(y: 0.55f) + Pose.Turned(x: -86, y: 90);
 
     Motion Revive() => new Motion("Revive", 0.4f).Bounce(whole, Pose.Moved(y: 0.8f) + Pose.Scaled(0.9f, 1.15f, 0.9f));
 }

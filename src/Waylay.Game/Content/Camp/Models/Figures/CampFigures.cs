@@ -16,17 +16,17 @@ public static class CampFigures
 
     public static Figure Bandit() => new BipedRig(Foes.Bandit).Chopping();
 
-    public static Figure Golem() => new BipedRig(Foes.Golem, scale: 1.5f).Pounding();
+    public static Figure Golem() => new BipedRig(Foes.Golem, scale: 1.4f).Pounding();
 
-    public static Figure Boar() => new BeastRig(Beasts.Boar).Alert();
+    public static Figure Boar() => new BeastRig(Beasts.Boar, scale: 1.1f).Alert();
 
-    public static Figure Hare() => new BeastRig(Beasts.Hare).Alert();
+    public static Figure Hare() => new BeastRig(Beasts.Hare, scale: 1.15f).Alert();
 
     public static Figure Stag() => new BeastRig(Beasts.Stag).Grazing();
 
     public static MountedFigure Rider()
     {
-        var torso = new SceneObject("Torso").Placed(y: 2.25f, z: -0.1f).Scaled(1.05f).With(
+        var torso = new SceneObject("Torso").Placed(y: 2.3f, z: -0.2f).Scaled(1.05f).With(
             Folk.Ranger.Torso.AsPart().As(out var chest).With(
                 Folk.Ranger.Head.AsPart().Placed(BipedRig.Neck).Turned(x: BipedRig.ChinUp).As(out var head),
                 Folk.Ranger.Tail!.AsPart().Placed(Folk.Ranger.TailRoot).Turned(x: 15).As(out var cape),

@@ -5,8 +5,8 @@ namespace Waylay.Game.Content;
 /// <summary>The player and the camp's workers.</summary>
 static class Folk
 {
-    static readonly Color Ginger = Color.Hex(0xffb054), BearFur = Color.Hex(0xb9794a);
-    static readonly Color MoleFur = Color.Hex(0x8a7fa8), MouseFur = Color.Hex(0xe9dcd0);
+    static readonly Color Ginger = Color.Hex(0xffb054), BearFur = Color.Hex(0xcb8a52);
+    static readonly Color MoleFur = Color.Hex(0x9e93c0), MouseFur = Color.Hex(0xe9dcd0);
 
     /// <summary>A ginger cat in a feathered cap and a cape.</summary>
     public static readonly BipedBody Ranger = new(
@@ -40,7 +40,7 @@ static class Folk
     /// <summary>A bear in a bobble hat.</summary>
     public static readonly BipedBody Lumberjack = Worker(
         Anatomy.Head(BearFur, Sapwood).RoundEars(BearFur, Sapwood, 0.27f, new(0.76f, 1.08f, 0))
-            .Lathe(Red, [new(0, 0), new(0.66f, 0), new(0.52f, 0.42f), new(0, 0.6f)], new(0, 1.05f, -0.05f))
+            .Lathe(Leaf, [new(0, 0), new(0.66f, 0), new(0.52f, 0.42f), new(0, 0.6f)], new(0, 1.05f, -0.05f))
             .Lathe(Cream, [new(0.69f, 0), new(0.63f, 0.18f)], new(0, 1.04f, -0.05f))
             .Sphere(Cream, 0.22f, new(0, 1.76f, -0.05f), sides: 5),
         BearFur, Red, Navy, Gear.Hatchet);

@@ -4,23 +4,16 @@ namespace Waylay.Game.Content;
 
 public static class CampResources
 {
-    static readonly IReadOnlyList<Mesh> LogLayers = Layers((m, count, layer) => m.Repeat(count, (row, i) =>
-    {
-        var end = new Vector3((i - (count - 1) / 2f) * 0.92f, 0.55f + 0.75f * layer, 1.5f - 0.12f * ((i + layer) % 3));
-        row.Trunk((i + layer) % 2 == 0 ? Timber : Bark, 0.48f, end with { Z = -end.Z }, end);
-    }));
+    static readonly IReadOnlyList<Mesh> LogLayers = [Logs(4, layer: 0), Logs(3, layer: 1), Logs(2, layer: 2), Logs(1, layer: 3)];
 
-    static readonly IReadOnlyList<Mesh> StoneLayers = Layers((m, count, layer) => m.Around(
-        count == 1 ? 1 : count + 1,
-        new MeshBuilder().Box(layer % 2 == 0 ? Granite : Chalk, new(1.15f, 0.75f, 1.2f), new(0.44f * (count - 1), 0, 0), taper: 0.88f),
-        new(0, 0.12f + 0.75f * layer, 0),
-        firstYaw: 35 * layer));
+    static readonly IReadOnlyList<Mesh> StoneLayers =
+        [Blocks(3, 3, layer: 0), Blocks(2, 2, layer: 1), Blocks(2, 1, layer: 2), Blocks(1, 1, layer: 3)];
 
     static readonly Mesh LogRack = new MeshBuilder()
         .Pair((m, side) => m.Box(Plank, new(4.1f, 0.16f, 0.4f), new(0, 0, 0.9f * side)))
         .Build();
 
-    static readonly Mesh StoneBed = new MeshBuilder().Cylinder(Slate, 2.15f, 0.12f, sides: 7).Build();
+    static readonly Mesh StoneBed = new MeshBuilder().Box(Plank, new(3.6f, 0.12f, 3.6f)).Build();
 
     static readonly Mesh DeadLogPile = new MeshBuilder()
         .Pair((m, side) => m.Add(Plants.DeadLog, new(0, 0, 0.65f * side), new(0, 90 + 90 * side, 0)))
@@ -69,7 +62,17 @@ public static class CampResources
         return new(look, parts);
     }
 
-    /// <param name="lay">Adds a layer, given how many pieces wide it is and how many layers lie under it.</param>
-    static IReadOnlyList<Mesh> Layers(Func<MeshBuilder, int, int, MeshBuilder> lay) =>
-        [.. Enumerable.Range(0, 4).Select(layer => lay(new MeshBuilder(), 4 - layer, layer).Build())];
+    static Mesh Logs(int count, int layer) => new MeshBuilder().Repeat(count, (m, i) =>
+    {
+        var end = new Vector3(0.92f * FromMiddle(i, count), 0.55f + 0.75f * layer, 1.5f - 0.12f * ((i + layer) % 3));
+        m.Trunk((i + layer) % 2 == 0 ? Timber : Bark, 0.48f, end with { Z = -end.Z }, end);
+    }).Build();
+
+    static Mesh Blocks(int columns, int rows, int layer) => new MeshBuilder().Repeat(columns * rows, (m, i) => m.Box(
+        (i + layer) % 2 == 0 ? Granite : Chalk,
+        new(1.05f, 0.8f, 1.05f),
+        new(1.12f * FromMiddle(i % columns, columns), 0.12f + 0.8f * layer, 1.12f * FromMiddle(i / columns, rows)),
+        taper: 0.9f)).Build();
+
+    static float FromMiddle(int index, int count) => index - (count - 1) / 2f;
 }

@@ -4,20 +4,25 @@ namespace Waylay.Game.Content;
 
 public static class CampScenery
 {
-    const float GroundWidth = 400, BlotchSpacing = 11, GoldenAngle = 2.39996f;
+    const float GroundWidth = 400, PlotWidth = 20, BlotchSpacing = 11, GoldenAngle = 2.39996f;
     const int BlotchCount = 150;
 
-    static readonly Mesh Grass = new MeshBuilder()
-        .Plane(Meadow, new(GroundWidth, GroundWidth))
-        .Repeat(BlotchCount, AddBlotch)
-        .Build();
+    static readonly Mesh Grass = new MeshBuilder().Plane(Meadow, new(GroundWidth, GroundWidth)).Build();
+
+    // In plots, so that only those in view are drawn.
+    static readonly IReadOnlyList<Mesh> Blotches =
+    [
+        .. Enumerable.Range(0, BlotchCount)
+            .GroupBy(index => Vector3.Round(BlotchPlace(index) / PlotWidth))
+            .Select(plot => plot.Aggregate(new MeshBuilder(), AddBlotch).Build()),
+    ];
 
     static readonly Mesh Edge = Rim(Color.Hex(0xfffbd0), 0.006f), Wave = Rim(Color.Hex(0xe4ff8a), 0.05f), Limit = Rim(Cream, 0.002f);
 
     public static Color Road => Sand;
 
     public static Mesh GrassTuft { get; } = new MeshBuilder()
-        .Repeat(3, (m, i) => m.Spike(Moss.Darker(0.05f), 0.1f, new(0.2f * (i - 1), 0, 0), new(0.36f * (i - 1), i == 1 ? 0.8f : 0.6f, 0), 3))
+        .Repeat(3, (m, i) => m.Stalk(Moss, new(0.22f * (i - 1), 0, 0), new(0.4f * (i - 1), i == 1 ? 0.75f : 0.55f, 0)))
         .Build();
 
     public static Mesh Flowers { get; } = new MeshBuilder()
@@ -55,7 +60,8 @@ public static class CampScenery
         .Cylinder(Granite, 1.4f, 1.8f, new(1.6f, 0, -1), sides: 5, topRadius: 0.7f)
         .Build();
 
-    public static SceneObject Ground(Material land) => new MeshView(Grass) { Material = land, Outlined = false, CastsShadow = false };
+    public static SceneObject Ground(Material land) => new SceneObject("Ground").With(
+        Blotches.Prepend(Grass).Select(mesh => new MeshView(mesh) { Material = land, Outlined = false, CastsShadow = false }));
 
     /// <summary>The bright rim of the healed land, one unit across.</summary>
     public static SceneObject EdgeRing() => Flat(Edge, opacity: 0.85f);
@@ -72,14 +78,19 @@ public static class CampScenery
     static Mesh Rim(Color color, float width) => new MeshBuilder().Ring(color, 0.5f - width, 0.5f, new(0, 0.05f, 0), sides: 96).Build();
 
     // A sunflower's spiral spreads the blotches evenly without making rows.
-    static void AddBlotch(MeshBuilder ground, int index)
+    static Vector3 BlotchPlace(int index)
     {
         var (sin, cos) = float.SinCos(index * GoldenAngle);
-        var place = new Vector3(cos, 0, sin) * (BlotchSpacing * MathF.Sqrt((index + 0.5f) / MathF.PI));
+        return new Vector3(cos, 0, sin) * (BlotchSpacing * MathF.Sqrt((index + 0.5f) / MathF.PI));
+    }
+
+    static MeshBuilder AddBlotch(MeshBuilder ground, int index)
+    {
+        var place = BlotchPlace(index) with { Y = 0.004f };
         var color = index % 3 == 0 ? Color.Hex(0x86ce5b) : Color.Hex(0x9fdf6c);
         var radius = 1.7f + 0.3f * (index * 7 % 5);
-        ground.Disc(color, radius, place with { Y = 0.004f }, sides: 12)
-            .Disc(color, radius * 0.7f, place + new Vector3(radius * (index % 2 == 0 ? 0.9f : -0.9f), 0.004f, 0.5f * sin), sides: 10);
+        var lobe = new Vector3(radius * (index % 2 == 0 ? 0.9f : -0.9f), 0, 0.4f * (index % 3 - 1));
+        return ground.Disc(color, radius, place, sides: 14).Disc(color, radius * 0.7f, place + lobe, sides: 12);
     }
 
     static MeshBuilder Bloom(this MeshBuilder mesh, Color petals, Vector3 at) => mesh

@@ -4,11 +4,10 @@ namespace Waylay.Game.Content;
 
 static class Plants
 {
-    public static readonly Mesh Oak = Stem(2.4f)
-        .Sphere(Leaf, new Vector3(1.65f, 1.45f, 1.65f), new(0, 4, 0), sides: 7)
-        .Sphere(Leaf.Darker(0.08f), 1.1f, new(0.85f, 3.05f, 0.4f), sides: 5)
-        .Sphere(Leaf.Darker(0.08f), 1.1f, new(-0.85f, 3.15f, 0.45f), sides: 5)
-        .Sphere(Sprout, 1.1f, new(0, 3.3f, -0.9f), sides: 5)
+    public static readonly Mesh Oak = Stem(2.6f)
+        .Sphere(Leaf.Lighter(0.1f), new Vector3(1.4f, 1.3f, 1.4f), new(0, 4.35f, 0), sides: 7)
+        .Around(3, new MeshBuilder()
+            .Lathe(Leaf, [new(0, -0.9f), new(1.15f, -0.45f), new(1.05f, 0.6f), new(0, 1.05f)], new(0.9f, 3.2f, 0), sides: 6))
         .Build();
 
     public static readonly Mesh Pine = Stem(1.6f)
@@ -38,9 +37,8 @@ static class Plants
 
     public static readonly Mesh Wheat = new MeshBuilder()
         .Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7)
-        .Cylinder(Crust, 0.45f, 1.1f, sides: 5, topRadius: 0.75f)
-        .Ear(new(0, 0.9f, 0), new(0, 2.3f, 0), Straw.Lighter())
-        .Around(6, new MeshBuilder().Ear(new(0.45f, 0.6f, 0), new(1.05f, 1.95f, 0), Straw))
+        .Ear(default, new(0, 2.3f, 0), Straw.Lighter(0.35f))
+        .Around(6, new MeshBuilder().Ear(new(0.6f, 0, 0), new(1.05f, 1.95f, 0.1f), Straw.Lighter(0.15f)))
         .Build();
 
     public static readonly Mesh Stubble = Stalks(Straw, 0.45f).Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7).Build();
@@ -48,19 +46,21 @@ static class Plants
     public static readonly Mesh DeadWheat = Stalks(Ash, 1.3f).Build();
 
     public static readonly Mesh BerryBush = new MeshBuilder()
-        .Sphere(Needle.Lighter(0.08f), new Vector3(1.3f, 1.05f, 1.3f), new(0, 0.9f, 0), sides: 7)
-        .Around(5, new MeshBuilder().Sphere(Red, 0.32f, new(1.08f, 1.2f, 0), sides: 4))
-        .Around(2, new MeshBuilder().Sphere(Red, 0.32f, new(0.42f, 1.85f, 0), sides: 4), firstYaw: 30)
+        .Sphere(Sprout.Darker(0.1f), new Vector3(1.3f, 1.05f, 1.3f), new(0, 0.9f, 0), sides: 7)
+        .Around(5, new MeshBuilder().Sphere(Red, 0.36f, new(1.1f, 1.15f, 0), sides: 5))
+        .Sphere(Red, 0.36f, new(0.1f, 1.95f, 0), sides: 5)
         .Build();
 
-    public static readonly Mesh BareBush = new MeshBuilder().Lump(Needle, 0.85f, 0.6f, sides: 6).Build();
+    public static readonly Mesh BareBush = new MeshBuilder()
+        .Around(3, new MeshBuilder().Cylinder(Leaf, 0.55f, 0.45f, new(0.4f, 0, 0), sides: 5, topRadius: 0.3f))
+        .Build();
 
     public static readonly Mesh DeadBush = new MeshBuilder()
         .Lump(Ash, 0.8f, 0.8f)
         .Around(5, new MeshBuilder().Spike(Deadwood, 0.18f, new(0.2f, 0.3f, 0), new(1.1f, 1.6f, 0.2f), sides: 3))
         .Build();
 
-    public static readonly Mesh Bramble = Thicket(Color.Hex(0x7a4f7d), Sapwood), DeadBramble = Thicket(Deadwood, Ash);
+    public static readonly Mesh Bramble = Thicket(Color.Hex(0xa86fa8), Sapwood), DeadBramble = Thicket(Ash, Ash);
 
     public static readonly Mesh FallenLog = new MeshBuilder()
         .Trunk(Bark, 0.65f, new(-1.5f, 0.6f, 0), new(1.5f, 0.6f, 0), sides: 7)
@@ -79,7 +79,11 @@ static class Plants
 
     static MeshBuilder Stem(float height) => new MeshBuilder().Cylinder(Bark, 0.55f, height, sides: 5, topRadius: 0.36f);
 
-    static MeshBuilder Ear(this MeshBuilder mesh, Vector3 from, Vector3 to, Color color) => mesh.Shard(color, 0.3f, from, to, sides: 3);
+    static MeshBuilder Ear(this MeshBuilder mesh, Vector3 root, Vector3 tip, Color color)
+    {
+        var ear = Vector3.Lerp(root, tip, 0.45f);
+        return mesh.Stalk(Straw, root, ear).Spindle(color, 0.33f, ear, tip);
+    }
 
     static MeshBuilder Stalks(Color color, float height) => new MeshBuilder()
         .Spike(color, 0.16f, default, new(0, height, 0), sides: 3)
@@ -87,10 +91,10 @@ static class Plants
 
     static Mesh Thicket(Color vine, Color thorn) => new MeshBuilder()
         .Lump(vine.Darker(0.3f), 1.05f, 1.3f)
-        .Around(4, new MeshBuilder()
-            .Pole(vine, 0.22f, new(1.35f, 0, -0.4f), new(0.95f, 1.4f, 0.1f), sides: 3)
-            .Spike(vine, 0.22f, new(0.97f, 1.35f, 0.1f), new(-0.1f, 2.2f, 0.6f), sides: 3)
-            .Spike(thorn, 0.17f, new(1.1f, 0.8f, -0.1f), new(1.7f, 1.15f, -0.1f), sides: 3)
-            .Spike(thorn, 0.15f, new(0.8f, 1.5f, 0.2f), new(1.1f, 2.1f, 0.2f), sides: 3))
+        .Around(3, new MeshBuilder()
+            .Pole(vine, 0.3f, new(1.1f, 0, -0.7f), new(1.15f, 1.3f, 0.1f))
+            .Spike(vine, 0.3f, new(1.18f, 1.2f, 0.05f), new(0.2f, 2.4f, 0.7f))
+            .Spike(thorn, 0.24f, new(1.2f, 0.7f, -0.25f), new(1.9f, 1.1f, -0.4f), sides: 3)
+            .Spike(thorn, 0.22f, new(1, 1.45f, 0.2f), new(1.45f, 2.2f, 0.3f), sides: 3))
         .Build();
 }

@@ -31,6 +31,7 @@ public static class CampProps
     // Modelled about its hinge.
     static readonly Mesh ChestLid = new MeshBuilder()
         .Vault(Red, 2.35f, 1, x: 0)
+        .Plane(Wine, new(2, 1.3f), new(0, -0.02f, -0.8f), new(180, 0, 0))
         .Pair((m, side) => m.Vault(Gold, 0.32f, 1.08f, 0.85f * side))
         .Box(Gold, new(0.5f, 0.6f, 0.16f), new(0, -0.3f, -1.66f))
         .Spot(Ink, 0.11f, new(0, 0, -1.76f), sides: 5)
@@ -40,11 +41,11 @@ public static class CampProps
         .Pair((m, side) => m.Trunk(Bark, 0.25f, new(1.3f * side, 0, 0), new(1.3f * side, 1.9f, 0), sides: 5))
         .Trunk(Timber, 0.2f, new(-1.7f, 1.45f, -0.1f), new(1.7f, 1.45f, -0.1f), sides: 5)
         .Box(Red, new(0.9f, 0.8f, 0.5f), new(0.3f, 0.9f, -0.1f))
-        .Put(Furnishings.Haystack, -2.2f, 0.5f, scale: 0.6f)
+        .Put(Furnishings.HayBale, -2.2f, 0.5f, scale: 0.6f)
         .Build();
 
     static readonly Mesh TroddenPatch = new MeshBuilder()
-        .Disc(Color.White, 5, new(0, 0.025f, 0), sides: 20)
+        .Disc(Color.White, 5, new(0, 0.025f, 0), sides: 32)
         .Build();
 
     /// <summary>A low storage crate whose floor is at y = 0.3.</summary>
@@ -65,7 +66,7 @@ public static class CampProps
     public static ChestLook Chest()
     {
         var root = new SceneObject("Chest").With(
-            new MeshView(ChestBox).Turned(y: 14).As(out var box).With(ChestLid.AsPart().Placed(0, 1.1f, 0.8f).As(out var lid)),
+            new MeshView(ChestBox).Turned(y: Shaping.DisplayYaw).As(out var box).With(ChestLid.AsPart().Placed(0, 1.1f, 0.8f).As(out var lid)),
             new ParticleEmitter(CampEffects.Glints) { DrawLayer = DrawLayers.Effects }.Placed(y: 1.6f).As(out var sparkle),
             new ParticleEmitter(CampEffects.TreasureLight) { DrawLayer = DrawLayers.Effects }.Placed(0, 2.6f, -1).Inactive().As(out var glow));
         var animator = new MotionPlayer(
@@ -80,11 +81,12 @@ public static class CampProps
 
     // The patch is see-through, so that it suits healed and withered ground alike.
     static SceneObject Lair(Mesh home) => new SceneObject("Lair").With(
-        new MeshView(TroddenPatch) { Tint = Soil.WithAlpha(0.35f), DrawLayer = DrawLayers.Ground },
-        home.AsPart().Turned(y: 14));
+        new MeshView(TroddenPatch) { Tint = Clay.Darker(0.08f).WithAlpha(0.6f), DrawLayer = DrawLayers.Ground },
+        home.AsPart().Turned(y: Shaping.DisplayYaw));
 
-    static MeshBuilder Vault(this MeshBuilder mesh, Color color, float width, float size, float x) => mesh.Slab(
-        color,
-        [new(-0.8f * size, 0), new(0.8f * size, 0), new(0.7f * size, 0.45f * size), new(0.3f, 0.75f * size), new(-0.3f, 0.75f * size), new(-0.7f * size, 0.45f * size)],
-        width, new(x, 0, -0.8f), new(0, 90, 0));
+    static MeshBuilder Vault(this MeshBuilder mesh, Color color, float width, float size, float x)
+    {
+        Vector2[] arch = [new(-0.8f, 0), new(0.8f, 0), new(0.7f, 0.45f), new(0.3f, 0.75f), new(-0.3f, 0.75f), new(-0.7f, 0.45f)];
+        return mesh.Slab(color, [.. arch.Select(corner => corner * size)], width, new(x, 0, -0.8f), new(0, 90, 0));
+    }
 }

@@ -5,13 +5,12 @@ namespace Waylay.Game.Content;
 /// <summary>The small things that stand about in yards.</summary>
 static class Furnishings
 {
-    public static readonly Mesh Sack = new MeshBuilder()
-        .Lathe(Clay, [new(0, 0), new(0.5f, 0), new(0.62f, 0.5f), new(0.2f, 1), new(0.36f, 1.25f), new(0, 1.2f)], sides: 6)
-        .Build();
+    public static readonly Mesh Sack = SackOf(Color.Hex(0xe6d3b3));
 
     public static readonly Mesh Barrel = new MeshBuilder()
         .Lathe(Timber, [new(0, 0), new(0.45f, 0), new(0.58f, 0.6f), new(0.45f, 1.2f), new(0, 1.2f)], sides: 6)
-        .Disc(Plank, 0.36f, new(0, 1.22f, 0), sides: 6)
+        .Lathe(Slate, [new(0.6f, 0.52f), new(0.56f, 0.76f)], sides: 6)
+        .Disc(Sapwood, 0.36f, new(0, 1.22f, 0), sides: 6)
         .Build();
 
     public static readonly Mesh Crate = new MeshBuilder()
@@ -28,8 +27,8 @@ static class Furnishings
 
     public static readonly Mesh Lantern = new MeshBuilder()
         .Box(Bark, new(0.26f, 2.3f, 0.26f))
-        .Box(Gold.Lighter(0.35f), new(0.5f, 0.8f, 0.5f), new(0, 2.2f, 0), taper: 1.35f)
-        .Box(Charcoal, new(0.75f, 0.4f, 0.75f), new(0, 3, 0), taper: 0)
+        .Box(Gold.Lighter(0.35f), new(0.55f, 1, 0.55f), new(0, 2, 0), taper: 1.2f)
+        .Box(Red, new(0.62f, 0.4f, 0.62f), new(0, 3, 0), taper: 0)
         .Build();
 
     public static readonly Mesh Logs = new MeshBuilder()
@@ -46,8 +45,10 @@ static class Furnishings
         .Box(Chalk, new(0.95f, 0.75f, 0.9f), new(0, 0.75f, 0), new(0, 15, 0))
         .Build();
 
-    public static readonly Mesh Haystack = new MeshBuilder()
-        .Lathe(Straw, [new(0, 0), new(1.05f, 0), new(0.95f, 0.9f), new(0.5f, 1.6f), new(0, 1.95f)], sides: 7)
+    public static readonly Mesh HayBale = new MeshBuilder()
+        .Pole(Straw, 0.85f, new(0.2f, 0.8f, -0.7f), new(-0.2f, 0.8f, 0.7f), sides: 8)
+        .Spot(Crust, 0.55f, new(0.21f, 0.8f, -0.72f), new(0.2f, 0, -0.7f))
+        .Spot(Straw, 0.38f, new(0.22f, 0.8f, -0.75f), new(0.2f, 0, -0.7f))
         .Build();
 
     public static readonly Mesh FirePit = new MeshBuilder()
@@ -73,5 +74,9 @@ static class Furnishings
     public static readonly Mesh Loaf = new MeshBuilder()
         .Sphere(Crust, new Vector3(0.6f, 0.3f, 0.34f), new(0, 0.2f, 0), sides: 6)
         .Pair((m, side) => m.Plane(Sapwood, new(0.1f, 0.34f), new(0.18f * side, 0.5f, 0), new(0, 20, 0)))
+        .Build();
+
+    public static Mesh SackOf(Color cloth) => new MeshBuilder()
+        .Lathe(cloth, [new(0, 0), new(0.5f, 0), new(0.62f, 0.5f), new(0.2f, 1), new(0.3f, 1.35f), new(0, 1.3f)], sides: 6)
         .Build();
 }

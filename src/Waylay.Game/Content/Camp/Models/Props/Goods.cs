@@ -5,15 +5,15 @@ namespace Waylay.Game.Content;
 /// <summary>Pieces of produce. Hundreds can be in view at once, so each has very few faces.</summary>
 static class Goods
 {
-    public static readonly Mesh Wood = new MeshBuilder().Trunk(Timber, 0.48f, new(-0.55f, 0.44f, 0), new(0.55f, 0.44f, 0)).Build();
+    public static readonly Mesh Wood = new MeshBuilder().Trunk(Timber, 0.48f, new(-0.42f, 0.44f, 0.42f), new(0.42f, 0.44f, -0.42f)).Build();
 
     public static readonly Mesh Stone = new MeshBuilder()
-        .Lathe(Chalk.Darker(0.08f), [new(0, 0), new(0.68f, 0), new(0.68f, 0.6f), new(0.48f, 0.85f), new(0, 0.85f)], sides: 4)
+        .Lathe(Chalk.Darker(0.08f), [new(0, 0), new(0.68f, 0), new(0.68f, 0.6f), new(0.48f, 0.85f), new(0, 0.85f)], turn: new(0, 25, 0), sides: 4)
         .Build();
 
     public static readonly Mesh Wheat = new MeshBuilder()
-        .Lathe(Straw, [new(0, 0), new(0.5f, 0), new(0.27f, 0.38f), new(0.58f, 0.8f), new(0, 0.95f)], sides: 5)
-        .Lathe(Red, [new(0.38f, 0.26f), new(0.38f, 0.48f)], sides: 5)
+        .Box(Straw, new(1.1f, 0.8f, 0.9f), taper: 0.92f)
+        .Box(Crust, new(0.22f, 0.84f, 0.96f), taper: 0.92f)
         .Build();
 
     public static readonly Mesh Berries = new MeshBuilder()
