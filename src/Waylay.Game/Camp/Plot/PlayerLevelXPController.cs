@@ -1,0 +1,89 @@
+namespace Waylay.Game.Camp;
+
+/// <summary>The camp level, counted from 0, and the experience gathered within it.</summary>
+public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
+{
+    public const string LevelKey = "player_level";
+    public const string XPKey = "player_currentXP";
+
+    const string FirstLevelSentKey = "sent_first_level";
+    const int BurstIconCount = 10;
+    [IconName] const string XPIcon = "xp_icon";
+    [SoundId] const string BurstSound = "success";
+
+    public PlayerLevelXPController()
+    {
+        Override(Database.Instance.GetData(LevelKey, 0), Database.Instance.GetData(XPKey, 0));
+        if (Database.Instance.GetData(FirstLevelSentKey, false)) return;
+        ReportLevel();
+        Database.Instance.SetData(FirstLevelSentKey, true, save: true);
+    }
+
+    public delegate void OnLevelUp();
+
+    public delegate void OnXPUp();
+
+    /// <summary>Once for each level gained.</summary>
+    public event OnLevelUp? onLevelUp;
+
+    /// <summary>The experience grew without reaching the next level.</summary>
+    public event OnXPUp? onXPUp;
+
+    public int level { get; private set; }
+    public int currentXP { get; private set; }
+    public bool isMax { get; private set; }
+    public LevelXPData LevelXPData { get; private set; } = null!;
+
+    public void AddXP(int amount)
+    {
+        while (!isMax)
+        {
+            var surplus = currentXP + amount - LevelXPData.xpThreshold;
+            if (surplus < 0)
+            {
+                Database.Instance.SetData(XPKey, currentXP += amount, save: true);
+                onXPUp?.Invoke();
+                return;
+            }
+
+            GainLevel();
+            if (surplus == 0) return;
+            amount = surplus;
+        }
+    }
+
+    /// <summary>Neither saves nor raises an event.</summary>
+    public void Override(int level, int xp)
+    {
+        var tables = DataLoader.Instance;
+        (this.level, currentXP) = (level, xp);
+        LevelXPData = tables.GetLevelXPData(level) ?? tables.LevelXPData[^1];
+        isMax = tables.GetLevelXPData(level + 1) is null;
+    }
+
+    public void BurstXPIconsFromWorld(Vector3 position, float AnimationTime)
+    {
+        if (CameraController.Instance is { } rig) BurstXPIcons(rig.Camera.WorldToScreen(position).WithZ(0), AnimationTime);
+    }
+
+    public void BurstXPIcons(Vector3 screenPosition, float AnimationTime)
+    {
+        if (isMax || PlayerLevelHUD.Instance is not { Object.Scene.IsLoaded: true, LevelIcon: var icon }) return;
+        CampWorld.Sound(BurstSound);
+        Utils.BurstIcons(XPIcon, screenPosition, icon.Parent, icon, BurstIconCount, AnimationTime);
+    }
+
+    void GainLevel()
+    {
+        Override(level + 1, 0);
+        Database.Instance.SetData(LevelKey, level, save: true);
+        Database.Instance.SetData(XPKey, currentXP, save: true);
+        onLevelUp?.Invoke();
+
+        // After the listeners, or the file would hold the new level without the land that comes with it.
+        PlayerData.Save();
+        ReportLevel();
+    }
+
+    void ReportLevel() => StaticScriptable<QVR_AnalyticsManager>.Instance?.SetLevelUpEvent(level, "player");
+}
