@@ -24,12 +24,12 @@ public sealed class NPCController : Component, IAnimatedBody
     /// <summary>Where arrows stick.</summary>
     public SceneObject? HipPivot { get; init; }
 
-    public Animator? Animator { get; init; }
+    public MotionPlayer? Animator { get; init; }
 
     /// <summary>The animator's flag while moving, or with an <see cref="Animation"/> the clip that plays then.</summary>
     public string RunTriggerBool { get; init; } = "";
 
-    public ClipPlayer? Animation { get; init; }
+    public MotionPlayer? Animation { get; init; }
     public string IdleAnimation { get; init; } = "";
 
     /// <summary>The wanted direction.</summary>

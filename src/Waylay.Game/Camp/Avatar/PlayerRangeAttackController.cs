@@ -84,6 +84,6 @@ public sealed class PlayerRangeAttackController : PlayerAttackController
             .Require<ProjectileController>()
             .Shoot(target, RangeAttackDamage, Object, ProjectileSpeed);
         Announce(target);
-        if (Utils.IsVisible(Object.Position)) Rotate.Find<Animator>()?.Trigger(AnimationTrigger);
+        if (Utils.IsVisible(Object.Position)) Rotate.Find<MotionPlayer>()?.Trigger(AnimationTrigger);
     }
 }

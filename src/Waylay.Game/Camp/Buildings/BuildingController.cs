@@ -220,13 +220,13 @@ public partial class BuildingController : OrderController
     void Pay(BuildingUpgradeData row)
     {
         var source = (OrderBox?.Object ?? Object).Position;
-        var counters = InventoryHUD.Instance?.Object;
+        var counters = InventoryHUD.Instance;
         foreach (var (id, amount) in row.rewards)
         {
             InventoryController.Instance.AddItem(id, amount);
             if (DataLoader.Instance.GetItemData(id) is not { } item) continue;
-            var icons = Math.Clamp(amount, 0, MostRewardIcons);
-            Utils.BurstIconsFromWorld(item.image, source, counters?.Parent, item.showOnHUD ? counters : null, icons, RewardBurstTime);
+            var (counter, icons) = (counters?.itemComponents.GetValueOrDefault(id)?.Icon, Math.Clamp(amount, 0, MostRewardIcons));
+            Utils.BurstIconsFromWorld(item.image, source, counters?.Object.Parent, counter, icons, RewardBurstTime);
         }
 
         if (row.xp <= 0) return;

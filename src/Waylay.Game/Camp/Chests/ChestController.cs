@@ -21,7 +21,7 @@ public class ChestController : Component
     public IReadOnlyList<SceneObject> ActiveWhenRewarded { get; init; } = [];
     public IReadOnlyList<SceneObject> ActiveWhenInCircle { get; init; } = [];
     public int RewardXP { get; init; }
-    public Animator? Animator { get; init; }
+    public MotionPlayer? Animator { get; init; }
     public float OpenAnimDelay { get; init; } = 1.1f;
     public string SelectAnimTrigger { get; init; } = "Select";
     public string OpenAnimTrigger { get; init; } = "Open";

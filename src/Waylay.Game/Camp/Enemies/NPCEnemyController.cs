@@ -77,7 +77,7 @@ public class NPCEnemyController : HighlightableObject
         if (state == CurrentState || HPController.IsDead()) return;
         CurrentState = state;
         NPCController.GetBody().IsKinematic = false;
-        if (state == State.Attack) NPCController.Animator?.ClearTrigger(AttackTrigger);
+        if (state == State.Attack) NPCController.Animator?.CancelTrigger(AttackTrigger);
         if (state == State.Idle) SelectIdlePos();
     }
 

@@ -20,9 +20,9 @@ public sealed class OrderBox : Component
     public required SceneObject UnlockedContainer { get; init; }
     public required SceneObject FillContainer { get; init; }
     public SceneObject? ConstructionContainer { get; init; }
-    public required Label OrderName { get; init; }
-    public required Label OrderUnlockLevel { get; init; }
-    public required Label OrderLevel { get; init; }
+    public required TextView OrderName { get; init; }
+    public required TextView OrderUnlockLevel { get; init; }
+    public required TextView OrderLevel { get; init; }
     public required SceneObject OrderLevelContainer { get; init; }
     public SceneObject? HighlightContainer { get; init; }
 

@@ -50,7 +50,7 @@ public sealed partial class CircleLandController
         var tours = CameraHighlightController.Instance;
 
         // A tour that is under way has the camera, and hands it back first.
-        yield return Wait.Until(() => tours?.IsTouring != true);
+        yield return Wait.Until(() => tours?.HasCamera != true);
         tours?.AddBlocker(this);
         SetPlayerInCharge(false);
         while (unshownGrowth > 0) yield return Wait.For(FlyOver());

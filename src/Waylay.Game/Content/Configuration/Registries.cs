@@ -13,6 +13,7 @@ public static class Registries
             .. Wagons.Templates,
             .. CampLife.Templates,
             .. RaidContent.Templates,
+            .. CampTemplates.All,
         ],
     };
 
@@ -40,6 +41,7 @@ public static class Registries
             new(WagonCard.Id, WagonCard.Build),
             .. BuildingSigns.Widgets,
             .. RaidContent.ContextWidgets,
+            .. CampWidgets.All,
         ],
     };
 }

@@ -11,6 +11,7 @@ public static class Conversations
         [
             .. HubLessons.Dialogs,
             .. ChestScreen.Dialogs,
+            .. CampConversations.All,
         ],
     };
 

@@ -10,5 +10,6 @@ public static class GameScenes
         new(SceneNames.Grid, GridScene.Build),
         new(SceneNames.Intro, IntroScene.Build),
         new(SceneNames.Raid, RaidScene.Build),
+        new(SceneNames.Camp, CampScene.Build),
     ];
 }

@@ -12,6 +12,9 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     float scaleZoomTime = 1;
     bool isMovingTo;
 
+    /// <summary>A tour has taken the camera from the player and not yet brought it back.</summary>
+    public bool HasCamera { get; private set; }
+
     static CameraController Rig => CameraController.Required;
     static bool IsDialogActive => DialogPanelController.Instance?.IsActive() == true;
 
@@ -66,8 +69,10 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
 
     IEnumerator<Wait> Tour()
     {
-        var (startPosition, startZoom) = (Rig.Object.Position, Rig.Camera.OrthographicSize);
+        // Whatever holds the tour up may be flying the camera about, and only afterwards is the view the player's own.
         yield return Wait.Until(() => !IsHeldUp);
+        var (startPosition, startZoom) = (Rig.Object.Position, Rig.Camera.OrthographicSize);
+        HasCamera = true;
         Utils.SetInputState(false);
 
         while (queueHighlightable.Count > 0)
@@ -81,6 +86,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
         }
 
         yield return Wait.For(Glide(startPosition, startZoom));
+        HasCamera = false;
         Utils.SetInputState(true);
     }
 
