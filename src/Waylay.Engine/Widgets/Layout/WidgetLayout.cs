@@ -20,6 +20,9 @@ public abstract class WidgetLayout(string name) : Widget(name)
     /// <summary>The layout makes itself as high as its children and padding.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
 
+    /// <summary>Lies behind the children and fills the layout, whatever size that comes to.</summary>
+    public Widget? Backdrop { get; init => Add((field = value)!.Stretched()); }
+
     /// <summary>Arranges every layout in and under an object now, the innermost first.</summary>
     public static void ArrangeWithin(SceneObject root)
     {
@@ -80,7 +83,7 @@ public abstract class WidgetLayout(string name) : Widget(name)
         (pending, arranging) = (false, true);
         for (var i = 0; i < Children.Count; i++)
         {
-            if (Children[i] is Widget { Active: true, IsDoomed: false } child) items.Add(child);
+            if (Children[i] is Widget { Active: true, IsDoomed: false } child && child != Backdrop) items.Add(child);
         }
 
         var needed = items.Count > 0 ? Measure(items) : default;

@@ -36,14 +36,17 @@ public static class BuildingPanels
             panel.XPUpgradeContainer = Tile("xp_icon", out _, out var xp));
         (panel.XPUpgradeText, panel.OrderComponentTemplate, panel.ItemComponentTemplate) = (xp, new(Line), new(Reward));
 
-        var card = Theme.Column(10, [heading, order, Construction(panel), .. footer]);
-        card.Padding = new(40, 26, 40, 38);
-        var plate = Theme.Piece("card");
+        var card = new WidgetColumn
+        {
+            Backdrop = Theme.Piece("card").With(panel.HighlightContainer = Theme.Badge()),
+            Padding = new(40, 38, 40, 30),
+            Spacing = 10,
+            FitsWidth = true,
+            FitsHeight = true,
+        };
         panel.UnlockedContainer = new Widget().With(
-            plate.With(new FollowScreenRectAll { Target = card }),
-            card.Pivoted(Anchor.Top).With(new KeepOnScreen()),
+            card.Pivoted(Anchor.Top).With([heading, order, Construction(panel), .. footer, new KeepOnScreen()]),
             panel.ActivationBar = Theme.Bar(220, 38, Theme.Green));
-        panel.HighlightContainer = plate.Add(Theme.Badge());
         return panel.On(new Widget().With(panel.Container!.With(panel.UnlockedContainer)));
     }
 

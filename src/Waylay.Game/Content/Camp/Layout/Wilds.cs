@@ -135,7 +135,8 @@ public static class Wilds
         CameraZoom = 12,
         ZoomDuration = 0.5f,
     }.On(new SceneObject("Stag") { Layer = CampLayers.Zone }.At(0, -41).With(
-        new UniqueID(161), new SolidSphere { Radius = 2.4f, IsTrigger = true }, CampFigures.Stag().Root.Turned(y: 235)));
+        new UniqueID(161), new SolidSphere { Radius = 2.4f, IsTrigger = true }, CampFigures.Stag().Root.Turned(y: 235),
+        CampProps.HitchingPost().Placed(2.2f, 0, 1)));
 
     public static SceneMember Stray(BuildingHarvestController employer) => new WorkerCircleInclusionHighlightController
     {

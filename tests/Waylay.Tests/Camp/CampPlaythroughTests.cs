@@ -1,0 +1,33 @@
+using Xunit.Abstractions;
+
+namespace Waylay.Tests;
+
+public class CampPlaythroughTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void Following_the_arrow_takes_a_new_camp_to_its_top_level_across_a_restart()
+    {
+        using var game = TestGame.In(SceneNames.Camp);
+        var bot = new CampBot(game);
+        var seconds = 0f;
+        for (var level = 1; !PlayerLevelXPController.Instance.isMax; level++)
+        {
+            seconds += bot.PlayUntil(() => PlayerLevelXPController.Instance.level >= level, limit: 900);
+            output.WriteLine($"Level {level + 1} after {seconds / 60:0.0} minutes");
+            if (Environment.GetEnvironmentVariable("CAMPSAVES") is { } d) { bot.WaitForControl(); PlayerData.Save(); File.Copy(game.SaveFile, $"{d}/l{level}.sav", true); }
+
+            // In the middle of the growth that is to reach the stray worker and the mount.
+            if (level != 4) continue;
+            game.Restart();
+            game.RunUntilIn(SceneNames.Camp);
+        }
+
+        bot.WaitForControl();
+        Assert.True(CircleLandController.Required.IsMaxCircle());
+        Assert.True(game.Shows("MAX"));
+        Assert.NotNull(PlayerController.Required.Get<PlayerRangeAttackController>());
+        Assert.Equal(9, BuildingsSlotController.Instance.GetAllWorkers().Count);
+        Assert.Equal(9, Stage.FindAll<NPCWorkerController>().Count);
+        Assert.Empty(game.Warnings);
+    }
+}
