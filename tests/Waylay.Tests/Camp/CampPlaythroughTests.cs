@@ -14,7 +14,6 @@ public class CampPlaythroughTests(ITestOutputHelper output)
         {
             seconds += bot.PlayUntil(() => PlayerLevelXPController.Instance.level >= level, limit: 900);
             output.WriteLine($"Level {level + 1} after {seconds / 60:0.0} minutes");
-            if (Environment.GetEnvironmentVariable("CAMPSAVES") is { } d) { bot.WaitForControl(); PlayerData.Save(); File.Copy(game.SaveFile, $"{d}/l{level}.sav", true); }
 
             // In the middle of the growth that is to reach the stray worker and the mount.
             if (level != 4) continue;

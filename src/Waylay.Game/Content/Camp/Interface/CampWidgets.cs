@@ -21,7 +21,9 @@ public static class CampWidgets
 
     /// <summary>The camp level's emblem with a number on it.</summary>
     public static Picture LevelBadge(float size, out Label level) =>
-        Theme.Icon("xp_icon", size).With(Theme.Lettering(size * 0.44f, width: size * 0.7f).As(out level));
+        Theme.Icon("xp_icon", size).With(
+            Theme.Piece("circle").Sized(size * 0.62f).Tinted(Theme.Plum),
+            Theme.Lettering(size * 0.46f, width: size * 0.7f).As(out level));
 
     static BuildingBlockContextUI BlockedSign()
     {

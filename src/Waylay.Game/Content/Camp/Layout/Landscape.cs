@@ -27,8 +27,8 @@ public static class Landscape
             CampScenery.Ground(land),
             new MeshView(PathMesh.Value) { Material = land, Outlined = false, CastsShadow = false },
             new SceneObject("Floor") { Layer = CampLayers.Ground }.With(new SolidBox { Size = new(200, 10, 200), Offset = new(0, -5, 0) }),
-            new SceneObject("Pond") { Layer = CampLayers.Wall }.At(-17, 33).With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
-            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.At(25, 34).With(new SolidBox { Size = new(9, 6, 0.6f) }))
+            new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33).With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
+            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(25, 34).With(new SolidBox { Size = new(9, 6, 0.6f) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
         .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
 

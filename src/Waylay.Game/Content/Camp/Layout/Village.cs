@@ -7,8 +7,8 @@ public sealed class Village
     {
         HarvestableController[] thicket =
         [
-            Sources.Bramble(151).At(22.6f, -26.4f), Sources.Boulder(152).At(27.4f, -26.6f), Sources.Bramble(153).At(25, -28.8f),
-            Sources.Boulder(154).At(22.2f, -31), Sources.Bramble(155).At(27.8f, -31),
+            Sources.Bramble(151).StandingAt(22.6f, -26.4f), Sources.Boulder(152).StandingAt(27.4f, -26.6f), Sources.Bramble(153).StandingAt(25, -28.8f),
+            Sources.Boulder(154).StandingAt(22.2f, -31), Sources.Bramble(155).StandingAt(27.8f, -31),
         ];
         Watchtower = new BuildingBlockController
         {
@@ -17,10 +17,10 @@ public sealed class Village
             OrderBox = BuildingSite.Zone(),
             Harvestables = [.. thicket],
             UpgradeDialogId = "camp_watchtower",
-        }.At(25, -28, id: 105);
+        }.StandingAt(25, -28, id: 105);
         Watchtower.Object.Add(new ContextUIAttacher { ContextUIId = CampWidgets.BlockedPlot, Offset = Vector3.UnitY * 8 });
 
-        HarvestableController[] bushes = [Sources.Berries().At(-2, 27.5f), Sources.Berries().At(2.2f, 28), Sources.Berries().At(0, 31)];
+        HarvestableController[] bushes = [Sources.Berries().StandingAt(-2, 27.5f), Sources.Berries().StandingAt(2.2f, 28), Sources.Berries().StandingAt(0, 31)];
         Bakery.Object.Add(new BuildingResourceDisabler { HarvestableControllers = bushes });
 
         foreach (var workplace in (BuildingHarvestController[])[Sawmill, Quarry, Farm]) workplace.Object.Add(workplace.StackBox!.Object);
@@ -31,16 +31,16 @@ public sealed class Village
     public IReadOnlyList<SceneMember> Buildings { get; }
 
     public BuildingController Hall { get; } =
-        new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }.At(0, 8, id: 101);
+        new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }.StandingAt(0, 8, id: 101);
 
     public BuildingHarvestController Sawmill { get; } =
-        Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3).At(-16, 12, id: 102);
+        Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3).StandingAt(-16, 12, id: 102);
 
     public BuildingHarvestController Quarry { get; } =
-        Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3).At(21, 14, id: 103);
+        Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3).StandingAt(21, 14, id: 103);
 
     public BuildingHarvestController Farm { get; } =
-        Workplace("farm", CampBuildings.Farm(), BuildingSite.Store(114, side: -1), workers: 2).At(-10, -24, id: 104);
+        Workplace("farm", CampBuildings.Farm(), BuildingSite.Store(114, side: -1), workers: 2).StandingAt(-10, -24, id: 104);
 
     public BuildingController Watchtower { get; }
 
@@ -51,7 +51,7 @@ public sealed class Village
         OrderBox = BuildingSite.Zone(servesSurplusFirst: true),
         DialogId = "camp_bakery",
         ZoomDuration = 0.5f,
-    }.At(0, 29, id: 106);
+    }.StandingAt(0, 29, id: 106);
 
     public BuildingController Shrine { get; } = new BuildingController
     {
@@ -61,7 +61,7 @@ public sealed class Village
         OrderBox = BuildingSite.Zone(),
         DialogId = "camp_shrine",
         ZoomDuration = 0.5f,
-    }.At(-15, 48, id: 107);
+    }.StandingAt(-15, 48, id: 107);
 
     static BuildingHarvestController Workplace(string id, SceneObject[] looks, StackBox store, int workers) => new()
     {

@@ -8,7 +8,7 @@ public static class Wilds
 {
     const float WakeDistance = 42;
 
-    public static T At<T>(this T member, float x, float z) where T : SceneMember
+    public static T StandingAt<T>(this T member, float x, float z) where T : SceneMember
     {
         member.Object.Placed(x, 0, z);
         return member;
@@ -19,8 +19,8 @@ public static class Wilds
         // Around the hall
         .. Plant(Sources.Oak, (-7.5f, -4), (-10.5f, -7.5f), (-11.5f, -2.5f), (8, -3.5f), (7.5f, -9), (11, -6.5f), (-7.5f, 12)),
         .. Plant(Sources.Pine, (-7, -9.5f), (11.8f, -1.5f), (8, 11.5f)),
-        Sources.FallenLog(141).At(-6.5f, 6), Sources.FallenLog(142).At(3, -19),
-        Sources.LogPile().At(-7, 20),
+        Sources.FallenLog(141).StandingAt(-6.5f, 6), Sources.FallenLog(142).StandingAt(3, -19),
+        Sources.LogPile().StandingAt(-7, 20),
 
         // The sawmill's wood
         .. Plant(Sources.Oak, (-18, -4), (-22.5f, -5.5f), (-16.5f, -9), (-29, 3), (-27.5f, -3), (-32, 12), (-26, 17), (-34, -2)),
@@ -30,7 +30,7 @@ public static class Wilds
         // The quarry's rocks
         .. Plant(Sources.Rock, (18, -2.5f), (21.5f, -4.5f), (17.5f, -7.5f), (21, -9.5f), (16, -12.5f), (27, -1.5f), (26.5f, -7)),
         .. Plant(Sources.Rock, (30, -4.5f), (25.5f, -12), (33.5f, 2), (35, -3), (32, -10), (35.5f, 7.5f), (40, 3), (46, -3), (45, 8)),
-        Sources.Boulder(143).At(13, 17), Sources.StonePile().At(40, -11),
+        Sources.Boulder(143).StandingAt(13, 17), Sources.StonePile().StandingAt(40, -11),
 
         // The farm's field
         .. Plant(Sources.Wheat, [.. from row in Enumerable.Range(0, 4)
@@ -45,7 +45,7 @@ public static class Wilds
         // The southern grove and the far edges
         .. Plant(Sources.Oak, (8, -42), (12, -45), (7, -48), (16, -49), (-9, -47), (38, -26), (42, -31), (28, 42), (6, 50)),
         .. Plant(Sources.Pine, (12, -51), (-13, -51), (-4, -54), (45, -24), (36, -40), (24, 47), (1, 54), (-42, -30), (-38, -37)),
-        Sources.LogPile().At(15, -39),
+        Sources.LogPile().StandingAt(15, -39),
     ];
 
     public static IEnumerable<SceneMember> EnemyCamps() =>
@@ -119,12 +119,12 @@ public static class Wilds
 
     public static IEnumerable<SceneMember> Chests() =>
     [
-        Chest(131, xp: 0, new GuaranteedResource("wood", 8)).At(0.5f, -13.5f),
-        Chest(132, xp: 5, new("wood", 12), new("stone", 8)).At(6, 19.5f),
-        Chest(133, xp: 10, new("stone", 20), new("wheat", 10)).At(32, 17),
-        Chest(134, xp: 0, new("wheat", 25), new("berries", 20), new("crystal", 5)).At(-23, -42).PointedOut("Southern chest"),
-        Chest(135, xp: 20, new("crystal", 15), new("wood", 30)).At(48, 19),
-        Chest(136, xp: 0, new("wood", 100), new("crystal", 20)).At(13, 56).PointedOut("Last chest", "camp_healed"),
+        Chest(131, xp: 0, new GuaranteedResource("wood", 8)).StandingAt(0.5f, -13.5f),
+        Chest(132, xp: 5, new("wood", 12), new("stone", 8)).StandingAt(6, 19.5f),
+        Chest(133, xp: 10, new("stone", 20), new("wheat", 10)).StandingAt(32, 17),
+        Chest(134, xp: 0, new("wheat", 25), new("berries", 20), new("crystal", 5)).StandingAt(-23, -42).PointedOut("Southern chest"),
+        Chest(135, xp: 20, new("crystal", 15), new("wood", 30)).StandingAt(48, 19),
+        Chest(136, xp: 0, new("wood", 100), new("crystal", 20)).StandingAt(13, 56).PointedOut("Last chest", "camp_healed"),
     ];
 
     public static PlayerForceMountTrigger Mount() => new PlayerForceMountTrigger
@@ -134,7 +134,7 @@ public static class Wilds
         MountDialog = "camp_mounted",
         CameraZoom = 12,
         ZoomDuration = 0.5f,
-    }.On(new SceneObject("Stag") { Layer = CampLayers.Zone }.At(0, -41).With(
+    }.On(new SceneObject("Stag") { Layer = CampLayers.Zone }.StandingAt(0, -41).With(
         new UniqueID(161), new SolidSphere { Radius = 2.4f, IsTrigger = true }, CampFigures.Stag().Root.Turned(y: 235),
         CampProps.HitchingPost().Placed(2.2f, 0, 1)));
 
@@ -146,18 +146,18 @@ public static class Wilds
         DialogId = "camp_stray",
         CameraZoom = 11,
         ZoomDuration = 0.5f,
-    }.On(Characters.Worker(CampFigures.Lumberjack()).Object.Named("Lost lumberjack").Turned(y: 150).At(-38, 17).With(new UniqueID(162)));
+    }.On(Characters.Worker(CampFigures.Lumberjack()).Object.Named("Lost lumberjack").Turned(y: 150).StandingAt(-38, 17).With(new UniqueID(162)));
 
     static IEnumerable<SceneMember> Plant(Func<HarvestableController> kind, params (float X, float Z)[] spots) =>
-        spots.Select(spot => kind().At(spot.X, spot.Z));
+        spots.Select(spot => kind().StandingAt(spot.X, spot.Z));
 
     static NPCEnemyController[] Band(Func<NPCEnemyController> kind, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => kind().At(3 * float.SinPi(2f * i / count), 3 * float.CosPi(2f * i / count) - 1))];
+        [.. Enumerable.Range(0, count).Select(i => kind().StandingAt(3 * float.SinPi(2f * i / count), 3 * float.CosPi(2f * i / count) - 1))];
 
     static EnemyGroupController Pitched(this EnemyGroupController camp, string name, float x, float z, uint id, SceneObject lair)
     {
         (camp.PunchScaleOnHighlight, camp.ZoomDuration) = (false, 0.5f);
-        return camp.On(new SceneObject(name).At(x, z)
+        return camp.On(new SceneObject(name).StandingAt(x, z)
             .With(new UniqueID(id), new ContextUIAttacher { ContextUIId = CampWidgets.EnemyLock, Offset = Vector3.UnitY * 4, AutoAttach = false })
             .With(lair)
             .With(camp.NPCEnemyControllers));

@@ -10,7 +10,7 @@ public static class BuildingSite
     const float SignWidth = 6.4f;
     const float SignHeight = 1.6f;
 
-    public static T At<T>(this T building, float x, float z, uint id) where T : BuildingController
+    public static T StandingAt<T>(this T building, float x, float z, uint id) where T : BuildingController
     {
         var footprint = new SolidBox { Size = new(6.8f, 12, 5.8f), Offset = Vector3.UnitY * 2, Enabled = false };
         return building.On(new SceneObject(building.Id).Placed(x, 0, z)
@@ -32,6 +32,7 @@ public static class BuildingSite
         var levelBadge = Upright("Art/Ui/circle_outlined", new(1.5f), order: 2).Placed(-SignWidth / 2);
         levelBadge.Tint = Theme.Blue;
         var lockedLevel = Upright("Icons/xp_icon", new(2), order: 2).Placed(1.3f, 1, -1.2f);
+        lockedLevel.Add(Upright("Art/Ui/circle", new(1.25f), order: 2)).Tint = Theme.Plum;
 
         var sign = new SceneObject("Sign").Placed(0, 0.9f, -PadSize / 2 - 1.7f).With(
             Board(), Letters(0.8f, Theme.Ink, order: 1).Placed(y: 0.15f).As(out var name), levelBadge.With(Figure(out var level)), done);
