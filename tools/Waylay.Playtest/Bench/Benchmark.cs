@@ -12,6 +12,7 @@ static class Benchmark
     static IReadOnlyList<BenchScene> Scenes =>
     [
         RaidBench.Scene,
+        CampBench.Scene,
     ];
 
     static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
