@@ -23,8 +23,10 @@ public static class CampEffects
         Burst("camp_poof", Dust, Particles.Stars with { Speed = (8, 12), Gravity = new(0, -20, 0), Size = (0.7f, 1) }),
         new("camp_swing", Swing),
         new("camp_sweep_ring", SweepRing),
-        new("building_smoke", () => new SceneObject("Dust").With(new ParticleEmitter(SiteDust) { DrawLayer = DrawLayers.Effects }.Placed(y: 1))),
-        new("building_scaffold", () => new SceneObject("Scaffold").With(Worksite.Scaffold.AsPart().Turned(y: Shaping.DisplayYaw))),
+        new("building_smoke", () =>
+            new SceneObject("Dust").With(new ParticleEmitter(SiteDust) { DrawLayer = DrawLayers.Effects }.Placed(y: 1))),
+        new("building_scaffold", () =>
+            new SceneObject("Scaffold").With(Worksite.Scaffold.AsPart().Turned(y: Shaping.DisplayYaw))),
         new("building_done", Present),
     ];
 
@@ -68,9 +70,11 @@ public static class CampEffects
         ColorOverLife = [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)],
     };
 
-    static ParticleStyle Twinkles => Particles.Twinkles with { Radius = 1, Speed = (3, 7), Size = (0.7f, 1.2f), Gravity = new(0, 4, 0) };
+    static ParticleStyle Twinkles =>
+        Particles.Twinkles with { Radius = 1, Speed = (3, 7), Size = (0.7f, 1.2f), Gravity = new(0, 4, 0) };
 
-    static ParticleStyle Sparks => Particles.Twinkles with { Burst = 6, Lifetime = (0.2f, 0.35f), Speed = (8, 13), Size = (0.6f, 0.9f) };
+    static ParticleStyle Sparks =>
+        Particles.Twinkles with { Burst = 6, Lifetime = (0.2f, 0.35f), Speed = (8, 13), Size = (0.6f, 0.9f) };
 
     static ParticleStyle Dust => Particles.Smoke with { Radius = 0.7f, Speed = (5, 8), Size = (1.5f, 2.3f) };
 
@@ -113,7 +117,8 @@ public static class CampEffects
 
     // Over the meshes, or the very thing that was struck would hide its chips.
     static VFXConfig.VFXMap Burst(string id, params ParticleStyle[] layers) => new(id, () => new SceneObject(id)
-        .With(layers.Select((style, i) => new ParticleEmitter(style) { DrawLayer = DrawLayers.Overlay, DrawOrder = i - 10 }.Placed(y: BlowHeight)))
+        .With(layers.Select((style, i) =>
+            new ParticleEmitter(style) { DrawLayer = DrawLayers.Overlay, DrawOrder = i - 10 }.Placed(y: BlowHeight)))
         .With(PutAwayAfter(layers.Max(style => style.Lifetime.Max))));
 
     static SceneObject Swing() => new SceneObject("Swing").With(
@@ -130,5 +135,6 @@ public static class CampEffects
         new ParticleEmitter(Glints with { Radius = 4.5f, Rate = 7 }) { DrawLayer = DrawLayers.Effects }.Placed(y: 5),
         new MotionPlayer(new Motion("Idle", 1.2f, MotionEnd.Loop).Swing(box, Pose.Scaled(0.985f, 1.04f, 0.985f))));
 
-    static AutoDestroy PutAwayAfter(float seconds) => new() { destroyAfter = seconds, checkForParticles = false, disableInsteadOfDestroy = true };
+    static AutoDestroy PutAwayAfter(float seconds) =>
+        new() { destroyAfter = seconds, checkForParticles = false, disableInsteadOfDestroy = true };
 }

@@ -61,8 +61,12 @@ static class Shaping
         this MeshBuilder mesh, Color color, float radius, float height, Vector3 at = default, float yaw = 0, int sides = 5)
     {
         var (top, tilt) = (new Vector2(radius * 0.6f, height), new Vector3(4, yaw, 6));
+
+        // The ground would swallow the outline of the edge that the tilt lowers.
+        at.Y += radius * 0.1f;
         return mesh
-            .Lathe(color, [new(0, 0), new(radius * 0.92f, 0), new(radius, height * 0.5f), top, top with { X = 0 }], at, tilt, sides)
+            .Lathe(color, [new(0, 0), new(radius * 0.92f, 0), new(radius, height * 0.5f), top, top with { X = 0 }],
+                at, tilt, sides)
             .Lathe(Color.Blend(color, Color.White, 0.3f), [top + new Vector2(0, 0.01f), new(0, height + 0.02f)], at, tilt, sides);
     }
 
@@ -70,7 +74,8 @@ static class Shaping
     public static MeshBuilder Shard(this MeshBuilder mesh, Color color, float radius, Vector3 from, Vector3 to, int sides = 5)
     {
         var length = Vector3.Distance(from, to);
-        return mesh.Lathe(color, [new(0, 0), new(radius * 0.7f, 0), new(radius, length * 0.68f), new(0, length)], from, Aim(to - from), sides);
+        return mesh.Lathe(color, [new(0, 0), new(radius * 0.7f, 0), new(radius, length * 0.68f), new(0, length)],
+            from, Aim(to - from), sides);
     }
 
     /// <summary>Pointed at both ends.</summary>
@@ -85,7 +90,8 @@ static class Shaping
         mesh.Plane(color, new(width, height), at, Upright);
 
     /// <summary>A flat round spot, on a wall that faces -z unless it is told otherwise.</summary>
-    public static MeshBuilder Spot(this MeshBuilder mesh, Color color, float radius, Vector3 at, Vector3? facing = null, int sides = 8) =>
+    public static MeshBuilder Spot(
+        this MeshBuilder mesh, Color color, float radius, Vector3 at, Vector3? facing = null, int sides = 8) =>
         mesh.Disc(color, radius, at, facing is { } normal ? Aim(normal) : Upright, sides);
 
     /// <summary>A flat rectangle with round corners, lying on the ground.</summary>
@@ -97,7 +103,8 @@ static class Shaping
 
     /// <summary>The turn that points a solid's +y along a direction.</summary>
     static Vector3 Aim(Vector3 direction) =>
-        Vector3.RadiansToDegrees(new(MathF.Atan2(direction.XZ().Length(), direction.Y), MathF.Atan2(direction.X, direction.Z), 0));
+        Vector3.RadiansToDegrees(new(MathF.Atan2(direction.XZ().Length(), direction.Y),
+            MathF.Atan2(direction.X, direction.Z), 0));
 
     /// <summary>A piece of a model that leaves the shadow to another piece.</summary>
     public static MeshView AsPart(this Mesh mesh) => new(mesh) { CastsShadow = false };

@@ -19,7 +19,8 @@ static class BakeryModels
         .Build();
 
     public static readonly Mesh Plot = new MeshBuilder().StakedOut()
-        .Put(Furnishings.FirePit, 1.3f, 0.6f, scale: 1.1f).Put(Furnishings.Sack, -1.8f, 0.9f).Put(Furnishings.Sack, -0.9f, 1.3f, scale: 0.85f)
+        .Put(Furnishings.FirePit, 1.3f, 0.6f, scale: 1.1f).Put(Furnishings.Sack, -1.8f, 0.9f)
+        .Put(Furnishings.Sack, -0.9f, 1.3f, scale: 0.85f)
         .Put(Furnishings.Boards, -1, -1.2f)
         .Build();
 

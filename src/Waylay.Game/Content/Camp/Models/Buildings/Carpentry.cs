@@ -2,7 +2,7 @@ using static Waylay.Game.Content.CampPalette;
 
 namespace Waylay.Game.Content;
 
-/// <summary>The walls, roofs and fittings that buildings are made of. Fronts face -z, and <c>at</c> is the middle of a base.</summary>
+/// <summary>Walls, roofs and fittings. Fronts face -z, and <c>at</c> is the middle of a base.</summary>
 static class Carpentry
 {
     // Far enough off a wall not to flicker through it.
@@ -22,12 +22,14 @@ static class Carpentry
         .Box(wood, size, at)
         .OnWalls(size, at, (wall, width) => wall
             .Repeat((int)(size.Y / 0.6f), (m, i) => m.Patch(wood.Darker(0.3f), width, 0.12f, new(0, 0.55f + 0.6f * i, 0))))
-        .Pair((m, side) => m.Box(Bark, new(0.4f, size.Y, 0.4f), at + new Vector3((size.X / 2 - 0.1f) * side, 0, 0.1f - size.Z / 2)));
+        .Pair((m, side) =>
+            m.Box(Bark, new(0.4f, size.Y, 0.4f), at + new Vector3((size.X / 2 - 0.1f) * side, 0, 0.1f - size.Z / 2)));
 
     public static MeshBuilder StoneWalls(this MeshBuilder mesh, Vector3 size, Vector3 at) => mesh
         .Box(Chalk, size, at)
         .OnWalls(size, at, (wall, width) => wall.Repeat((int)(size.Y / 0.55f), (m, i) =>
-            m.Patch(Granite, 0.7f, 0.32f, new((width / 2 - 0.5f) * (i % 2 == 0 ? 1 : -1) * (i % 4 < 2 ? 1 : 0.6f), 0.35f + 0.55f * i, 0))));
+            m.Patch(Granite, 0.7f, 0.32f,
+                new((width / 2 - 0.5f) * (i % 2 == 0 ? 1 : -1) * (i % 4 < 2 ? 1 : 0.6f), 0.35f + 0.55f * i, 0))));
 
     /// <summary>Rows of shingles over a gable that faces the front, or the sides if it is turned by 90.</summary>
     public static MeshBuilder Roof(this MeshBuilder mesh, Color shingles, Color gable, Vector3 size, Vector3 at, float yaw = 0)
@@ -95,9 +97,11 @@ static class Carpentry
     /// <summary>A ridge tent with its flap open.</summary>
     public static MeshBuilder Tent(this MeshBuilder mesh, Color canvas, Color trim, Vector3 size, Vector3 at) => mesh
         .Prism(canvas, size, at)
-        .Pair((m, side) => m.Prism(trim, new(size.X + 0.16f, size.Y + 0.12f, 0.45f), at + new Vector3(0, 0, (size.Z / 2 - 0.5f) * side)))
+        .Pair((m, side) =>
+            m.Prism(trim, new(size.X + 0.16f, size.Y + 0.12f, 0.45f), at + new Vector3(0, 0, (size.Z / 2 - 0.5f) * side)))
         .Prism(Charcoal, new(size.X * 0.45f, size.Y * 0.68f, 0.06f), at - new Vector3(0, 0, size.Z / 2))
-        .Pole(Bark, 0.14f, at + new Vector3(0, size.Y + 0.1f, -size.Z / 2 - 0.4f), at + new Vector3(0, size.Y + 0.1f, size.Z / 2 + 0.3f));
+        .Pole(Bark, 0.14f, at + new Vector3(0, size.Y + 0.1f, -size.Z / 2 - 0.4f),
+            at + new Vector3(0, size.Y + 0.1f, size.Z / 2 + 0.3f));
 
     /// <summary>Sets a finished thing on the ground.</summary>
     public static MeshBuilder Put(this MeshBuilder mesh, Mesh thing, float x, float z, float yaw = 0, float scale = 1) =>
@@ -118,7 +122,8 @@ static class Carpentry
     static Vector3 Out(int layers) => new(0, 0, -Proud * layers);
 
     // Buildings are turned to show their right side; the left and the back are never seen.
-    static MeshBuilder OnWalls(this MeshBuilder mesh, Vector3 size, Vector3 at, Func<MeshBuilder, float, MeshBuilder> decorate) => mesh
+    static MeshBuilder OnWalls(
+        this MeshBuilder mesh, Vector3 size, Vector3 at, Func<MeshBuilder, float, MeshBuilder> decorate) => mesh
         .Add(decorate(new(), size.X).Build(), at - new Vector3(0, 0, size.Z / 2 + Proud / 2))
         .Add(decorate(new(), size.Z).Build(), at + new Vector3(size.X / 2 + Proud / 2, 0, 0), new(0, -90, 0));
 }

@@ -53,5 +53,6 @@ static class FarmModels
         .Box(Soil, new(2.6f, 0.2f, 1.7f), new(2, 0, -1.7f), taper: 0.92f)
         .Pair((m, side) => m
             .Sphere(Orange, new Vector3(0.52f, 0.42f, 0.52f), new(2 + 0.6f * side, 0.5f, -1.7f + 0.2f * side), sides: 6)
-            .Spike(Leaf, 0.15f, new(2 + 0.6f * side, 0.85f, -1.7f + 0.2f * side), new(2.1f + 0.6f * side, 1.25f, -1.7f + 0.2f * side), 3));
+            .Spike(Leaf, 0.15f, new(2 + 0.6f * side, 0.85f, -1.7f + 0.2f * side),
+                new(2.1f + 0.6f * side, 1.25f, -1.7f + 0.2f * side), 3));
 }

@@ -23,7 +23,8 @@ static class HallModels
         .Lathe(Gold, [new(2.68f, 0), new(2.68f, 0.3f)], new(-0.8f, 2.4f, 0.6f))
         .Lathe(Cream, [new(1.9f, 1.03f), new(1.35f, 1.47f)], new(-0.8f, 2.4f, 0.6f))
         .Prism(Charcoal, new(1.6f, 2.2f, 0.2f), new(-0.8f, 0, -1.6f))
-        .Put(Furnishings.Barrel, 2.5f, 0.6f).Put(Furnishings.Crate, 2.3f, 2, 20).Put(Furnishings.Lantern, -2.7f, -2.1f, scale: 0.85f)
+        .Put(Furnishings.Barrel, 2.5f, 0.6f).Put(Furnishings.Crate, 2.3f, 2, 20)
+        .Put(Furnishings.Lantern, -2.7f, -2.1f, scale: 0.85f)
         .Build();
 
     public static readonly Mesh Cabin = Campsite()

@@ -11,7 +11,8 @@ static class QuarryModels
         .Build();
 
     public static readonly Mesh Plot = new MeshBuilder().StakedOut()
-        .Put(Minerals.Rock, -1.2f, 0.7f, scale: 0.9f).Put(Minerals.Gravel, 1.4f, -1.2f, scale: 1.4f).Put(Furnishings.Blocks, 1.5f, 1.1f, scale: 0.8f)
+        .Put(Minerals.Rock, -1.2f, 0.7f, scale: 0.9f).Put(Minerals.Gravel, 1.4f, -1.2f, scale: 1.4f)
+        .Put(Furnishings.Blocks, 1.5f, 1.1f, scale: 0.8f)
         .Add(Gear.Pickaxe, new(-0.8f, 0.2f, -1.6f), new(50, 30, 0))
         .Build();
 
@@ -44,12 +45,12 @@ static class QuarryModels
 
     /// <summary>A hill cut back in terraces, with turf left on top.</summary>
     static MeshBuilder Cliff(float height) => new MeshBuilder()
-        .Lump(Slate.Lighter(0.1f), 2.3f, height * 0.6f, new(-1, -0.2f, 1), yaw: 30, sides: 6)
+        .Lump(Slate.Lighter(0.1f), 2.3f, height * 0.6f, new(-1, 0, 1), yaw: 30, sides: 6)
         .Lump(Granite, 1.6f, height * 0.5f, new(-1.1f, height * 0.5f - 0.2f, 1.4f), yaw: 10, sides: 6)
         .Cylinder(Moss, 0.85f, 0.25f, new(-1.35f, height - 0.25f, 1.65f), sides: 5, topRadius: 0.65f)
         .Box(Granite, new(2.2f, height * 0.3f, 2.6f), new(1.9f, 0, 1.1f), taper: 0.92f)
         .Box(Chalk, new(1.6f, height * 0.25f, 1.5f), new(1.5f, height * 0.3f, 1.5f), taper: 0.92f)
-        .Lump(Chalk, 0.8f, 1.2f, new(-2.9f, -0.1f, -0.3f));
+        .Lump(Chalk, 0.8f, 1.2f, new(-2.9f, 0, -0.3f));
 
     static MeshBuilder Mine(float height) => Cliff(height)
         .Box(Ink, new(1.9f, 2.4f, 1), new(-1.2f, 0, -0.7f))

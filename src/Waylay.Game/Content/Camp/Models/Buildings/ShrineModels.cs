@@ -35,6 +35,7 @@ static class ShrineModels
     /// <summary>Centred on its middle.</summary>
     public static readonly Mesh GreatCrystal = new MeshBuilder()
         .Lathe(Amethyst, [new(0, -2.2f), new(1.15f, -0.4f), new(1.15f, 1.1f), new(0, 3)], sides: 6)
-        .Lathe(Gold, [new(1.7f, 0), new(1.95f, 0), new(1.95f, 0.2f), new(1.7f, 0.2f), new(1.7f, 0)], turn: new(14, 0, 0), sides: 10)
+        .Lathe(Gold, [new(1.7f, 0), new(1.95f, 0), new(1.95f, 0.2f), new(1.7f, 0.2f), new(1.7f, 0)],
+            turn: new(14, 0, 0), sides: 10)
         .Build();
 }

@@ -5,7 +5,8 @@ namespace Waylay.Game.Content;
 static class TowerModels
 {
     static readonly Mesh Palisade = new MeshBuilder()
-        .Repeat(3, (m, i) => m.Shard(i == 1 ? Plank : Timber, 0.36f, new(0.6f * (i - 1), 0, 0), new(0.6f * (i - 1), i == 1 ? 2.1f : 1.8f, 0), 4))
+        .Repeat(3, (m, i) =>
+            m.Shard(i == 1 ? Plank : Timber, 0.36f, new(0.6f * (i - 1), 0, 0), new(0.6f * (i - 1), i == 1 ? 2.1f : 1.8f, 0), 4))
         .Build();
 
     public static readonly Mesh Plot = new MeshBuilder().StakedOut()
@@ -14,7 +15,8 @@ static class TowerModels
         .Build();
 
     public static readonly Mesh Lookout = Stockade()
-        .Pair((row, x) => row.Pair((m, z) => m.Pole(Bark, 0.28f, new(1.7f * x, 0, 0.4f + 1.6f * z), new(1.2f * x, 3.9f, 0.4f + 1.1f * z))))
+        .Pair((row, x) =>
+            row.Pair((m, z) => m.Pole(Bark, 0.28f, new(1.7f * x, 0, 0.4f + 1.6f * z), new(1.2f * x, 3.9f, 0.4f + 1.1f * z))))
         .Pair((m, side) => m.Pole(Timber, 0.15f, new(1.6f * side, 0.6f, -1.15f), new(-1.3f * side, 3.2f, -0.8f)))
         .Box(Plank, new(3, 1, 2.8f), new(0, 3.7f, 0.4f), taper: 1.08f).Plane(Bark, new(2.7f, 2.5f), new(0, 4.72f, 0.4f))
         .Add(Furnishings.Barrel, new(-0.6f, 4.4f, 0.8f), scale: 0.8f)

@@ -13,13 +13,18 @@ static class Anatomy
         .Eyes(new(0.36f, 0.76f, 0.7f), 0.125f);
 
     /// <param name="right">The middle of the right eye.</param>
-    public static MeshBuilder Eyes(this MeshBuilder mesh, Vector3 right, float radius, float splay = 0.25f) => mesh.Pair((m, side) => m
-        .Spot(Ink, radius, right with { X = right.X * side }, new(splay * side, 0.15f, 1), sides: 6)
-        .Spot(Color.White, radius * 0.4f, new(right.X * side - 0.02f, right.Y + 0.04f, right.Z + 0.03f), new(splay * side, 0.3f, 1), 4));
+    public static MeshBuilder Eyes(this MeshBuilder mesh, Vector3 right, float radius, float splay = 0.25f) =>
+        mesh.Pair((m, side) =>
+        {
+            var eye = right with { X = right.X * side };
+            m.Spot(Ink, radius, eye, new(splay * side, 0.15f, 1), sides: 6)
+                .Spot(Color.White, radius * 0.4f, eye + new Vector3(-0.02f, 0.04f, 0.03f), new(splay * side, 0.3f, 1), sides: 4);
+        });
 
-    public static MeshBuilder RoundEars(this MeshBuilder mesh, Color fur, Color inside, float radius, Vector3 right) => mesh.Pair((m, side) => m
-        .Cylinder(fur, radius, 0.16f, right with { X = right.X * side }, new(80, 0, 0), sides: 6)
-        .Spot(inside, radius * 0.6f, new(right.X * side, right.Y + 0.03f, right.Z + 0.18f), new(0, 0.17f, 1), sides: 6));
+    public static MeshBuilder RoundEars(this MeshBuilder mesh, Color fur, Color inside, float radius, Vector3 right) =>
+        mesh.Pair((m, side) => m
+            .Cylinder(fur, radius, 0.16f, right with { X = right.X * side }, new(80, 0, 0), sides: 6)
+            .Spot(inside, radius * 0.6f, new(right.X * side, right.Y + 0.03f, right.Z + 0.18f), new(0, 0.17f, 1), sides: 6));
 
     public static MeshBuilder PointedEars(this MeshBuilder mesh, Color fur) =>
         mesh.Pair((m, side) => m.Spike(fur, 0.34f, new(0.52f * side, 0.95f, 0.05f), new(0.92f * side, 1.7f, 0.1f)));

@@ -42,7 +42,8 @@ sealed class BeastRig
         return new(root, root.Add(player), hip, back);
     }
 
-    Motion Idle(int seconds) => new Motion("Idle", seconds, MotionEnd.Loop).Swing(trunk, Pose.Scaled(1.03f, 1.015f), seconds * 2 / 3);
+    Motion Idle(int seconds) =>
+        new Motion("Idle", seconds, MotionEnd.Loop).Swing(trunk, Pose.Scaled(1.03f, 1.015f), seconds * 2 / 3);
 
     Motion Run() => new Motion("Run", body.StrideSeconds, MotionEnd.Loop)
         .Bounce(whole, Pose.Moved(y: body.Leap))
@@ -54,7 +55,8 @@ sealed class BeastRig
     Pose Stride(float progress) => player!.HasFlag("Run") ? Pose.Turned(x: 10 - 42 * float.CosPi(2 * progress)) : Pose.Rest;
 
     Motion Attack() => new Motion("Attack", 0.3f)
-        .Keys(whole, (0.15f, Pose.Moved(z: -0.2f) + Pose.Turned(x: 6)), (0.5f, Pose.Moved(0, 0.25f, 0.7f) + Pose.Turned(x: -10)), (1, Pose.Rest))
+        .Keys(whole, (0.15f, Pose.Moved(z: -0.2f) + Pose.Turned(x: 6)),
+            (0.5f, Pose.Moved(0, 0.25f, 0.7f) + Pose.Turned(x: -10)), (1, Pose.Rest))
         .Keys(head, (0.2f, Pose.Turned(x: 50)), (0.55f, Pose.Turned(x: -25, z: 15)), (1, Pose.Rest))
         .Track(forelegs, t => Stride(t) * -1)
         .Track(hindLegs, Stride);
@@ -63,7 +65,8 @@ sealed class BeastRig
     {
         var fallen = Pose.Moved(x: body.Neck.Y, y: 0.65f) + Pose.Turned(z: 95);
         return new Motion("Death", 0.6f, MotionEnd.Hold)
-            .Keys(whole, (0.3f, Pose.Moved(y: 1.3f) + Pose.Turned(z: 40)), (0.65f, fallen), (0.8f, fallen + Pose.Moved(y: 0.25f)), (1, fallen))
+            .Keys(whole, (0.3f, Pose.Moved(y: 1.3f) + Pose.Turned(z: 40)), (0.65f, fallen),
+                (0.8f, fallen + Pose.Moved(y: 0.25f)), (1, fallen))
             .Keys(forelegs, (0.65f, Pose.Turned(x: -55)), (1, Pose.Turned(x: -25)))
             .Keys(hindLegs, (0.65f, Pose.Turned(x: 55)), (1, Pose.Turned(x: 25)));
     }

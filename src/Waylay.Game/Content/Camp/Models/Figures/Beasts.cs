@@ -9,7 +9,8 @@ static class Beasts
     public static readonly BeastBody Boar = new(
         new MeshBuilder()
             .Sphere(BoarHide, new Vector3(0.88f, 0.75f, 1.15f), new(0, 1, -0.15f))
-            .Repeat(4, (m, i) => m.Spike(Wine, 0.3f, new(0, 1.55f - 0.05f * i * i, 0.35f - 0.4f * i), new(0, 2.3f - 0.2f * i, -0.45f * i)))
+            .Repeat(4, (m, i) =>
+                m.Spike(Wine, 0.3f, new(0, 1.55f - 0.05f * i * i, 0.35f - 0.4f * i), new(0, 2.3f - 0.2f * i, -0.45f * i)))
             .Spike(Pink, 0.12f, new(0, 1.1f, -1.2f), new(0.15f, 1.45f, -1.6f))
             .Build(),
         new MeshBuilder()
@@ -50,7 +51,8 @@ static class Beasts
         new MeshBuilder()
             .Sphere(StagCoat, new Vector3(0.78f, 0.7f, 1.55f), new(0, 1.65f, -0.15f))
             .Box(Red, new(1.6f, 0.75f, 1.15f), new(0, 1.62f, -0.05f), taper: 0.72f)
-            .Lathe(Straw, [new(0, 0), new(0.5f, 0), new(0.68f, 0.55f), new(0.55f, 0.55f), new(0, 0.3f)], new(0, 2.05f, -1.3f), sides: 6)
+            .Lathe(Straw, [new(0, 0), new(0.5f, 0), new(0.68f, 0.55f), new(0.55f, 0.55f), new(0, 0.3f)],
+                new(0, 2.05f, -1.3f), sides: 6)
             .Spike(Cream, 0.24f, new(0, 1.7f, -1.55f), new(0, 1.9f, -2.2f))
             .Build(),
         new MeshBuilder()

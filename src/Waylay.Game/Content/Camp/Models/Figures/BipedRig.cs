@@ -32,20 +32,24 @@ sealed class BipedRig
 
     /// <summary>Swings the tool round at waist height.</summary>
     public Figure Sweeping() => Finish(Blow()
-        .Keys(torso, (0.12f, Pose.Turned(y: 55)), (0.5f, Pose.Turned(x: 12, y: -95)), (0.65f, Pose.Turned(8, -100)), (1, Pose.Rest))
-        .Keys(rightArm, (0.12f, Pose.Turned(20, 30, -10)), (0.5f, Pose.Turned(70, 25) + Pose.Moved(0.2f, -0.1f, 0.5f) + Pose.Scaled(1.2f)), (1, Pose.Rest))
+        .Keys(torso, (0.12f, Pose.Turned(y: 55)), (0.5f, Pose.Turned(x: 12, y: -95)),
+            (0.65f, Pose.Turned(8, -100)), (1, Pose.Rest))
+        .Keys(rightArm, (0.12f, Pose.Turned(20, 30, -10)),
+            (0.5f, Pose.Turned(70, 25) + Pose.Moved(0.2f, -0.1f, 0.5f) + Pose.Scaled(1.2f)), (1, Pose.Rest))
         .Keys(head, (0.12f, Pose.Turned(y: -35)), (0.5f, Pose.Turned(y: 60)), (1, Pose.Rest))
         .Bounce(tail, Pose.Turned(x: 45)));
 
     /// <summary>Brings the tool down from over the shoulder.</summary>
     public Figure Chopping() => Finish(Lunge(Blow())
-        .Keys(rightArm, (0.2f, Pose.Turned(x: -70) + Pose.Moved(y: 0.7f)), (0.48f, Pose.Turned(70, -35) + Pose.Moved(-0.1f, -0.1f, 0.9f)), (1, Pose.Rest))
+        .Keys(rightArm, (0.2f, Pose.Turned(x: -70) + Pose.Moved(y: 0.7f)),
+            (0.48f, Pose.Turned(70, -35) + Pose.Moved(-0.1f, -0.1f, 0.9f)), (1, Pose.Rest))
         .Bounce(leftArm, Pose.Turned(x: 40)));
 
     /// <summary>Slams both fists down.</summary>
     public Figure Pounding()
     {
-        (float, Pose)[] slam = [(0.22f, Pose.Turned(x: -165)), (0.5f, Pose.Turned(x: -65)), (0.7f, Pose.Turned(x: -60)), (1, Pose.Rest)];
+        (float, Pose)[] slam =
+            [(0.22f, Pose.Turned(x: -165)), (0.5f, Pose.Turned(x: -65)), (0.7f, Pose.Turned(x: -60)), (1, Pose.Rest)];
         return Finish(Lunge(Blow()).Keys(leftArm, slam).Keys(rightArm, slam));
     }
 
@@ -61,9 +65,11 @@ sealed class BipedRig
         .Track(rightLeg, t => Stride(-t))
         .Keys(whole, (0.15f, Pose.Scaled(0.95f, 1.08f, 0.95f)), (0.5f, Pose.Scaled(1.08f, 0.92f, 1.08f)), (1, Pose.Rest));
 
-    Pose Stride(float progress) => Pose.Turned(x: player!.HasFlag("Run") ? 50 * float.SinPi(2 * progress) : 25 * float.SinPi(progress));
+    Pose Stride(float progress) =>
+        Pose.Turned(x: player!.HasFlag("Run") ? 50 * float.SinPi(2 * progress) : 25 * float.SinPi(progress));
 
-    Motion Lunge(Motion blow) => blow.Keys(torso, (0.2f, Pose.Turned(x: -15, y: 15)), (0.5f, Pose.Turned(x: 26, y: -15)), (1, Pose.Rest));
+    Motion Lunge(Motion blow) =>
+        blow.Keys(torso, (0.2f, Pose.Turned(x: -15, y: 15)), (0.5f, Pose.Turned(x: 26, y: -15)), (1, Pose.Rest));
 
     Motion Idle() => new Motion("Idle", 3.6f, MotionEnd.Loop)
         .Swing(torso, Pose.Scaled(0.985f, 1.035f), times: 2)
@@ -99,7 +105,8 @@ sealed class BipedRig
         .Swing(head, Pose.Turned(z: 10), times: 2);
 
     Motion Death() => new Motion("Death", 0.6f, MotionEnd.Hold)
-        .Keys(whole, (0.3f, Pose.Moved(y: 1.3f) + Pose.Turned(x: -35, z: 20)), (0.65f, Fallen), (0.8f, Fallen + Pose.Moved(y: 0.25f)), (1, Fallen))
+        .Keys(whole, (0.3f, Pose.Moved(y: 1.3f) + Pose.Turned(x: -35, z: 20)), (0.65f, Fallen),
+            (0.8f, Fallen + Pose.Moved(y: 0.25f)), (1, Fallen))
         .Keys(leftArm, (0.3f, Pose.Turned(z: -110)), (1, Pose.Turned(z: -65)))
         .Keys(rightArm, (0.3f, Pose.Turned(z: 40)), (1, Pose.Turned(z: -25) + Pose.Moved(x: 0.3f)))
         .Keys(leftLeg, (0.65f, Pose.Turned(x: -70)), (1, Pose.Turned(x: -15, z: -20)))

@@ -38,7 +38,8 @@ public static class CampFigures
                 new Motion("Attack", 0.3f)
                     .Keys(chest, (0.25f, Pose.Turned(x: -10, y: 25)), (0.5f, Pose.Turned(x: 8)), (1, Pose.Rest))
                     .Keys(stringArm, (0.25f, Pose.Moved(z: -0.5f)), (0.45f, Pose.Turned(y: 70)), (1, Pose.Rest))
-                    .Keys(bowArm, (0.25f, Pose.Scaled(0.85f, 0.85f, 1.25f)), (0.5f, Pose.Scaled(1.2f, 1.2f, 0.9f)), (1, Pose.Rest)))
+                    .Keys(bowArm, (0.25f, Pose.Scaled(0.85f, 0.85f, 1.25f)),
+                        (0.5f, Pose.Scaled(1.2f, 1.2f, 0.9f)), (1, Pose.Rest)))
             { BlendSeconds = 0.04f });
 
         return new(new BeastRig(Beasts.Stag).Carrying(Folk.RidingLegs.AsPart().Placed(y: 2.3f), torso).Alert(), torso, bow);

@@ -43,7 +43,8 @@ static class Foes
             .Plane(Ink, new(0.5f, 0.08f), new(0, 0.62f, 0.99f), new(85, 0, 0))
             .Build(),
         new MeshBuilder()
-            .Lathe(Granite, [new(0, -0.1f), new(0.6f, -0.1f), new(1.1f, 0.95f), new(0.7f, 1.5f), new(0, 1.55f)], sides: 6, turn: new(0, 30, 0))
+            .Lathe(Granite, [new(0, -0.1f), new(0.6f, -0.1f), new(1.1f, 0.95f), new(0.7f, 1.5f), new(0, 1.55f)],
+                sides: 6, turn: new(0, 30, 0))
             .Shard(Amethyst, 0.26f, new(0, 0.55f, 0.6f), new(0, 0.7f, 1.2f), sides: 4)
             .Shard(Violet, 0.32f, new(0, 1.1f, -0.4f), new(0, 2.4f, -0.9f))
             .Pair((m, side) => m.Shard(Violet, 0.22f, new(0.4f * side, 1.1f, -0.4f), new(0.9f * side, 1.9f, -0.8f), sides: 4))

@@ -11,7 +11,8 @@ static class Folk
     /// <summary>A ginger cat in a feathered cap and a cape.</summary>
     public static readonly BipedBody Ranger = new(
         Anatomy.Head(Ginger, Cream).PointedEars(Ginger)
-            .Lathe(Blue, [new(0, 0), new(0.66f, 0), new(0.5f, 0.32f), new(0, 0.62f)], new(0, 1.1f, -0.08f), new(-12, 0, 0), sides: 6)
+            .Lathe(Blue, [new(0, 0), new(0.66f, 0), new(0.5f, 0.32f), new(0, 0.62f)],
+                new(0, 1.1f, -0.08f), new(-12, 0, 0), sides: 6)
             .Shard(Red, 0.17f, new(0.22f, 1.35f, 0), new(0.5f, 2.1f, -0.6f), sides: 4)
             .Build(),
         Anatomy.Torso(Cream, Bark).Cylinder(Blue, 0.66f, 0.3f, new(0, 0.68f, 0), sides: 6, topRadius: 0.5f)
@@ -21,7 +22,8 @@ static class Folk
         Anatomy.Leg(Navy, Bark))
     {
         Tail = new MeshBuilder()
-            .Slab(Blue, [new(-0.8f, -1.1f), new(0, -1.28f), new(0.8f, -1.1f), new(0.42f, 0), new(-0.42f, 0)], 0.12f, turn: new(22, 0, 0))
+            .Slab(Blue, [new(-0.8f, -1.1f), new(0, -1.28f), new(0.8f, -1.1f), new(0.42f, 0), new(-0.42f, 0)],
+                0.12f, turn: new(22, 0, 0))
             .Spot(Gold, 0.22f, new(0, -0.66f, -0.35f), new(0, 0.37f, -0.93f), sides: 5)
             .Build(),
         TailRoot = new(0, 0.92f, -0.45f),
@@ -48,14 +50,16 @@ static class Folk
     /// <summary>A mole in a helmet with a lamp.</summary>
     public static readonly BipedBody Miner = Worker(
         Anatomy.Head(MoleFur, Pink)
-            .Lathe(Gold, [new(0, 0), new(0.88f, 0), new(0.7f, 0.12f), new(0.55f, 0.5f), new(0, 0.66f)], new(0, 1.02f, -0.08f), new(-10, 0, 0))
+            .Lathe(Gold, [new(0, 0), new(0.88f, 0), new(0.7f, 0.12f), new(0.55f, 0.5f), new(0, 0.66f)],
+                new(0, 1.02f, -0.08f), new(-10, 0, 0))
             .Cylinder(Color.White, 0.22f, 0.25f, new(0, 1.42f, 0.35f), new(80, 0, 0), sides: 6),
         MoleFur, Orange, Charcoal, Gear.Pickaxe);
 
     /// <summary>A mouse in a wide straw hat.</summary>
     public static readonly BipedBody Farmer = Worker(
         Anatomy.Head(MouseFur, Cream).RoundEars(MouseFur, Pink, 0.38f, new(0.98f, 0.82f, 0.05f))
-            .Lathe(Straw, [new(0, 0), new(1.15f, 0), new(0.52f, 0.16f), new(0.4f, 0.55f), new(0, 0.6f)], new(0, 1.1f, -0.2f), new(-18, 0, 0))
+            .Lathe(Straw, [new(0, 0), new(1.15f, 0), new(0.52f, 0.16f), new(0.4f, 0.55f), new(0, 0.6f)],
+                new(0, 1.1f, -0.2f), new(-18, 0, 0))
             .Lathe(Red, [new(0.56f, 0.15f), new(0.49f, 0.32f)], new(0, 1.1f, -0.2f), new(-18, 0, 0)),
         MouseFur, Teal, Bark, Gear.Scythe);
 

@@ -40,5 +40,6 @@ static class Gear
     static MeshBuilder Handle(float length) => new MeshBuilder().Pole(Timber, 0.1f, new(0, -0.3f, 0), new(0, length, 0));
 
     static MeshBuilder Bit(this MeshBuilder mesh, float side) => mesh.Slab(
-        Steel, [new(0, 1.02f), new(0.55f, 0.78f), new(0.68f, 1.18f), new(0.55f, 1.58f), new(0, 1.34f)], 0.16f, turn: new(0, 90 - 90 * side, 0));
+        Steel, [new(0, 1.02f), new(0.55f, 0.78f), new(0.68f, 1.18f), new(0.55f, 1.58f), new(0, 1.34f)],
+        0.16f, turn: new(0, 90 - 90 * side, 0));
 }

@@ -17,7 +17,9 @@ public static class CampScenery
             .Select(plot => plot.Aggregate(new MeshBuilder(), AddBlotch).Build()),
     ];
 
-    static readonly Mesh Edge = Rim(Color.Hex(0xfffbd0), 0.006f), Wave = Rim(Color.Hex(0xe4ff8a), 0.05f), Limit = Rim(Cream, 0.002f);
+    static readonly Mesh Edge = Rim(Color.Hex(0xfffbd0), 0.006f);
+    static readonly Mesh Wave = Rim(Color.Hex(0xe4ff8a), 0.05f);
+    static readonly Mesh Limit = Rim(Cream, 0.002f);
 
     public static Color Road => Sand;
 
@@ -56,7 +58,7 @@ public static class CampScenery
         .Build();
 
     public static Mesh Crag { get; } = new MeshBuilder()
-        .Lump(Slate, 2.2f, 4, new(0, -0.3f, 0))
+        .Lump(Slate, 2.2f, 4)
         .Cylinder(Granite, 1.4f, 1.8f, new(1.6f, 0, -1), sides: 5, topRadius: 0.7f)
         .Build();
 
@@ -75,7 +77,8 @@ public static class CampScenery
     static SceneObject Flat(Mesh ring, float opacity) =>
         new SceneObject("Ring").With(new MeshView(ring) { Tint = Color.White.WithAlpha(opacity), CastsShadow = false });
 
-    static Mesh Rim(Color color, float width) => new MeshBuilder().Ring(color, 0.5f - width, 0.5f, new(0, 0.05f, 0), sides: 96).Build();
+    static Mesh Rim(Color color, float width) =>
+        new MeshBuilder().Ring(color, 0.5f - width, 0.5f, new(0, 0.05f, 0), sides: 96).Build();
 
     // A sunflower's spiral spreads the blotches evenly without making rows.
     static Vector3 BlotchPlace(int index)

@@ -66,16 +66,19 @@ public static class CampProps
     public static ChestLook Chest()
     {
         var root = new SceneObject("Chest").With(
-            new MeshView(ChestBox).Turned(y: Shaping.DisplayYaw).As(out var box).With(ChestLid.AsPart().Placed(0, 1.1f, 0.8f).As(out var lid)),
+            new MeshView(ChestBox).Turned(y: Shaping.DisplayYaw).As(out var box)
+                .With(ChestLid.AsPart().Placed(0, 1.1f, 0.8f).As(out var lid)),
             new ParticleEmitter(CampEffects.Glints) { DrawLayer = DrawLayers.Effects }.Placed(y: 1.6f).As(out var sparkle),
-            new ParticleEmitter(CampEffects.TreasureLight) { DrawLayer = DrawLayers.Effects }.Placed(0, 2.6f, -1).Inactive().As(out var glow));
+            new ParticleEmitter(CampEffects.TreasureLight) { DrawLayer = DrawLayers.Effects }.Placed(0, 2.6f, -1).Inactive()
+                .As(out var glow));
         var animator = new MotionPlayer(
             new Motion("Select", 1.1f)
                 .Track(box, t => Pose.Turned(z: 9 * t * float.SinPi(14 * t)) + Pose.Scaled(1 + 0.12f * t))
                 .Bounce(lid, Pose.Turned(x: 12), times: 7),
             new Motion("Open", 0.5f, MotionEnd.Hold)
                 .Keys(lid, (0.35f, Pose.Turned(x: 130)), (0.65f, Pose.Turned(x: 95)), (1, Pose.Turned(x: 108)))
-                .Keys(box, (0.3f, Pose.Moved(y: 0.6f) + Pose.Scaled(0.9f, 1.2f)), (0.65f, Pose.Scaled(1.12f, 0.88f)), (1, Pose.Rest)));
+                .Keys(box, (0.3f, Pose.Moved(y: 0.6f) + Pose.Scaled(0.9f, 1.2f)),
+                    (0.65f, Pose.Scaled(1.12f, 0.88f)), (1, Pose.Rest)));
         return new(root, root.Add(animator), sparkle, glow);
     }
 

@@ -37,7 +37,8 @@ static class Furnishings
         .Build();
 
     public static readonly Mesh Boards = new MeshBuilder()
-        .Repeat(3, (m, i) => m.Box(i == 1 ? Plank : Sapwood, new(2.2f, 0.24f, 0.8f), new(0, 0.24f * i, 0), new(0, 9 * (i % 2) - 4 * i, 0)))
+        .Repeat(3, (m, i) =>
+            m.Box(i == 1 ? Plank : Sapwood, new(2.2f, 0.24f, 0.8f), new(0, 0.24f * i, 0), new(0, 9 * (i % 2) - 4 * i, 0)))
         .Build();
 
     public static readonly Mesh Blocks = new MeshBuilder()
@@ -67,7 +68,8 @@ static class Furnishings
     /// <summary>A circular saw that faces -z, centred on its axle.</summary>
     public static readonly Mesh SawBlade = new MeshBuilder()
         .Cylinder(Steel, 0.85f, 0.12f, turn: new(-90, 0, 0))
-        .Repeat(8, (m, i) => m.Slab(Steel, [new(-0.32f, 0.76f), new(0.32f, 0.76f), new(-0.3f, 1.15f)], 0.08f, turn: new(0, 0, 45 * i)))
+        .Repeat(8, (m, i) =>
+            m.Slab(Steel, [new(-0.32f, 0.76f), new(0.32f, 0.76f), new(-0.3f, 1.15f)], 0.08f, turn: new(0, 0, 45 * i)))
         .Spot(Red, 0.25f, new(0, 0, -0.14f), sides: 6)
         .Build();
 

@@ -5,10 +5,12 @@ namespace Waylay.Game.Content;
 /// <summary>Pieces of produce. Hundreds can be in view at once, so each has very few faces.</summary>
 static class Goods
 {
-    public static readonly Mesh Wood = new MeshBuilder().Trunk(Timber, 0.48f, new(-0.42f, 0.44f, 0.42f), new(0.42f, 0.44f, -0.42f)).Build();
+    public static readonly Mesh Wood = new MeshBuilder()
+        .Trunk(Timber, 0.48f, new(-0.42f, 0.44f, 0.42f), new(0.42f, 0.44f, -0.42f)).Build();
 
     public static readonly Mesh Stone = new MeshBuilder()
-        .Lathe(Chalk.Darker(0.08f), [new(0, 0), new(0.68f, 0), new(0.68f, 0.6f), new(0.48f, 0.85f), new(0, 0.85f)], turn: new(0, 25, 0), sides: 4)
+        .Lathe(Chalk.Darker(0.08f), [new(0, 0), new(0.68f, 0), new(0.68f, 0.6f), new(0.48f, 0.85f), new(0, 0.85f)],
+            turn: new(0, 25, 0), sides: 4)
         .Build();
 
     public static readonly Mesh Wheat = new MeshBuilder()

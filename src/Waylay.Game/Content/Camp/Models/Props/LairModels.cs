@@ -7,7 +7,7 @@ static class LairModels
 {
     public static readonly Mesh BoarDen = new MeshBuilder()
         .Pair((m, side) => m
-            .Lump(Slate, 1.1f, 2.1f, new(1.3f * side, -0.1f, 0.3f), yaw: 40 * side)
+            .Lump(Slate, 1.1f, 2.1f, new(1.3f * side, 0, 0.3f), yaw: 40 * side)
             .Spike(Cream, 0.22f, new(1.2f * side, 0, -1.2f), new(1.7f * side, 1.5f, -1.4f)))
         .Box(Ink, new(1.7f, 1.7f, 1.4f), new(0, 0, 0.4f))
         .Lump(Granite, 1.7f, 0.9f, new(0, 1.6f, 0.6f), sides: 6).Lump(Moss, 0.8f, 0.35f, new(-0.4f, 2.35f, 0.7f))
@@ -19,8 +19,10 @@ static class LairModels
         .Lump(Moss, 1, 0.45f, new(0, 1.3f, 0.5f), sides: 6)
         .Spot(Ink, 0.65f, new(0, 0.55f, -1.22f), new(0, 0.45f, -1), sides: 10)
         .Repeat(3, (m, i) => m
-            .Spike(Orange, 0.24f, new(1.3f + 0.45f * i, 0.5f, -1.7f + 0.5f * i), new(1.3f + 0.45f * i, -0.4f, -1.7f + 0.5f * i), sides: 5)
-            .Shard(Leaf, 0.18f, new(1.3f + 0.45f * i, 0.5f, -1.7f + 0.5f * i), new(1.4f + 0.45f * i, 1.2f, -1.7f + 0.5f * i), sides: 3))
+            .Spike(Orange, 0.24f, new(1.3f + 0.45f * i, 0.5f, -1.7f + 0.5f * i),
+                new(1.3f + 0.45f * i, -0.4f, -1.7f + 0.5f * i), sides: 5)
+            .Shard(Leaf, 0.18f, new(1.3f + 0.45f * i, 0.5f, -1.7f + 0.5f * i),
+                new(1.4f + 0.45f * i, 1.2f, -1.7f + 0.5f * i), sides: 3))
         .Put(Furnishings.Sack, -1.7f, -1.2f, scale: 0.8f)
         .Build();
 

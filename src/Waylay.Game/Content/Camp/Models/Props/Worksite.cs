@@ -12,7 +12,8 @@ static class Worksite
             .Box(Plank, new(0.9f, 0.2f, 6.2f), new(3.4f * side, 3.7f + 0.8f * side, 0))
             .Pole(Bark, 0.14f, new(3.4f * side, 0.2f, -2.8f), new(0.6f * side, 2.7f, -2.8f))
             .Pole(Bark, 0.14f, new(-3.4f, 5.3f, 2.8f * side), new(3.4f, 5.3f, 2.8f * side)))
-        .Repeat(5, (m, i) => m.Prism(i % 2 == 0 ? Red : Gold, new(0.7f, 0.8f, 0.05f), new(1.2f * (i - 2), 5.2f, -2.8f), new(0, 0, 180)))
+        .Repeat(5, (m, i) =>
+            m.Prism(i % 2 == 0 ? Red : Gold, new(0.7f, 0.8f, 0.05f), new(1.2f * (i - 2), 5.2f, -2.8f), new(0, 0, 180)))
         .Add(Furnishings.Ladder, new(1.9f, 0, -3.9f), new(11, 0, 0), 0.9f)
         .Add(Furnishings.Barrel, new(-2.2f, 2.9f, -2.8f), scale: 0.7f)
         .Add(Furnishings.Boards, new(1, 4.9f, 2.8f))
@@ -20,7 +21,8 @@ static class Worksite
 
     public static readonly Mesh Present = new MeshBuilder()
         .Box(Blue, new(7, 4.2f, 6)).Box(Blue.Lighter(), new(7.5f, 1, 6.5f), new(0, 4, 0))
-        .Box(Gold, new(1.1f, 4, 6.1f)).Box(Gold, new(1.1f, 1.1f, 6.6f), new(0, 3.96f, 0)).Box(Gold, new(7.6f, 1.1f, 1.1f), new(0, 3.97f, 0))
+        .Box(Gold, new(1.1f, 4, 6.1f)).Box(Gold, new(1.1f, 1.1f, 6.6f), new(0, 3.96f, 0))
+        .Box(Gold, new(7.6f, 1.1f, 1.1f), new(0, 3.97f, 0))
         .Pair((m, side) => m
             .Sphere(Gold, new Vector3(1.3f, 0.75f, 0.8f), new(1.35f * side, 5.95f, 0), new(0, 0, 25 * side), sides: 6)
             .Box(Orange, new(0.8f, 0.12f, 2), new(0.9f * side, 5.1f, -1.2f), new(0, -32 * side, 0))
