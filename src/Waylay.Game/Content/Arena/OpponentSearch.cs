@@ -21,7 +21,7 @@ public static class OpponentSearch
             Fanfare.Rays(Color.White.WithAlpha(0.35f), 1700),
             new Picture().Tinted(Theme.Ink).Sized(1400, 44).Turned(z: Slant)
                 .With(new Picture().Tinted(Theme.Gold).Sized(1400, 26)),
-            Theme.Title(width: 1000).Localized("Search.Found").At(Anchor.Bottom, y: 150),
+            Theme.Title(width: 1000).Localized("Search.Found").At(Anchor.Top, y: -150),
             enemy.Banner,
             player.Banner,
             Versus(),
