@@ -65,7 +65,8 @@ public static class GridTemplates
             breathHeight = 0.04f,
             breathSpeed = 0.2f,
         };
-        return new SceneObject("Cloud").Turned(x: 90).With(puff.Scaled(Rng.Float(1, 1.12f)).With(drift)).Inactive();
+        puff.Placed(Rng.InSphere() * 0.16f).Scaled(Rng.Float(1.08f, 1.3f)).With(drift);
+        return new SceneObject("Cloud").Turned(x: 90).With(puff).Inactive();
     }
 
     // The padlock sits high, to leave room for the price tag.
