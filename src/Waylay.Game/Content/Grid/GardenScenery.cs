@@ -44,16 +44,16 @@ public static class GardenScenery
 
     static IEnumerable<SceneObject> Landmarks() =>
     [
-        Standing(Grid + "scarecrow", -1.5f, -2.9f, 1.1f),
-        Standing(Grid + "sunflowers", -2.6f, -2.7f),
-        Standing(Grid + "sunflowers", -2.2f, -3.9f),
+        Standing(Grid + "scarecrow", -1.5f, -2.9f, 1.1f).With(Sway()),
+        Standing(Grid + "sunflowers", -2.6f, -2.7f).With(Sway()),
+        Standing(Grid + "sunflowers", -2.2f, -3.9f).With(Sway()),
         Standing(Biomes + "riverbank_scenery_2", 2, -3, 1.5f),
         Standing(Biomes + "meadow_scenery_1", 1.4f, -4.1f, 0.8f),
         Standing(Grid + "windmill", 0, 20.2f, 2),
         Standing(Biomes + "meadow_scenery_2", -2.2f, 20.4f),
         Standing(Biomes + "meadow_scenery_2", -2.9f, 21.4f, 0.8f),
-        Standing(Biomes + "highlands_scenery_2", 2, 20, 0.9f),
-        Standing(Biomes + "highlands_scenery_2", 2.9f, 21.3f, 0.8f),
+        Standing(Biomes + "highlands_scenery_2", 2, 20, 0.9f).With(Sway()),
+        Standing(Biomes + "highlands_scenery_2", 2.9f, 21.3f, 0.8f).With(Sway()),
         .. RoundedCorners().Select((at, i) => Standing(Shrubs[i % Shrubs.Count], at.X, at.Y - 0.3f, 0.72f)),
     ];
 
@@ -88,6 +88,8 @@ public static class GardenScenery
                 .Placed(x, z: z).Turned(x: 90);
         }
     }
+
+    static IdleAnimation Sway() => new() { StartRandomOffset = true, tiltAngle = 3, tiltSpeed = 0.35f, breathSpeed = 0 };
 
     static float Between(this Random scatter, float min, float max) => float.Lerp(min, max, scatter.NextSingle());
 

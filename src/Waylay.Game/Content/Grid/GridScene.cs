@@ -52,7 +52,7 @@ public static class GridScene
             glove.Pivoted(glove.Sprite!.Pivot).Turned(z: 25).Scaled(0.8f));
         return Theme.Layer(
             hand,
-            Theme.Sign(800, out _).Localized("Grid.FirstMerge").At(Anchor.Bottom, y: 110),
+            Theme.Sign(800, out _).Localized("Grid.FirstMerge").At(Anchor.Bottom, y: 110).With(new BannerVerticalOffset()),
             new Finger { EventCompletionId = FirstMergeHint.StepId },
             new FirstMergeHint { Hand = hand });
     }
