@@ -1,6 +1,6 @@
 namespace Waylay.Harness;
 
-/// <summary>Solves the merge board through the pointer: it buys out an area, merges what it can, and goes on to the next.</summary>
+/// <summary>Solves the merge board through the pointer: it merges what it can, and buys a cell when it cannot.</summary>
 public sealed class GridBot(TestGame game)
 {
     static IEnumerable<GridCell> Cells => GridController.Instance.ExistingCells;

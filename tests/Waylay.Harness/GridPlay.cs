@@ -26,7 +26,7 @@ public static class GridPlay
         limit: 10,
         what: "the board is at rest");
 
-    /// <summary>Pans up or down until a point of the ground is in the middle of the reach, or as near as the camera goes.</summary>
+    /// <summary>Pans up or down until a point is in the middle of the reach, or as near as the camera goes.</summary>
     public static void PanTo(this TestGame game, Vector3 point)
     {
         const int MostStrokes = 4;

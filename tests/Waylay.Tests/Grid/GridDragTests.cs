@@ -70,7 +70,8 @@ public class GridDragTests
         Assert.Equal((3, 2), (Markers.PotentialMergeHighlight.Count, Markers.MergeHighlight.Count));
 
         static IEnumerable<int> Columns(List<SceneObject> markers) =>
-            markers.Where(marker => marker.Active).Select(marker => Board.GetClosestCell(marker.Position, false, false)!.X).Order();
+            markers.Where(marker => marker.Active)
+                .Select(marker => Board.GetClosestCell(marker.Position, false, false)!.X).Order();
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public class GridPurchaseTests
         Assert.Equal(Gold - 400, PlayerData.scWallet);
 
         var dear = Tag(Cell(0, 3))!;
-        Assert.Equal((0.25f, false, false), (dear.IdleCanvasGrounp.Opacity, dear.PurchaseButton.Interactable, dear.Notification.Active));
+        Assert.Equal(0.25f, dear.IdleCanvasGrounp.Opacity);
+        Assert.False(dear.PurchaseButton.Interactable || dear.Notification.Active);
         Board.TryPurchaseCell(0, 3);
         Assert.False(Cell(0, 3).IsPurchased);
         PlayerData.EarnSC(300);
@@ -61,7 +62,7 @@ public class GridPurchaseTests
 
         game.Buy(Cell(1, 1));
         Assert.Equal(1, Database.Instance.GetData(GridClusterController.ActiveClusterKey, -1));
-        Assert.Equal([true, false, false], new[] { Cell(0, 3), Cell(1, 3), Cell(0, 5) }.Select(cell => cell.GridItem!.Object.Active));
+        Assert.Equal([Cell(0, 3)], Board.ExistingCells.Where(cell => cell.GridItem is { Object.Active: true }));
         Assert.NotNull(Tag(Cell(1, 3)));
 
         game.Run(2);

@@ -13,6 +13,7 @@ static class Benchmark
     [
         RaidBench.Scene,
         CampBench.Scene,
+        GridBench.Scene,
     ];
 
     static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));

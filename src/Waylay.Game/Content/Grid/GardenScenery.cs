@@ -38,7 +38,8 @@ public static class GardenScenery
     {
         for (var area = 0; area <= Areas; area++)
         {
-            foreach (var x in new[] { -3f, -2, -1, 1, 2, 3 }) yield return Standing(Grid + "fence", x, area * RowsToAnArea - 1.32f);
+            foreach (var x in new[] { -3f, -2, -1, 1, 2, 3 })
+                yield return Standing(Grid + "fence", x, area * RowsToAnArea - 1.32f);
         }
     }
 

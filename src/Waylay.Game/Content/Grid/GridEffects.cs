@@ -8,7 +8,8 @@ public static class GridEffects
 
     public static IEnumerable<VFXConfig.VFXMap> All =>
     [
-        SharedEffects.Entry(GridCell.LandingEffect, Flat(Particles.Smoke) with { Burst = 6, Size = (0.25f, 0.4f), Radius = 0.3f }),
+        SharedEffects.Entry(
+            GridCell.LandingEffect, Flat(Particles.Smoke) with { Burst = 6, Size = (0.25f, 0.4f), Radius = 0.3f }),
         SharedEffects.Entry(
             GridCell.UnlockEffect,
             Particles.Ring(Theme.Cream, 2.4f),

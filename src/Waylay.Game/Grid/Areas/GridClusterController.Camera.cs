@@ -22,7 +22,8 @@ public sealed partial class GridClusterController
         Pan(rig, cluster.CenterPosition).Then(() =>
         {
             AudioController.Instance?.Play2DAudioClip("trumpet", rangePitch: false);
-            StaticScriptable<VFXConfig>.Required.Spawn(OpeningEffect, cluster.CenterPosition + Vector3.UnitY * OpeningEffectHeight);
+            var above = cluster.CenterPosition + Vector3.UnitY * OpeningEffectHeight;
+            StaticScriptable<VFXConfig>.Required.Spawn(OpeningEffect, above);
             Haptics.Heavy();
             Pan(rig, cluster.BottomPosition + cameraStartOffset).Delayed(AdmireSeconds).Then(() => Utils.SetInputState(true));
         });

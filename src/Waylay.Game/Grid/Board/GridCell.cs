@@ -97,7 +97,8 @@ public sealed partial class GridCell : InputSelectable
         CellLockInstance?.Destroy();
     }
 
-    bool HasOwnedNeighbour(Predicate<GridCell> suits) => Board.GetAdjacentCells(Coordinate, ignorePurchase: false, suits).Count > 0;
+    bool HasOwnedNeighbour(Predicate<GridCell> suits) =>
+        Board.GetAdjacentCells(Coordinate, ignorePurchase: false, suits).Count > 0;
 
     SceneObject CreateLock() => StaticScriptable<TemplateConfig>.Required
         .GetTemplate(StaticScriptable<GameConfig>.Required.CellLockTemplate)

@@ -58,7 +58,7 @@ public sealed partial class GridController
         return closest;
     }
 
-    /// <summary>A cell reaches as far as its corners. Where two reach the pointer the nearer has it, as the marker shows.</summary>
+    /// <summary>A cell reaches as far as its corners. Of two that reach the pointer, the marked, nearer one has it.</summary>
     public GridCell? GetCellAtInputPosition()
     {
         var ray = CameraController.Required.Camera.RayThrough(Pointer.Position);

@@ -6,6 +6,8 @@ public sealed class GridHighlightController : SceneSingleton<GridHighlightContro
     const float MarkerStartScale = 1.5f;
     const float MarkerShrinkSeconds = 0.3f;
 
+    readonly List<GridCell> searched = [];
+
     public SceneObject? CellHighlightInstance { get; private set; }
     public GridCell? CachedHighlightCell { get; private set; }
     public List<SceneObject> MergeHighlight { get; } = [];
@@ -35,7 +37,8 @@ public sealed class GridHighlightController : SceneSingleton<GridHighlightContro
     {
         Hide(MergeHighlight);
         if (InputSelection.Required.CurrentDrag is not GridItem dragged || CachedHighlightCell is null) return;
-        foreach (var member in MergeController.Instance.GetMergeCluster(dragged, CachedHighlightCell))
+        searched.Clear();
+        foreach (var member in MergeController.Instance.GetMergeCluster(dragged, CachedHighlightCell, searched))
         {
             var place = member.GridCell?.Object ?? member.Object;
             if (member != dragged) GetOrCreateFromPool(MergeHighlight, Config.CellMergeTemplate).Position = place.Position;

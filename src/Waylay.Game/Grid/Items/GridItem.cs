@@ -45,7 +45,8 @@ public class GridItem : InputSelectable
 
     public override bool CanSelect() => canSelect && GridCell is not null && Object.Active;
 
-    public virtual void ExecuteDragEnd() => GridController.Instance.AssignToClosestCell(this, checkInputPositon: true, swap: true);
+    public virtual void ExecuteDragEnd() =>
+        GridController.Instance.AssignToClosestCell(this, checkInputPositon: true, swap: true);
 
     public virtual void ExecuteSelect() => AnimateSelection();
 

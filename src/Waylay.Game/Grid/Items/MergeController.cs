@@ -24,7 +24,8 @@ public sealed class MergeController : Singleton<MergeController>
 
     public bool CanMergeGridItem(GridItem item) => item.GridItemData.mergeResult != "";
 
-    public bool CanMergeGridItem(string id) => DataLoader.Instance.GridItemData.TryGetValue(id, out var data) && data.mergeResult != "";
+    public bool CanMergeGridItem(string id) =>
+        DataLoader.Instance.GridItemData.TryGetValue(id, out var data) && data.mergeResult != "";
 
     public bool IsMaxLevelMerge(GridItem? item) => GetMergeGridItem(item) is not { } mergeable || !CanMergeGridItem(mergeable);
 
