@@ -60,7 +60,8 @@ public sealed partial class TestGame
             () =>
             {
                 if (CanTap(screen.CloseButton)) return true;
-                Tap(OpenSpace);
+                if (UnitDiscoveredScreen.Required is { Container.Active: true } discovery) TapWhenReady(discovery.CloseButton);
+                else Tap(OpenSpace);
                 Run(0.5f);
                 return false;
             },

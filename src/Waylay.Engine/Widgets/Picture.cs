@@ -42,6 +42,8 @@ public sealed class Picture : Widget
     {
         if (!Visible || FillAmount <= 0 || !ScreenArea.Overlaps(list.Clip)) return;
         var (area, tint, effect) = (ShownArea(), Tint.Faded(opacity), Effect.Of(Material));
+        if (tint.A >= 1 && list.Clip == Screen.Area && IsPlainAndFillsScreen()) list.DropHidden();
+
         var fullSize = LocalToWorld.Stretch(area.Size);
         if (Fill == PictureFill.Radial && FillAmount < 1)
         {
@@ -69,6 +71,9 @@ public sealed class Picture : Widget
         var (x, y) = float.SinCosPi(2 * turn);
         return Anchor.Centre + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
     }
+
+    bool IsPlainAndFillsScreen() =>
+        Sprite is null && Material is null && FillAmount >= 1 && ScreenArea == Screen.Area && Rotation.IsIdentity;
 
     Rect ShownArea()
     {

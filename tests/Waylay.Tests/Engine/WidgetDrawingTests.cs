@@ -18,6 +18,16 @@ public sealed class WidgetDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(0.99f, 0, 3)]
+    [InlineData(1, 1, 3)]
+    public void Nothing_is_drawn_behind_an_opaque_backdrop(float opacity, float margin, int drawn)
+    {
+        var backdrop = new Picture { Opacity = opacity }.Stretched(new(margin)).With(new Picture().Sized(50));
+        Assert.Equal(drawn, Draw(new Widget().Stretched().With(new Picture().Sized(50), backdrop)).Count());
+    }
+
+    [Theory]
     [InlineData(PictureFill.Level, 0.3f)]
     [InlineData(PictureFill.Upright, 0.6f)]
     [InlineData(PictureFill.Radial, 0.625f)]

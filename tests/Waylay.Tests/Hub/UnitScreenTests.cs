@@ -105,6 +105,36 @@ public sealed class UnitScreenTests : IDisposable
         Assert.False(Collection.ReplacementBacking.Active);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void Every_name_and_description_fits_its_card(string language)
+    {
+        LocalizationService.CurrentLanguage = language;
+        Collection.Display();
+        var tooLong = new HashSet<string>();
+        foreach (var unit in DataLoader.Instance.SortedUnitData)
+        {
+            Details.Display(unit);
+            UnitDiscoveredScreen.Required.Display(unit);
+            Check(InterfaceRoot.Current!.Add(RewardCards.Unit(1)), card => card.Init(unit.Id, 1));
+        }
+
+        foreach (var id in DataLoader.Instance.ChestDatas.Keys)
+        {
+            Check(InterfaceRoot.Current!.Add(RewardCards.Chest(1)), card => card.Init(id, 1));
+        }
+
+        Assert.Empty(tooLong);
+
+        void Check<T>(T card, Action<T> fill)
+        {
+            fill(card);
+            game.Step(2);
+            tooLong.UnionWith(game.ShownLabels.Where(label => label.Overflows).Select(label => label.Text));
+        }
+    }
+
     static UnitData Unit(string id) => DataLoader.Instance.UnitDatas[id];
 
     static UnitCard Card(string id) => Collection.LayoutContainer.FindAll<UnitCard>().Single(card => card.UnitData!.Id == id);

@@ -41,6 +41,13 @@ public sealed class DrawList
 
     public void EndWorld() => WorldCount = items.Count;
 
+    /// <summary>Drops all that was added so far, when what comes next hides the whole screen.</summary>
+    internal void DropHidden()
+    {
+        items.Clear();
+        WorldCount = 0;
+    }
+
     /// <summary>Narrows <see cref="Clip"/> until the matching <see cref="PopClip"/>.</summary>
     public void PushClip(Rect screenArea)
     {

@@ -26,6 +26,12 @@ public sealed partial class RaidEndScreen : GamePanelController<RaidEndScreen>
     public ArenaData? ArenaInfo { get; private set; }
     public int ScReward => tally.Gold;
 
+    public void Display(int arenaIndex, bool win)
+    {
+        var raid = CombatRoundController.Required;
+        Display(arenaIndex, win, new(raid.TotalWagonsDestroyed, raid.TotalWagonInMatch, raid.HasDestroyedAllWagons, raid.ScReward));
+    }
+
     /// <summary>A raid ends once; a second call changes nothing.</summary>
     public void Display(int arenaIndex, bool win, RaidTally tally)
     {

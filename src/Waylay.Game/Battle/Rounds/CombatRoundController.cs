@@ -196,7 +196,6 @@ public sealed partial class CombatRoundController : SceneSingleton<CombatRoundCo
         StopRoutines();
         GameServices.Current.Publisher?.ReportGameFinished(won, TotalWagonsDestroyed);
         CurrentRound = TotalRounds;
-        var tally = new RaidTally(TotalWagonsDestroyed, TotalWagonInMatch, HasDestroyedAllWagons, ScReward);
-        RaidEndScreen.Required.Display(arenaData.Index, won, tally);
+        RaidEndScreen.Required.Display(arenaData.Index, won);
     }
 }

@@ -15,7 +15,7 @@ public static class UnitDetails
 
         var upgrade = Theme.Button(Tone.Green, Caption("Units.Upgrade").At(y: 36), Theme.Amount("gold", out var cost, 52).At(y: -26))
             .Sized(ColumnWidth, ButtonHeight).With(Theme.Badge().As(out var affordable));
-        var starUp = Theme.Button(Tone.Gold, Theme.Row(8, Theme.Icon("star", 72), Caption("Units.StarUp", 48).Hugging()))
+        var starUp = Theme.Button(Tone.Gold, Theme.Row(8, Theme.Icon("star", 64), Caption("Units.StarUp", 44).Hugging()))
             .Sized(ColumnWidth, ButtonHeight).With(Theme.Badge().As(out var starDue));
         var equip = Theme.Button(Tone.Blue).Localized("Units.Equip").Sized(ColumnWidth, ButtonHeight);
         var owned = Theme.Layer(
