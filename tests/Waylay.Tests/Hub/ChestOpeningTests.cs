@@ -7,7 +7,8 @@ public sealed class ChestOpeningTests : IDisposable
     static ChestOpeningScreen Chests => ChestOpeningScreen.Required;
     static ChestData Wooden => DataLoader.Instance.ChestDatas["wooden"];
     static int Copies => DataLoader.Instance.SortedUnitData.Sum(unit => unit.GetStackCount());
-    static (long Gold, int Wood, int Copies) Belongings => (PlayerData.scWallet, InventoryController.Instance.GetAmount("wood"), Copies);
+    static (long Gold, int Wood, int Copies) Belongings =>
+        (PlayerData.scWallet, InventoryController.Instance.GetAmount("wood"), Copies);
 
     public void Dispose() => game.Dispose();
 
@@ -63,7 +64,7 @@ public sealed class ChestOpeningTests : IDisposable
         ComeHomeWith("royal", "wooden");
         TapChest();
         if (hurry) TapChest();
-        var found = DataLoader.Instance.SortedUnitData.Where(unit => unit is { StartStackCount: 0 } && unit.IsUnlocked()).ToList();
+        var found = DataLoader.Instance.SortedUnitData.FindAll(unit => unit.StartStackCount == 0 && unit.IsUnlocked());
         Assert.NotEmpty(found);
 
         var (discovery, announced) = (UnitDiscoveredScreen.Required, new List<string>());

@@ -23,8 +23,8 @@ public sealed class UnitScreenTests : IDisposable
         Assert.Equal((1, 0L), (unit.GetLevel(), PlayerData.scWallet));
         Assert.True(game.Shows("Not Enough Gold!"));
         Assert.Equal($"{unit.BaseCost + unit.CostPerLevel}", Details.CostLabel.Text);
-        Assert.Equal(["2", "2", "2"], new[] { Details.LevelLabel, Card("ballista").LevelLabel, Collection.DeckSlots[0].unit!.LevelLabel }
-            .Select(label => label.Text));
+        Label[] levels = [Details.LevelLabel, Card("ballista").LevelLabel, Collection.DeckSlots[0].unit!.LevelLabel];
+        Assert.All(levels, label => Assert.Equal("2", label.Text));
         Assert.False(Card("ballista").NotifContainer.Active);
     }
 

@@ -29,7 +29,8 @@ public sealed partial class RaidEndScreen : GamePanelController<RaidEndScreen>
     public void Display(int arenaIndex, bool win)
     {
         var raid = CombatRoundController.Required;
-        Display(arenaIndex, win, new(raid.TotalWagonsDestroyed, raid.TotalWagonInMatch, raid.HasDestroyedAllWagons, raid.ScReward));
+        RaidTally result = new(raid.TotalWagonsDestroyed, raid.TotalWagonInMatch, raid.HasDestroyedAllWagons, raid.ScReward);
+        Display(arenaIndex, win, result);
     }
 
     /// <summary>A raid ends once; a second call changes nothing.</summary>

@@ -20,7 +20,9 @@ public sealed class RaidSpoils
 
     public static RaidSpoils Award(ArenaData arena, bool win, int gold)
     {
-        var spoils = new RaidSpoils { Gold = gold, Trophies = win ? arena.TrophyWin : -arena.TrophyLose, Chests = win ? Draw(arena) : [] };
+        var spoils = win
+            ? new RaidSpoils { Gold = gold, Trophies = arena.TrophyWin, Chests = Draw(arena) }
+            : new RaidSpoils { Gold = gold, Trophies = -arena.TrophyLose };
         Database.Instance.SetData(SaveKey, spoils, save: true);
         return spoils;
     }
@@ -61,6 +63,7 @@ public sealed class RaidSpoils
     {
         var candidates = DataLoader.Instance.GetChestsForArena(arena.Index);
         if (candidates.Count == 0) return [];
-        return [.. Enumerable.Range(0, arena.ChestCount).Select(_ => Rng.Pick(candidates).Id).GroupBy(id => id).SelectMany(same => same)];
+        var drawn = Enumerable.Range(0, arena.ChestCount).Select(_ => Rng.Pick(candidates).Id);
+        return [.. drawn.GroupBy(id => id).SelectMany(same => same)];
     }
 }

@@ -12,7 +12,9 @@ public static class ChestScreen
     [
         Conversations.Once(ChestOpeningScreen.CaravanDialog, Conversations.Maple("Chests.Talk.Caravan")),
         Conversations.Once(
-            ChestOpeningScreen.FirstChestDialog, Conversations.SlyMaple("Chests.Talk.Gold"), Conversations.Maple("Chests.Talk.Wood")),
+            ChestOpeningScreen.FirstChestDialog,
+            Conversations.SlyMaple("Chests.Talk.Gold"),
+            Conversations.Maple("Chests.Talk.Wood")),
     ];
 
     public static ChestOpeningScreen Build()
@@ -34,7 +36,8 @@ public static class ChestScreen
             Fanfare.Rays(Theme.Wind.WithAlpha(0.8f), 1900),
             Fanfare.Glitter(560, perSecond: 14),
             new WidgetGrid(4) { Spacing = new(18, 12), CentresLastRow = true }.Scaled(SummaryScale).At(y: -16).As(out var won),
-            Theme.Ribbon(760, out _, Tone.Gold).Localized("Chests.Summary").Scaled(1.15f).At(Anchor.Top, y: -170).With(new PopIn()),
+            Theme.Ribbon(760, out _, Tone.Gold).Localized("Chests.Summary").Scaled(1.15f).At(Anchor.Top, y: -170)
+                .With(new PopIn()),
             SharedEffects.ConfettiRain());
 
         var screen = Theme.Backdrop(

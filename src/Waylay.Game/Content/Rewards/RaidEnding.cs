@@ -73,10 +73,12 @@ public static class RaidEnding
         new Widget().At(y: BannerY + 30).With(
             new PopIn { Delay = 0.35f, Seconds = 0.5f },
             Theme.Art($"Art/Story/{figure}").Pivoted(Anchor.Bottom).At().Scaled(1.1f).With(Fanfare.Bob(6, tilt: 2))),
-        Theme.Ribbon(600, out _, tone).Localized(titleKey).Scaled(1.55f).At(y: BannerY).With(new PopIn { Delay = 0.1f, Seconds = 0.5f }),
+        Theme.Ribbon(600, out _, tone).Localized(titleKey).Scaled(1.55f).At(y: BannerY)
+            .With(new PopIn { Delay = 0.1f, Seconds = 0.5f }),
         new EnableAudio { SFX = sound });
 
     /// <summary>Coins that spill from the marker for as long as the count runs.</summary>
-    static Widget CoinFountain() => SharedEffects.OnScreen(Fanfare.Coins with { Burst = 0, Rate = 14, Duration = 3, Speed = (3, 5) }, 1.5f)
-        .With(new EnableAudio { SFX = "coin_earn" });
+    static Widget CoinFountain() =>
+        SharedEffects.OnScreen(Fanfare.Coins with { Burst = 0, Rate = 14, Duration = 3, Speed = (3, 5) }, 1.5f)
+            .With(new EnableAudio { SFX = "coin_earn" });
 }

@@ -8,21 +8,26 @@ public static class RewardCards
 
     public static ChestOpeningCoinCardReward Gold(float scale)
     {
-        var face = Goods(Theme.Gold, Theme.Icon("gold_pile", 150), Name().Localized("Items.gold"), out var amount);
+        var face = Goods(Theme.Gold, "gold_pile", "Items.gold", out var amount);
         var card = Mount(face, scale, out var back, out var sparks);
-        return new ChestOpeningCoinCardReward { CardContainer = face, CoverContainer = back, FlipVFX = sparks, SCText = amount }.On(card);
+        return new ChestOpeningCoinCardReward { CardContainer = face, CoverContainer = back, FlipVFX = sparks, SCText = amount }
+            .On(card);
     }
 
     public static ChestOpeningWoodCardReward Wood(float scale)
     {
-        var face = Goods(Color.Hex(0xe0a868), Theme.Icon("wood", 150), Name().Localized("Items.wood"), out var amount);
+        var face = Goods(Color.Hex(0xe0a868), "wood", "Items.wood", out var amount);
         var card = Mount(face, scale, out var back, out var sparks);
-        return new ChestOpeningWoodCardReward { CardContainer = face, CoverContainer = back, FlipVFX = sparks, WoodText = amount }.On(card);
+        return new ChestOpeningWoodCardReward { CardContainer = face, CoverContainer = back, FlipVFX = sparks, WoodText = amount }
+            .On(card);
     }
 
     public static ChestCardReward Chest(float scale)
     {
-        var face = Goods(Color.White, Theme.Icon("chest_wooden_closed", 190).As(out var icon), Name().As(out var name), out var count);
+        var face = UnitParts.Frame(Width, Height, PictureY).With(
+            Theme.Icon("chest_wooden_closed", 172).At(y: 74).As(out var icon),
+            Theme.Lettering(30).Wrapping().Sized(Width - 30, 80).At(y: -34).As(out var name),
+            Figure().At(y: FigureY - 8).As(out var count));
         var full = face.Add(Theme.Piece("rounded_outlined").Sized(Width, 96).Tinted(Theme.Red).At(y: 70).Turned(z: 10)
             .With(Theme.Lettering(30).Wrapping().Stretched(new(14, 6)).Localized("RaidEnd.CaravanFull")));
         var card = Mount(face, scale, out var back, out _);
@@ -45,8 +50,14 @@ public static class RewardCards
             .With(Theme.Icon("trophy", 130).Tinted(Color.Hex(0xb8aec8)).Turned(z: -24).At(y: PictureY + 6));
         var face = Theme.Layer(won, lost, Name().Localized("Items.trophy").At(y: NameY), Figure().As(out var score));
         var card = Mount(face, scale, out var back, out _);
-        return new TrophyCardReward { CardContainer = face, CoverContainer = back, Score = score, PositiveTrophy = won, NegativeTrophy = lost }
-            .On(card);
+        return new TrophyCardReward
+        {
+            CardContainer = face,
+            CoverContainer = back,
+            Score = score,
+            PositiveTrophy = won,
+            NegativeTrophy = lost,
+        }.On(card);
     }
 
     public static ChestOpeningUnitCardReward Unit(float scale)
@@ -80,8 +91,11 @@ public static class RewardCards
 
     static Label Figure() => Theme.Lettering(54, width: Width - 30).At(y: FigureY);
 
-    static Picture Goods(Color color, Picture picture, Label name, out Label amount) =>
-        UnitParts.Frame(Width, Height, PictureY, color).With(picture.At(y: PictureY + 12), name.At(y: NameY), Figure().As(out amount));
+    static Picture Goods(Color color, string icon, string nameKey, out Label amount) =>
+        UnitParts.Frame(Width, Height, PictureY, color).With(
+            Theme.Icon(icon, 150).At(y: PictureY + 12),
+            Name().Localized(nameKey).At(y: NameY),
+            Figure().As(out amount));
 
     static Widget Mount(Widget face, float scale, out Picture back, out Widget sparks) =>
         new Widget("Reward card").Sized(Width * scale, Height * scale).With(new Widget().Sized(Width, Height).Scaled(scale).With(

@@ -5,7 +5,9 @@ public static class UnitCelebrations
 {
     public static UnitDiscoveredScreen Discovery()
     {
-        var screen = Showcase(Color.Hex(0x1f62a8), "Units.Discovered", cardY: 190, out var card, out var icon, out var name, out var close).With(
+        var screen = Showcase(
+            Color.Hex(0x1f62a8), "Units.Discovered", cardY: 190, out var card, out var icon, out var name, out var close);
+        screen.With(
             Theme.Card(860, 220).At(y: -370).With(
                 new AppearBumpWithDelay { Delay = 0.6f },
                 Theme.Paragraph(780, 170).Inked().At(y: 4).As(out var description)),
@@ -25,7 +27,9 @@ public static class UnitCelebrations
 
     public static UnitStarUpScreen StarUp()
     {
-        var screen = Showcase(Color.Hex(0x6a3aa8), "Units.NewStar", cardY: 280, out var card, out var icon, out var name, out var close).With(
+        var screen = Showcase(
+            Color.Hex(0x6a3aa8), "Units.NewStar", cardY: 280, out var card, out var icon, out var name, out var close);
+        screen.With(
             UnitParts.Stats(out var stats).At(y: -450).With(new AppearBumpWithDelay { Delay = 0.5f }),
             UnitParts.Stars(140, out var stars).At(y: -170),
             Fanfare.Burst(3).As(out var landing)
@@ -51,7 +55,8 @@ public static class UnitCelebrations
     }
 
     /// <summary>A unit's card in the limelight, under a headline.</summary>
-    static Picture Showcase(Color color, string titleKey, float cardY, out Picture card, out Picture icon, out Label name, out Button close)
+    static Picture Showcase(
+        Color color, string titleKey, float cardY, out Picture card, out Picture icon, out Label name, out Button close)
     {
         card = UnitParts.Frame(260, 335, lightY: 34).Scaled(2).With(
             Fanfare.Bob(10, tilt: 1.5f),

@@ -11,16 +11,20 @@ public static class UnitDetails
         var portrait = UnitParts.Frame(ColumnWidth, 440, lightY: 14).At(LeftColumn, 370).With(
             UnitParts.Portrait(310).At(y: 14).With(Fanfare.Bob(6)).As(out var icon),
             Theme.Icon("stat_rate", 84).At(Anchor.TopLeft, 56, -56).As(out var charge));
-        var element = Theme.Row(14, Theme.Icon("element_grass", 76).As(out var elementIcon), Theme.Text().Hugging().As(out var elementName));
+        var element = Theme.Row(
+            14, Theme.Icon("element_grass", 76).As(out var elementIcon), Theme.Text().Hugging().As(out var elementName));
 
-        var upgrade = Theme.Button(Tone.Green, Caption("Units.Upgrade").At(y: 36), Theme.Amount("gold", out var cost, 52).At(y: -26))
+        var price = Theme.Amount("gold", out var cost, 52);
+        var upgrade = Theme.Button(Tone.Green, Caption("Units.Upgrade").At(y: 36), price.At(y: -26))
             .Sized(ColumnWidth, ButtonHeight).With(Theme.Badge().As(out var affordable));
         var starUp = Theme.Button(Tone.Gold, Theme.Row(8, Theme.Icon("star", 64), Caption("Units.StarUp", 44).Hugging()))
             .Sized(ColumnWidth, ButtonHeight).With(Theme.Badge().As(out var starDue));
         var equip = Theme.Button(Tone.Blue).Localized("Units.Equip").Sized(ColumnWidth, ButtonHeight);
         var owned = Theme.Layer(
-            Theme.Well(ColumnWidth, 130).At(RightColumn, 430).As(out var levelTile).With(
-                Theme.Row(20, Theme.Text().Tinted(Theme.Lilac).Hugging().Localized("Units.Level"), Theme.Title().Hugging().As(out var level))),
+            Theme.Well(ColumnWidth, 130).At(RightColumn, 430).As(out var levelTile).With(Theme.Row(
+                20,
+                Theme.Text().Tinted(Theme.Lilac).Hugging().Localized("Units.Level"),
+                Theme.Title().Hugging().As(out var level))),
             UnitParts.Stars(78, out var stars).At(RightColumn, 298),
             UnitParts.Copies(370, 64, out var copies).At(RightColumn + 20, 196).As(out var bar)
                 .With(Theme.Icon("cards", 92).At(Anchor.Left, x: 2)),

@@ -49,7 +49,11 @@ public sealed partial class ChestOpeningScreen
     {
         if (DataLoader.Instance.GetChestData(openingChestId) is not { } chest) return;
         ClearCards();
-        foreach (var card in CreateCards(RewardParent, chest.ScReward, chest.WoodReward, openingUnits)) card.Object.LocalPosition = default;
+        foreach (var card in CreateCards(RewardParent, chest.ScReward, chest.WoodReward, openingUnits))
+        {
+            card.Object.LocalPosition = Vector3.Zero;
+        }
+
         FanOut();
         openingChestId = "";
         OfferNext();

@@ -161,7 +161,9 @@ public sealed partial class ChestOpeningScreen : GamePanelController<ChestOpenin
         var chest = DataLoader.Instance.ChestDatas[openingChestId = RewardChests[0]];
         ShowChest(chest, open: false);
         nextStep = RewardChest;
-        ChestTapText.Text = RewardChests.Count < 2 ? Texts.Get("Chests.TapToOpen") : Texts.Format("Chests.TapToOpenMany", RewardChests.Count);
+        ChestTapText.Text = RewardChests.Count < 2
+            ? Texts.Get("Chests.TapToOpen")
+            : Texts.Format("Chests.TapToOpenMany", RewardChests.Count);
     }
 
     void RewardChest()

@@ -40,7 +40,8 @@ public class BaseOpeningCardReward : Component
     protected void ScatterCurrency(string icon)
     {
         AudioController.Instance?.Play2DAudioClip("coin_earn", rangePitch: true);
-        Utils.BurstIcons(icon, Object.Position, WalletHUD.Instance?.Object.Parent, moveTo: null, CurrencyIcons, CurrencyFlightSeconds);
+        var layer = WalletHUD.Instance?.Object.Parent;
+        Utils.BurstIcons(icon, Object.Position, layer, moveTo: null, CurrencyIcons, CurrencyFlightSeconds);
     }
 
     void ShowFace(bool shown) => (CardContainer.Active, CoverContainer.Active) = (shown, !shown);

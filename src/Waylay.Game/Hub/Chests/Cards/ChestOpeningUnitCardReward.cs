@@ -45,8 +45,7 @@ public sealed class ChestOpeningUnitCardReward : BaseOpeningCardReward
 
     public override void AnimateCollection()
     {
-        var hud = NavigationHUD.Instance;
-        Utils.BurstIcons(
-            UnitData.Icon, Object.Position, hud?.Object.Parent, hud?.CampSceneButton, Math.Min(count, MostIcons), FlightSeconds, IconScale);
+        var (hud, icons) = (NavigationHUD.Required, Math.Min(count, MostIcons));
+        Utils.BurstIcons(UnitData.Icon, Object.Position, hud.Object.Parent, hud.CampSceneButton, icons, FlightSeconds, IconScale);
     }
 }
