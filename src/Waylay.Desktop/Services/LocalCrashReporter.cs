@@ -1,6 +1,6 @@
 namespace Waylay.Desktop;
 
-/// <summary>Records the exceptions that no game code caught: those that cut an operation short, and one that ends the program.</summary>
+/// <summary>Records uncaught exceptions: those that cut an operation short, and one that ends the program.</summary>
 sealed class LocalCrashReporter : ICrashReporter, IDisposable
 {
     const string Service = "crash_reporter";
@@ -29,7 +29,8 @@ sealed class LocalCrashReporter : ICrashReporter, IDisposable
 
     public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= OnProgramDying;
 
-    void OnProgramDying(object sender, UnhandledExceptionEventArgs crash) => Record(crash.ExceptionObject.ToString(), fatal: true);
+    void OnProgramDying(object sender, UnhandledExceptionEventArgs crash) =>
+        Record(crash.ExceptionObject.ToString(), fatal: true);
 
     void Record(string? stack, bool fatal) =>
         events.Write(Service, "uncaught_exception", ("version", WaylayGame.Version), ("fatal", fatal), ("stack", stack));

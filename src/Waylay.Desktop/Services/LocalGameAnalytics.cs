@@ -8,5 +8,10 @@ sealed class LocalGameAnalytics(EventLog events) : IGameAnalytics
         events.Write(Service, "progression", ("status", "Complete"), ("name", progression));
 
     public void ReportAd(AdAction action, AdFormat type, string sdkName, string placementId) => events.Write(
-        Service, "ad", ("action", action.ToString()), ("type", type.ToString()), ("sdk_name", sdkName), ("placement", placementId));
+        Service,
+        "ad",
+        ("action", action.ToString()),
+        ("type", type.ToString()),
+        ("sdk_name", sdkName),
+        ("placement", placementId));
 }

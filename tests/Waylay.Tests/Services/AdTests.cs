@@ -116,7 +116,7 @@ public sealed class AdTests : IDisposable
         using var game = local.Play(extra: () => new Widget().At(y: 10).With(new BannerVerticalOffset()));
         Assert.DoesNotContain(local.Ads.Units, unit => unit.State == AdState.Showing);
         var widget = Stage.Find<BannerVerticalOffset>()!.Require<Widget>();
-        foreach (var (loaded, hidden, height) in new[] { (false, false, 10), (true, false, 60), (true, false, 60), (true, true, 10) })
+        foreach (var (loaded, hidden, height) in new[] { (false, false, 10), (true, false, 60), (true, true, 10) })
         {
             (BannerController.BannerLoaded, BannerController.Required.BannerHide) = (loaded, hidden);
             game.Step();

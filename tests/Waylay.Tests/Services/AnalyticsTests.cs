@@ -26,6 +26,25 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void The_camp_reports_each_level_and_asks_for_notifications_once_it_has_grown_enough()
+    {
+        using var game = local.Play();
+        Stage.Load(SceneNames.Camp);
+        game.RunUntilIn(SceneNames.Camp);
+        new CampBot(game).PlayUntil(() => local.Services.Notifications!.IsPermitted);
+
+        var lines = local.TakeLines().FindAll(line => !line.StartsWith("social"));
+        var levels = Enumerable.Range(0, StaticScriptable<GameConfig>.Required.AppNotifRequestLevel + 1);
+        Assert.Equal([.. levels.SelectMany(LevelLines), "notifications permission_granted {}"], lines);
+
+        static string[] LevelLines(int level) =>
+        [
+            $"event_analytics level_up {{'character':'player','level':{level}}}",
+            $"game_analytics progression {{'status':'Complete','name':'{level}'}}",
+        ];
+    }
+
+    [Fact]
     public void The_device_keeps_its_id_and_each_scene_and_resume_counts_as_an_activation()
     {
         using var game = TestGame.In(SceneNames.Hub, local.Setup);
@@ -83,10 +102,10 @@ public sealed class AnalyticsTests : IDisposable
         using var game = local.Play();
         foreach (var (revenue, purchases) in new[] { (1, 0), (1.5, 1), (0, 1), (0.25, 0) })
         {
-            Analytics.LogSocialAdImpressionEvent(new AdImpressionInfo("net", "unit", "BANNER", revenue));
+            Analytics.LogSocialAdImpressionEvent(new AdImpressionInfo("net", "unit", "x", revenue));
             Assert.Equal(
                 [
-                    $"social AdImpression {{'value_to_sum':{purchases}.0,'ad_platform':'net','ad_type':'BANNER','currency':'USD'}}",
+                    $"social AdImpression {{'value_to_sum':{purchases}.0,'ad_platform':'net','ad_type':'x','currency':'USD'}}",
                     .. Enumerable.Repeat("social purchase {'amount':1.0,'currency':'USD'}", purchases),
                 ],
                 local.TakeLines());

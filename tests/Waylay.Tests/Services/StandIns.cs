@@ -53,14 +53,16 @@ sealed class StandIns : IDisposable
     /// <summary>The lines written since the last call, each as "service event {parameters}" with single quotes.</summary>
     public List<string> TakeLines()
     {
-        using var file = File.Open(Path.Combine(LogFolder, EventLog.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var path = Path.Combine(LogFolder, EventLog.FileName);
+        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var lines = new StreamReader(file).ReadToEnd().Split('\n')[linesTaken..^1];
         linesTaken += lines.Length;
         return
         [
             .. from text in lines
                let line = JsonElement.Parse(text)
-               select $"{line.GetProperty("service")} {line.GetProperty("event")} {line.GetProperty("parameters")}".Replace('"', '\''),
+               let heading = $"{line.GetProperty("service")} {line.GetProperty("event")}"
+               select $"{heading} {line.GetProperty("parameters")}".Replace('"', '\''),
         ];
     }
 

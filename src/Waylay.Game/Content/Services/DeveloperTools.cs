@@ -13,7 +13,11 @@ public static class DeveloperTools
         foreach (var category in DebugOption.All.GroupBy(option => option.Category))
         {
             list.Add(Theme.Text(category.Key, RowWidth).Tinted(Theme.Gold).Sized(RowWidth, 76));
-            foreach (var option in category) options[list.Add(Theme.Button(Tone.Blue, option.Name, 44).Sized(RowWidth, 112))] = option;
+            foreach (var option in category)
+            {
+                var button = list.Add(Theme.Button(Tone.Blue, option.Name, 44).Sized(RowWidth, 112));
+                options[button] = option;
+            }
         }
 
         var screen = Theme.Dimmer(Theme.Window(960, 1720, out var title, out var close).At(y: -30).With(list.At(y: -20)));

@@ -1,3 +1,5 @@
+using static Waylay.Game.Services.NotificationsManager;
+
 namespace Waylay.Game.Content;
 
 public static class ServiceAssets
@@ -26,6 +28,6 @@ public static class ServiceAssets
         ],
     };
 
-    static NotificationsManager.NotificationContentOption[] Options(params string[] names) =>
-        [.. names.Select(name => new NotificationsManager.NotificationContentOption($"Notice.{name}.Title", $"Notice.{name}.Text"))];
+    static NotificationContentOption[] Options(params string[] names) =>
+        [.. names.Select(name => new NotificationContentOption($"Notice.{name}.Title", $"Notice.{name}.Text"))];
 }

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Services;
 
-/// <summary>The link to ad mediation: its start, the consent flags and the banner. A format without an id is switched off.</summary>
+/// <summary>The link to ad mediation: its start, consent and the banner. A format without an id is switched off.</summary>
 public partial class MediationAdManager
 {
     bool waitingCallback;

@@ -85,9 +85,11 @@ public sealed partial class QVR_AnalyticsManager
         foreach (var type in Enum.GetValues<ConsentType>()) analytics.SetConsent(type, consentAskedFor);
     }
 
-    void SendEventAnalyticsCurrencyEarn(int value, string currencyId) => SendCurrency("earn_virtual_currency", value, currencyId);
+    void SendEventAnalyticsCurrencyEarn(int value, string currencyId) =>
+        SendCurrency("earn_virtual_currency", value, currencyId);
 
-    void SendEventAnalyticsCurrencySpent(int value, string currencyId) => SendCurrency("spend_virtual_currency", value, currencyId);
+    void SendEventAnalyticsCurrencySpent(int value, string currencyId) =>
+        SendCurrency("spend_virtual_currency", value, currencyId);
 
     void SendCurrency(string name, long value, string currencyId) =>
         EventAnalyticsApp?.Send(name, ("value", value), ("virtual_currency_name", currencyId));

@@ -40,7 +40,8 @@ public sealed class NotificationsManager
         foreach (var entry in RetentionNotifications)
         {
             if (!entry.TryGetRandom(out var title, out var message)) continue;
-            ClampTimeAndSend(title, message, new TimeSpan(entry.DelayHours, entry.DelayMinutes, 0), $"retention_{entry.DelayHours}");
+            var delay = new TimeSpan(entry.DelayHours, entry.DelayMinutes, 0);
+            ClampTimeAndSend(title, message, delay, $"retention_{entry.DelayHours}");
         }
     }
 
@@ -49,7 +50,7 @@ public sealed class NotificationsManager
         if (IsPermitted) ClampTimeAndSend(title, message, delay, customData);
     }
 
-    /// <summary>What would arrive in the quiet hours arrives when they end tomorrow. Only whole hours count for the test.</summary>
+    /// <summary>What would arrive in the quiet hours arrives when they end tomorrow. Minutes do not count.</summary>
     public void ClampTimeAndSend(string title, string message, TimeSpan delay, string customData)
     {
         var now = Clock.Now;

@@ -1,6 +1,7 @@
 namespace Waylay.Game.Services;
 
-public sealed record Notification(string Title, string Message, TimeSpan Delay, string SmallIcon, string LargeIcon, string CustomData);
+public sealed record Notification(
+    string Title, string Message, TimeSpan Delay, string SmallIcon, string LargeIcon, string CustomData);
 
 public interface INotificationService
 {
