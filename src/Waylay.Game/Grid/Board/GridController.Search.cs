@@ -6,7 +6,10 @@ public sealed partial class GridController
     /// <summary>The order in which a cell's neighbours are visited.</summary>
     public static ReadOnlySpan<Direction> Directions => [Direction.Right, Direction.Left, Direction.Up, Direction.Down];
 
-    public GridCell? GetCell(Int2 coord) => cells.TryGetValue(coord, out var cell) ? cell : null;
+    // By place rather than by key, which would be boxed on each of the many lookups of a drag.
+    public GridCell? GetCell(Int2 coord) => coord.X >= 0 && coord.X < size.X && coord.Y >= 0 && coord.Y < size.Y
+        ? cells.GetAt(coord.Y * size.X + coord.X).Value
+        : null;
 
     public GridCell? GetCell(Int2 coord, Direction direction) => GetCell(coord + direction switch
     {

@@ -10,6 +10,7 @@ public sealed partial class GridController : Singleton<GridController>
 
     readonly Dictionary<Int2, bool> purchasedCells = [];
     SceneObject? parent;
+    Int2 size;
 
     public delegate void OnCellPurchase(GridCell cell);
 
@@ -26,6 +27,7 @@ public sealed partial class GridController : Singleton<GridController>
     {
         parent.IfExists()?.Destroy();
         parent = Stage.Add(new SceneObject("grid_parent"));
+        size = new(layout.GridWidth, layout.GridHeight);
         cells.Clear();
         purchasedCells.Clear();
 
