@@ -19,8 +19,8 @@ public static class Landscape
     ];
 
     static readonly Lazy<Mesh> PathMesh = new(LayPaths);
-    static readonly Lazy<Mesh[]> Growth = new(() => Merge(SmallGrowth().Concat(Landmarks())));
-    static readonly Lazy<Mesh[]> Forest = new(() => Merge(ForestWall()));
+    static readonly Lazy<Mesh[]> Growth = new(() => Merge(SmallGrowth()));
+    static readonly Lazy<Mesh[]> Standing = new(() => Merge(ForestWall().Concat(Landmarks())));
 
     public static SceneObject Build(Material land) => new SceneObject("Landscape")
         .With(
@@ -30,22 +30,27 @@ public static class Landscape
             new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33).With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
             new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(25, 34).With(new SolidBox { Size = new(9, 6, 0.6f) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
-        .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
+        .With(Standing.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
 
     static Mesh LayPaths()
     {
         var road = new MeshBuilder();
-        foreach (var path in Paths)
+        Lay(CampScenery.Verge, PathWidth + 0.4f, height: 0.01f);
+        Lay(CampScenery.Road, PathWidth, height: 0.02f);
+        return road.Build();
+
+        void Lay(Color color, float width, float height)
         {
-            foreach (var bend in path) road.Disc(CampScenery.Road, PathWidth / 2, OnGround(bend, 0.02f), sides: 12);
-            foreach (var (from, to) in path.Zip(path.Skip(1)))
+            foreach (var path in Paths)
             {
-                road.Plane(
-                    CampScenery.Road, new(Vector2.Distance(from, to), PathWidth), OnGround((from + to) / 2, 0.02f), new(0, -(to - from).Angle(), 0));
+                foreach (var bend in path) road.Disc(color, width / 2, OnGround(bend, height), sides: 12);
+                foreach (var (from, to) in path.Zip(path.Skip(1)))
+                {
+                    var size = new Vector2(Vector2.Distance(from, to), width);
+                    road.Plane(color, size, OnGround((from + to) / 2, height), new(0, -(to - from).Angle(), 0));
+                }
             }
         }
-
-        return road.Build();
     }
 
     // A sunflower's spiral covers the ground evenly without ever looking like rows.

@@ -65,7 +65,7 @@ public static class CampResources
     static Mesh Logs(int count, int layer) => new MeshBuilder().Repeat(count, (m, i) =>
     {
         var end = new Vector3(0.92f * FromMiddle(i, count), 0.55f + 0.75f * layer, 1.5f - 0.12f * ((i + layer) % 3));
-        m.Trunk((i + layer) % 2 == 0 ? Timber : Bark, 0.48f, end with { Z = -end.Z }, end);
+        m.Trunk((i + layer) % 2 == 0 ? Timber.Lighter(0.15f) : Timber, 0.48f, end with { Z = -end.Z }, end);
     }).Build();
 
     static Mesh Blocks(int columns, int rows, int layer) => new MeshBuilder().Repeat(columns * rows, (m, i) => m.Box(

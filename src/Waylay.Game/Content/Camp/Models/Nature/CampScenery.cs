@@ -23,8 +23,10 @@ public static class CampScenery
 
     public static Color Road => Sand;
 
+    public static Color Verge => Clay;
+
     public static Mesh GrassTuft { get; } = new MeshBuilder()
-        .Repeat(3, (m, i) => m.Stalk(Moss, new(0.22f * (i - 1), 0, 0), new(0.4f * (i - 1), i == 1 ? 0.75f : 0.55f, 0)))
+        .Around(3, new MeshBuilder().Stalk(Moss, new(0.2f, 0, 0), new(0.45f, 0.65f, 0)))
         .Build();
 
     public static Mesh Flowers { get; } = new MeshBuilder()

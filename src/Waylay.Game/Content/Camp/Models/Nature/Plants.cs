@@ -5,7 +5,7 @@ namespace Waylay.Game.Content;
 static class Plants
 {
     public static readonly Mesh Oak = Stem(2.6f)
-        .Sphere(Leaf.Lighter(0.1f), new Vector3(1.4f, 1.3f, 1.4f), new(0, 4.35f, 0), sides: 7)
+        .Sphere(Color.Blend(Leaf, Sprout, 0.45f), new Vector3(1.4f, 1.3f, 1.4f), new(0, 4.35f, 0), sides: 7)
         .Around(3, new MeshBuilder()
             .Lathe(Leaf, [new(0, -0.9f), new(1.15f, -0.45f), new(1.05f, 0.6f), new(0, 1.05f)], new(0.9f, 3.2f, 0), sides: 6))
         .Build();
@@ -37,13 +37,22 @@ static class Plants
 
     public static readonly Mesh Wheat = new MeshBuilder()
         .Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7)
-        .Ear(default, new(0, 2.3f, 0), Straw.Lighter(0.35f))
+        .Lathe(Straw, [new(0.7f, 0), new(0.5f, 0.9f), new(0, 1.3f)], sides: 5)
+        .Ear(default, new(0, 2.4f, 0), Straw.Lighter(0.35f))
         .Around(6, new MeshBuilder().Ear(new(0.6f, 0, 0), new(1.05f, 1.95f, 0.1f), Straw.Lighter(0.15f)))
         .Build();
 
-    public static readonly Mesh Stubble = Stalks(Straw, 0.45f).Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7).Build();
+    public static readonly Mesh Stubble = new MeshBuilder()
+        .Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7)
+        .Around(6, new MeshBuilder().Stalk(Straw, new(0.6f, 0, 0), new(0.7f, 0.5f, 0)))
+        .Build();
 
-    public static readonly Mesh DeadWheat = Stalks(Ash, 1.3f).Build();
+    public static readonly Mesh DeadWheat = new MeshBuilder()
+        .Disc(Deadwood.Lighter(0.2f), 1.15f, new(0, 0.03f, 0), sides: 7)
+        .Around(5, new MeshBuilder()
+            .Stalk(Deadwood.Darker(), new(0.45f, 0, 0), new(0.65f, 1.2f, 0))
+            .Stalk(Deadwood.Darker(), new(0.65f, 1.2f, 0), new(1.1f, 0.85f, 0.1f)))
+        .Build();
 
     public static readonly Mesh BerryBush = new MeshBuilder()
         .Sphere(Sprout.Darker(0.1f), new Vector3(1.3f, 1.05f, 1.3f), new(0, 0.9f, 0), sides: 7)
@@ -63,8 +72,8 @@ static class Plants
     public static readonly Mesh Bramble = Thicket(Color.Hex(0xa86fa8), Sapwood), DeadBramble = Thicket(Ash, Ash);
 
     public static readonly Mesh FallenLog = new MeshBuilder()
-        .Trunk(Bark, 0.65f, new(-1.5f, 0.6f, 0), new(1.5f, 0.6f, 0), sides: 7)
-        .Trunk(Bark, 0.24f, new(0.5f, 0.9f, 0), new(0.9f, 1.7f, 0.3f), sides: 4)
+        .Trunk(Timber, 0.65f, new(-1.5f, 0.6f, 0), new(1.5f, 0.6f, 0), sides: 7)
+        .Trunk(Timber, 0.24f, new(0.5f, 0.9f, 0), new(0.9f, 1.7f, 0.3f), sides: 4)
         .Lump(Moss, 0.5f, 0.3f, new(-0.6f, 1.05f, 0))
         .Build();
 
@@ -84,10 +93,6 @@ static class Plants
         var ear = Vector3.Lerp(root, tip, 0.45f);
         return mesh.Stalk(Straw, root, ear).Spindle(color, 0.33f, ear, tip);
     }
-
-    static MeshBuilder Stalks(Color color, float height) => new MeshBuilder()
-        .Spike(color, 0.16f, default, new(0, height, 0), sides: 3)
-        .Around(5, new MeshBuilder().Spike(color, 0.16f, new(0.6f, 0, 0), new(0.6f + height / 3, height * 0.85f, 0), sides: 3));
 
     static Mesh Thicket(Color vine, Color thorn) => new MeshBuilder()
         .Lump(vine.Darker(0.3f), 1.05f, 1.3f)

@@ -27,8 +27,8 @@ static class Furnishings
 
     public static readonly Mesh Lantern = new MeshBuilder()
         .Box(Bark, new(0.26f, 2.3f, 0.26f))
-        .Box(Gold.Lighter(0.35f), new(0.55f, 1, 0.55f), new(0, 2, 0), taper: 1.2f)
-        .Box(Red, new(0.62f, 0.4f, 0.62f), new(0, 3, 0), taper: 0)
+        .Cylinder(Gold.Lighter(0.45f), 0.36f, 0.95f, new(0, 2.1f, 0), sides: 5, topRadius: 0.5f)
+        .Cone(Slate, 0.42f, 0.45f, new(0, 3.05f, 0), sides: 5)
         .Build();
 
     public static readonly Mesh Logs = new MeshBuilder()
