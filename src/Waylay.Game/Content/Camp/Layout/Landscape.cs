@@ -20,7 +20,8 @@ public static class Landscape
 
     static readonly Lazy<Mesh> PathMesh = new(LayPaths);
     static readonly Lazy<Mesh[]> Growth = new(() => Merge(SmallGrowth()));
-    static readonly Lazy<Mesh[]> Standing = new(() => Merge(ForestWall().Concat(Landmarks())));
+    static readonly Lazy<Mesh[]> Sights = new(() => Merge(Landmarks()));
+    static readonly Lazy<Mesh[]> Forest = new(() => Merge(ForestWall()));
 
     public static SceneObject Build(Material land) => new SceneObject("Landscape")
         .With(
@@ -30,7 +31,9 @@ public static class Landscape
             new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33).With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
             new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(25, 34).With(new SolidBox { Size = new(9, 6, 0.6f) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
-        .With(Standing.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
+        .With(Sights.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }))
+        // The healing never reaches the forest, so it would stay withered for good.
+        .With(Forest.Value.Select(patch => new MeshView(patch) { CastsShadow = false }));
 
     static Mesh LayPaths()
     {

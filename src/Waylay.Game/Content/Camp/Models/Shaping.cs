@@ -40,10 +40,10 @@ static class Shaping
         mesh.Pole(color, radius, from, to, taper: 0, sides);
 
     /// <summary>A thin stem: crossed flat strips, of which one always faces the camera.</summary>
-    public static MeshBuilder Stalk(this MeshBuilder mesh, Color color, Vector3 from, Vector3 to)
+    public static MeshBuilder Stalk(this MeshBuilder mesh, Color color, Vector3 from, Vector3 to, float width = 0.16f)
     {
         var length = Vector3.Distance(from, to);
-        var strip = new MeshBuilder().Patch(color, 0.16f, length, new(0, length / 2, 0));
+        var strip = new MeshBuilder().Patch(color, width, length, new(0, length / 2, 0));
         return mesh.Add(new MeshBuilder().Around(3, strip).Build(), from, Aim(to - from));
     }
 
@@ -76,13 +76,6 @@ static class Shaping
         var length = Vector3.Distance(from, to);
         return mesh.Lathe(color, [new(0, 0), new(radius * 0.7f, 0), new(radius, length * 0.68f), new(0, length)],
             from, Aim(to - from), sides);
-    }
-
-    /// <summary>Pointed at both ends.</summary>
-    public static MeshBuilder Spindle(this MeshBuilder mesh, Color color, float radius, Vector3 from, Vector3 to)
-    {
-        var length = Vector3.Distance(from, to);
-        return mesh.Lathe(color, [new(0, 0), new(radius, length * 0.4f), new(0, length)], from, Aim(to - from), sides: 4);
     }
 
     /// <summary>A flat rectangle on a wall that faces -z, placed by its centre.</summary>

@@ -35,11 +35,12 @@ static class Plants
         .Cone(Ash, 0.85f, 1.1f, new(0, 3.1f, 0), new(0, 30, 10), sides: 5)
         .Build();
 
+    // One outlined mass with flat ears on it: outlining each ear turns a field into a tangle.
     public static readonly Mesh Wheat = new MeshBuilder()
-        .Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7)
-        .Lathe(Straw, [new(0.7f, 0), new(0.5f, 0.9f), new(0, 1.3f)], sides: 5)
-        .Ear(default, new(0, 2.4f, 0), Straw.Lighter(0.35f))
-        .Around(6, new MeshBuilder().Ear(new(0.6f, 0, 0), new(1.05f, 1.95f, 0.1f), Straw.Lighter(0.15f)))
+        .Lathe(Straw, [new(0, 0), new(0.75f, 0), new(1.2f, 1.25f), new(0, 1.45f)], sides: 7)
+        .Lathe(Crust, [new(1.05f, 1.3f), new(0, 1.48f)], sides: 7)
+        .Ear(new(0, 1.3f, 0), new(0, 2.6f, 0))
+        .Around(6, new MeshBuilder().Ear(new(0.65f, 1.15f, 0), new(1.05f, 2.35f, 0.1f)))
         .Build();
 
     public static readonly Mesh Stubble = new MeshBuilder()
@@ -88,11 +89,9 @@ static class Plants
 
     static MeshBuilder Stem(float height) => new MeshBuilder().Cylinder(Bark, 0.55f, height, sides: 5, topRadius: 0.36f);
 
-    static MeshBuilder Ear(this MeshBuilder mesh, Vector3 root, Vector3 tip, Color color)
-    {
-        var ear = Vector3.Lerp(root, tip, 0.45f);
-        return mesh.Stalk(Straw, root, ear).Spindle(color, 0.33f, ear, tip);
-    }
+    static MeshBuilder Ear(this MeshBuilder mesh, Vector3 root, Vector3 tip) => mesh
+        .Stalk(Straw.Lighter(0.3f), root, tip, width: 0.1f)
+        .Stalk(Gold.Lighter(0.45f), Vector3.Lerp(root, tip, 0.25f), Vector3.Lerp(root, tip, 0.85f), width: 0.32f);
 
     static Mesh Thicket(Color vine, Color thorn) => new MeshBuilder()
         .Lump(vine.Darker(0.3f), 1.05f, 1.3f)

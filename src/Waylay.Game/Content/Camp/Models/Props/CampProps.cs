@@ -4,6 +4,9 @@ namespace Waylay.Game.Content;
 
 public static class CampProps
 {
+    /// <summary>Leaves the trodden patch to those who live there.</summary>
+    const float LairSetBack = 4.4f;
+
     static readonly Mesh OpenCrate = new MeshBuilder()
         .Box(Plank, new(4, 0.3f, 3.2f))
         .Repeat(4, (m, i) => m.Plane(Timber, new(0.08f, 3.2f), new(0.8f * i - 1.2f, 0.31f, 0)))
@@ -85,7 +88,7 @@ public static class CampProps
     // The patch is see-through, so that it suits healed and withered ground alike.
     static SceneObject Lair(Mesh home) => new SceneObject("Lair").With(
         new MeshView(TroddenPatch) { Tint = Clay.Darker(0.08f).WithAlpha(0.6f), DrawLayer = DrawLayers.Ground },
-        home.AsPart().Turned(y: Shaping.DisplayYaw));
+        home.AsPart().Placed(z: LairSetBack).Turned(y: Shaping.DisplayYaw));
 
     static MeshBuilder Vault(this MeshBuilder mesh, Color color, float width, float size, float x)
     {

@@ -28,7 +28,7 @@ static class Furnishings
     public static readonly Mesh Lantern = new MeshBuilder()
         .Box(Bark, new(0.26f, 2.3f, 0.26f))
         .Cylinder(Gold.Lighter(0.45f), 0.36f, 0.95f, new(0, 2.1f, 0), sides: 5, topRadius: 0.5f)
-        .Cone(Slate, 0.42f, 0.45f, new(0, 3.05f, 0), sides: 5)
+        .Cone(Orange, 0.42f, 0.45f, new(0, 3.05f, 0), sides: 5)
         .Build();
 
     public static readonly Mesh Logs = new MeshBuilder()
