@@ -28,7 +28,7 @@ public static class CampResources
 
     public static ResourceLook Rock() => Look(Minerals.Rock, Minerals.Gravel, Minerals.DeadRock);
 
-    public static ResourceLook Wheat() => Look(Plants.Wheat, Plants.Stubble, Plants.DeadWheat);
+    public static ResourceLook Wheat() => Look(Plants.Wheat, Plants.Stubble, Plants.DeadWheat, hasShadow: false);
 
     public static ResourceLook BerryBush() => Look(Plants.BerryBush, Plants.BareBush, Plants.DeadBush);
 
@@ -47,10 +47,10 @@ public static class CampResources
     /// <summary>One piece, as it is carried and stacked.</summary>
     public static SceneObject Produce(string itemId) => Goods.Of(itemId).AsPart();
 
-    static ResourceLook Look(Mesh ready, Mesh depleted, Mesh withered) => new(
-        new SceneObject("Ready").With(new MeshView(ready)),
+    static ResourceLook Look(Mesh ready, Mesh depleted, Mesh withered, bool hasShadow = true) => new(
+        new SceneObject("Ready").With(new MeshView(ready) { CastsShadow = hasShadow }),
         new SceneObject("Depleted").With(depleted.AsPart()),
-        new SceneObject("Withered").With(new MeshView(withered)));
+        new SceneObject("Withered").With(new MeshView(withered) { CastsShadow = hasShadow }));
 
     static PileLook Pile(IReadOnlyList<Mesh> layers, Mesh bed, Mesh withered)
     {

@@ -35,21 +35,17 @@ static class Plants
         .Cone(Ash, 0.85f, 1.1f, new(0, 3.1f, 0), new(0, 30, 10), sides: 5)
         .Build();
 
-    // One outlined mass with flat ears on it: outlining each ear turns a field into a tangle.
-    public static readonly Mesh Wheat = new MeshBuilder()
-        .Lathe(Straw, [new(0, 0), new(0.75f, 0), new(1.2f, 1.25f), new(0, 1.45f)], sides: 7)
-        .Lathe(Crust, [new(1.05f, 1.3f), new(0, 1.48f)], sides: 7)
-        .Ear(new(0, 1.3f, 0), new(0, 2.6f, 0))
-        .Around(6, new MeshBuilder().Ear(new(0.65f, 1.15f, 0), new(1.05f, 2.35f, 0.1f)))
+    // Few ears and flat leaves: with an outline round every stalk, a field turns into a tangle.
+    public static readonly Mesh Wheat = Bed(Clay)
+        .Around(7, new MeshBuilder().Stalk(Straw.Lighter(0.3f), new(0.45f, 0, 0), new(1.25f, 1.15f, 0), width: 0.2f))
+        .Around(3, new MeshBuilder().Ear(new(0.3f, 0, 0), new(0.85f, 2.7f, 0)))
         .Build();
 
-    public static readonly Mesh Stubble = new MeshBuilder()
-        .Disc(Soil, 1.15f, new(0, 0.03f, 0), sides: 7)
+    public static readonly Mesh Stubble = Bed(Clay)
         .Around(6, new MeshBuilder().Stalk(Straw, new(0.6f, 0, 0), new(0.7f, 0.5f, 0)))
         .Build();
 
-    public static readonly Mesh DeadWheat = new MeshBuilder()
-        .Disc(Deadwood.Lighter(0.2f), 1.15f, new(0, 0.03f, 0), sides: 7)
+    public static readonly Mesh DeadWheat = Bed(Deadwood.Lighter(0.2f))
         .Around(5, new MeshBuilder()
             .Stalk(Deadwood.Darker(), new(0.45f, 0, 0), new(0.65f, 1.2f, 0))
             .Stalk(Deadwood.Darker(), new(0.65f, 1.2f, 0), new(1.1f, 0.85f, 0.1f)))
@@ -89,9 +85,14 @@ static class Plants
 
     static MeshBuilder Stem(float height) => new MeshBuilder().Cylinder(Bark, 0.55f, height, sides: 5, topRadius: 0.36f);
 
+    /// <summary>Wide enough for the beds of a field to run together.</summary>
+    static MeshBuilder Bed(Color earth) => new MeshBuilder().Disc(earth, 2.1f, new(0, 0.03f, 0), sides: 10);
+
+    /// <summary>A stalk with two swelling tiers of grain.</summary>
     static MeshBuilder Ear(this MeshBuilder mesh, Vector3 root, Vector3 tip) => mesh
-        .Stalk(Straw.Lighter(0.3f), root, tip, width: 0.1f)
-        .Stalk(Gold.Lighter(0.45f), Vector3.Lerp(root, tip, 0.25f), Vector3.Lerp(root, tip, 0.85f), width: 0.32f);
+        .Stalk(Straw, root, Vector3.Lerp(root, tip, 0.45f), width: 0.2f)
+        .Shard(Gold.Lighter(0.15f), 0.34f, Vector3.Lerp(root, tip, 0.4f), Vector3.Lerp(root, tip, 0.78f), sides: 4)
+        .Shard(Gold.Lighter(0.4f), 0.25f, Vector3.Lerp(root, tip, 0.68f), tip, sides: 4);
 
     static Mesh Thicket(Color vine, Color thorn) => new MeshBuilder()
         .Lump(vine.Darker(0.3f), 1.05f, 1.3f)
