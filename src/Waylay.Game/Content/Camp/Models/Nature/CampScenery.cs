@@ -104,6 +104,6 @@ public static class CampScenery
 
     static MeshBuilder Toadstool(this MeshBuilder mesh, Vector3 at, float size) => mesh
         .Cone(Cream, 0.2f * size, 0.8f * size, at, sides: 4)
-        .Cylinder(Red, 0.45f * size, 0.28f * size, at with { Y = 0.55f * size }, sides: 6, topRadius: 0.22f * size)
+        .Cylinder(Crust, 0.45f * size, 0.28f * size, at with { Y = 0.55f * size }, sides: 6, topRadius: 0.22f * size)
         .Disc(Cream, 0.12f * size, at with { Y = 0.85f * size }, sides: 4);
 }

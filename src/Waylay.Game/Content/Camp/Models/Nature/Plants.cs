@@ -36,12 +36,12 @@ static class Plants
         .Build();
 
     // Few ears and flat leaves: with an outline round every stalk, a field turns into a tangle.
-    public static readonly Mesh Wheat = Bed(Clay)
+    public static readonly Mesh Wheat = Bed(Soil.Lighter(0.1f))
         .Around(7, new MeshBuilder().Stalk(Straw.Lighter(0.3f), new(0.45f, 0, 0), new(1.25f, 1.15f, 0), width: 0.2f))
         .Around(3, new MeshBuilder().Ear(new(0.3f, 0, 0), new(0.85f, 2.7f, 0)))
         .Build();
 
-    public static readonly Mesh Stubble = Bed(Clay)
+    public static readonly Mesh Stubble = Bed(Soil.Lighter(0.1f))
         .Around(6, new MeshBuilder().Stalk(Straw, new(0.6f, 0, 0), new(0.7f, 0.5f, 0)))
         .Build();
 
