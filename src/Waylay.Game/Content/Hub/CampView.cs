@@ -19,7 +19,7 @@ public static class CampView
 
     static SceneObject Ground() => new SceneObject("Ground").With(
         Scatter(() => Patch("round"), (170, 400), (900, 420), (360, 900), (780, 1290), (150, 1700), (930, 1700), (560, 90)),
-        Scatter(() => Patch("long"), (740, 900), (180, 1230), (330, 1600), (760, 1840), (420, 330)),
+        Scatter(() => Patch("long"), (740, 900), (180, 1230), (330, 1600), (760, 1840)),
         Road("camp_paths").Laid(540, 1205),
         Detail("pond").Laid(850, 1450),
         Scatter(

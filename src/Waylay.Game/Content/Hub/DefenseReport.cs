@@ -11,11 +11,11 @@ public static class DefenseReport
             Theme.Button(Tone.Green).Localized("Defense.Continue").Sized(480, 140).At(Anchor.Bottom, y: 130)
                 .As(out var heldContinue));
         var loot = Theme.Icon("chest_wooden_closed", 300).With(Theme.Lettering(96, "-1", 200).Tinted(Theme.Red).At(130, -90));
+        var revengeText = Theme.Lettering(50).Hugging().Localized("Defense.Revenge");
         var lost = Outcome(Tone.Red, "Defense.Lost", "Defense.LostText", Theme.Red, loot).With(
             Theme.Button(Tone.Blue).Localized("Defense.Continue").Sized(380, 140).At(Anchor.Bottom, -260, 130)
                 .As(out var lostContinue),
-            Theme.Button(Tone.Red,
-                Theme.Row(12, Theme.Icon("swords", 76), Theme.Lettering(50).Hugging().Localized("Defense.Revenge")))
+            Theme.Button(Tone.Red, Theme.Row(12, Theme.Icon("swords", 76), revengeText))
                 .Sized(490, 140).At(Anchor.Bottom, 205, 130).As(out var revenge));
         var screen = Theme.Dimmer(Theme.Panel(Width, Height).With(
             held,

@@ -6,6 +6,7 @@ namespace Waylay.Game.Content;
 public static class HubLessons
 {
     const string Welcome = "hub_welcome", ChestsAreHome = "hub_chest", Units = "hub_units", Wagons = "hub_wagons";
+    const float FingerInset = 48;
 
     public static IEnumerable<DialogDataManager.DialogData> Dialogs =>
     [
@@ -27,7 +28,19 @@ public static class HubLessons
     };
 
     /// <summary>Puts a finger on a button for as long as a lesson lasts and the button has not been pressed.</summary>
-    public static void Point(Button button, string id, Lesson lesson) => button.With(
-        TapMarks.Finger(id).At(Anchor.Right, x: -48, y: button.Size.Y / 8).Inactive().As(out var finger),
-        new FingerLessonActivator { fingerEventId = id, TargetFinger = finger, DeactivateWhenClicked = button, Lesson = lesson });
+    /// <param name="fromLeft">For a button at the right edge of the screen.</param>
+    public static void Point(Button button, string id, Lesson lesson, bool fromLeft = false)
+    {
+        var side = fromLeft ? -1 : 1;
+        var finger = TapMarks.Finger(id).At(side * (button.Size.X / 2 - FingerInset), button.Size.Y / 8).Scaled(side, 1);
+        button.With(
+            finger.Inactive(),
+            new FingerLessonActivator
+            {
+                fingerEventId = id,
+                TargetFinger = finger,
+                DeactivateWhenClicked = button,
+                Lesson = lesson,
+            });
+    }
 }

@@ -12,13 +12,13 @@ public static class HubOverlay
 
     public static NavigationHUD Build(SceneObject campView, SceneObject caravanView)
     {
-        var raid = Theme.Button(Tone.Gold,
-            Theme.Row(16, Theme.Icon("swords", 104), Theme.Title().Hugging().Localized("Hub.Raid")))
+        var raid = Theme.Button(
+                Tone.Gold, Theme.Row(16, Theme.Icon("swords", 104), Theme.Title().Hugging().Localized("Hub.Raid")))
             .Sized(480, 176).At(Anchor.Bottom, y: ButtonLine).With(Dot().As(out var raidDot));
         var toCaravan = Theme.Button(Tone.Blue, Theme.Icon("wagon", 116)).Named("To the caravan")
             .Sized(190, 160).At(Anchor.BottomRight, -140, ButtonLine - 8).With(Dot().As(out var caravanDot));
-        var toCamp = Theme.Button(Tone.Blue,
-            Theme.Row(16, Theme.Icon("home", 80), Theme.Heading().Hugging().Localized("Hub.Home")))
+        var toCamp = Theme.Button(
+                Tone.Blue, Theme.Row(16, Theme.Icon("home", 80), Theme.Heading().Hugging().Localized("Hub.Home")))
             .Sized(420, 150).At(Anchor.Bottom, y: ButtonLine - 20).With(Dot().As(out var campDot));
         var timer = Status("clock", Theme.Ink, out var timeLeft);
         var empty = Status("chest_wooden_open", Theme.Ink, out _).Localized("Caravan.Empty");
@@ -38,7 +38,7 @@ public static class HubOverlay
                     .With(Theme.Icon("wagon", 108).At(Anchor.Right, y: 4))).At(y: -36));
 
         HubLessons.Point(raid, "hub_raid", Lesson.Raid);
-        HubLessons.Point(toCaravan, "hub_caravan", Lesson.Chest);
+        HubLessons.Point(toCaravan, "hub_caravan", Lesson.Chest, fromLeft: true);
         HubLessons.Point(toCamp, "hub_home", Lesson.UnitUpgrade);
         return new NavigationHUD
         {
@@ -71,7 +71,8 @@ public static class HubOverlay
 
     public static TrophyCounter Trophies()
     {
-        var counter = Theme.Counter("trophy", out _, out var score).At(Anchor.TopLeft, 185, -82);
+        // A second pill under the first keeps the woods from showing through.
+        var counter = Theme.Pill(250, out _).At(Anchor.TopLeft, 185, -82).With(Theme.Counter("trophy", out _, out var score));
         return new TrophyCounter { Container = counter, ScoreText = score }.On(Theme.Layer(counter));
     }
 

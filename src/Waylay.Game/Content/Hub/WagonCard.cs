@@ -33,7 +33,7 @@ public static class WagonCard
             Price("Caravan.Unlock", Tone.Gold, out var unlockCost).As(out var unlockButton));
         var offer = Theme.Panel(OfferWidth, 440).At(500, 280).With(
             upgrade, unlock, Theme.Badge().At(Anchor.BottomRight, -46, 168).As(out var dot));
-        HubLessons.Point(upgradeButton, "hub_wagon_upgrade", Lesson.WagonUpgrade);
+        HubLessons.Point(upgradeButton, "hub_wagon_upgrade", Lesson.WagonUpgrade, fromLeft: true);
 
         var container = new Widget().With(travelling, offer);
         return new WagonSceneContextUI
