@@ -46,6 +46,25 @@ public sealed partial class TestGame
         RunUntil(() => Hub.IsCampScene);
     }
 
+    /// <summary>From the camp view, past the element check and the search, into a raid.</summary>
+    public void GoRaiding()
+    {
+        TapWhenReady(Hub.RaidButton);
+        TapWhenReady(ArenaPanel.Required.BattleButton);
+        Step(2);
+        if (ElementCheckPanel.Required.IsOpen()) TapWhenReady(ElementCheckPanel.Required.ContinueButton);
+        RunUntilIn(SceneNames.Raid);
+    }
+
+    /// <summary>From a raid's end screen, past the league table and whatever is announced, to a hub at rest.</summary>
+    public void ReturnToHub()
+    {
+        TapWhenReady(RaidEndScreen.Required.ContinueButton);
+        RunUntilIn(SceneNames.Hub);
+        RunUntil(() => !NewArenaOverlay.Required.IsOpen() && !Hub.IsAnimatingSceneChange);
+        HearOut();
+    }
+
     /// <summary>Taps the button of the current offer, whether or not the wood is there.</summary>
     public void TakeWagonOffer() =>
         TapWhenReady(WagonOffer.LockedWagonContainer.Active ? WagonOffer.UnlockButton : WagonOffer.UpgradeButton);

@@ -11,6 +11,7 @@ static class Benchmark
 
     static IReadOnlyList<BenchScene> Scenes =>
     [
+        HubBench.Scene,
         RaidBench.Scene,
         CampBench.Scene,
         GridBench.Scene,
