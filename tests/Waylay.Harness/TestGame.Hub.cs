@@ -3,6 +3,8 @@ namespace Waylay.Harness;
 // Getting about in the hub, by pointer.
 public sealed partial class TestGame
 {
+    const int MostChestTaps = 100;
+
     /// <summary>Above any dialog's box, and on no button of the chest screen.</summary>
     static readonly Vector2 OpenSpace = new(540, 1500);
 
@@ -75,17 +77,15 @@ public sealed partial class TestGame
         var screen = ChestOpeningScreen.Required;
         WallClock.Move(TimeSpan.FromSeconds(CaravanController.Instance.GetTravelTime()));
         RunUntil(screen.IsOpen);
-        RunUntil(
-            () =>
-            {
-                if (CanTap(screen.CloseButton)) return true;
-                if (UnitDiscoveredScreen.Required is { Container.Active: true } discovery) TapWhenReady(discovery.CloseButton);
-                else Tap(OpenSpace);
-                Run(0.5f);
-                return false;
-            },
-            limit: 2,
-            what: "the chests are open");
+        for (var taps = 0; !CanTap(screen.CloseButton); taps++)
+        {
+            if (taps == MostChestTaps) throw new TimeoutException("The chests' summary never came.");
+            var discovery = UnitDiscoveredScreen.Required;
+            if (discovery.IsOpen()) TapWhenReady(discovery.CloseButton);
+            else Tap(OpenSpace);
+            Run(0.5f);
+        }
+
         Tap(screen.CloseButton);
     }
 }

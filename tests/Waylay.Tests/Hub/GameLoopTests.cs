@@ -44,7 +44,8 @@ public class GameLoopTests
         for (var raid = 0; raid < 12 && NewUnit() is null; raid++) RaidAndCollect(game);
         var recruit = NewUnit()!;
         game.Tap("Units");
-        game.TapWhenReady(UnitListPanel.Required.LayoutContainer.FindAll<UnitCard>().Single(card => card.UnitData == recruit).Button);
+        game.TapWhenReady(UnitListPanel.Required.LayoutContainer.FindAll<UnitCard>().Single(card => card.UnitData == recruit)
+            .Button);
         game.Tap("Equip");
         game.TapWhenReady(UnitListPanel.Required.DeckSlots[3].Button);
         Assert.Equal(recruit.Id, UnitDeckController.Instance.Deck[3]);
@@ -59,7 +60,8 @@ public class GameLoopTests
     {
         using var game = HubTests.Settled(new()
         {
-            Save = { [ArenaController.TotalWinsKey] = 2, [ArenaController.ArenaIndexKey] = 1, [CaravanDefenseController.TotalRaidsKey] = 1 },
+            Save = { [ArenaController.TotalWinsKey] = 2, [ArenaController.ArenaIndexKey] = 1,
+                [CaravanDefenseController.TotalRaidsKey] = 1 },
         });
         LeaderboardController.Instance.ChangePlayerScore(League.Ranks[0].Score - 2);
         Caravan.AddChest("wooden");
@@ -89,7 +91,8 @@ public class GameLoopTests
         AssertKeptOverRestart(game);
     }
 
-    static UnitData? NewUnit() => Units.FirstOrDefault(unit => unit.IsUnlocked() && !UnitDeckController.Instance.IsEquipped(unit.Id));
+    static UnitData? NewUnit() =>
+        Units.FirstOrDefault(unit => unit.IsUnlocked() && !UnitDeckController.Instance.IsEquipped(unit.Id));
 
     static List<Finger> ShownFingers() => Stage.FindAll<Finger>().FindAll(finger => finger.IsRunning);
 

@@ -1,6 +1,8 @@
 namespace Waylay.Playtest;
 
-/// <summary>The village among swaying woods, with a chicken startled twice a second and the longest caravan on the road.</summary>
+/// <summary>
+/// The village among swaying woods, with a chicken startled twice a second and the longest caravan on the road.
+/// </summary>
 static class HubBench
 {
     const int Wagons = 8, ForestArena = 1, StepsBetweenChickens = 30;
