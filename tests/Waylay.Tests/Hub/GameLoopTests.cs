@@ -44,8 +44,8 @@ public class GameLoopTests
         for (var raid = 0; raid < 12 && NewUnit() is null; raid++) RaidAndCollect(game);
         var recruit = NewUnit()!;
         game.Tap("Units");
-        game.TapWhenReady(UnitListPanel.Required.LayoutContainer.FindAll<UnitCard>().Single(card => card.UnitData == recruit)
-            .Button);
+        var collection = UnitListPanel.Required.LayoutContainer.FindAll<UnitCard>();
+        game.TapWhenReady(collection.Single(card => card.UnitData == recruit).Button);
         game.Tap("Equip");
         game.TapWhenReady(UnitListPanel.Required.DeckSlots[3].Button);
         Assert.Equal(recruit.Id, UnitDeckController.Instance.Deck[3]);
@@ -60,8 +60,12 @@ public class GameLoopTests
     {
         using var game = HubTests.Settled(new()
         {
-            Save = { [ArenaController.TotalWinsKey] = 2, [ArenaController.ArenaIndexKey] = 1,
-                [CaravanDefenseController.TotalRaidsKey] = 1 },
+            Save =
+            {
+                [ArenaController.TotalWinsKey] = TestGame.PastTheLessons,
+                [ArenaController.ArenaIndexKey] = 1,
+                [CaravanDefenseController.TotalRaidsKey] = 1,
+            },
         });
         LeaderboardController.Instance.ChangePlayerScore(League.Ranks[0].Score - 2);
         Caravan.AddChest("wooden");
@@ -134,7 +138,8 @@ public class GameLoopTests
 
         static string[] Progress() =>
         [
-            $"{PlayerData.scWallet} gold, {Wood} wood, arena {ArenaController.Instance.ArenaIndex}.{ArenaController.Instance.ArenaWins}",
+            $"{PlayerData.scWallet} gold, {Wood} wood",
+            $"arena {ArenaController.Instance.ArenaIndex}.{ArenaController.Instance.ArenaWins}",
             .. Units.Select(unit => $"{unit.Id} {unit.GetLevel()} {unit.GetStackCount()}"),
             .. UnitDeckController.Instance.Deck,
             .. Caravan.ActiveCaravan.Select(wagon => $"{wagon.WagonData.GetLevel()} {wagon.ChestId}"),

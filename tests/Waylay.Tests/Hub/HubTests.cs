@@ -48,6 +48,16 @@ public class HubTests
         Assert.True(game.Shows("Units") && game.CanTap(game.Hub.RaidButton));
     }
 
+    [Theory]
+    [InlineData("building_camp", SceneNames.Camp)]
+    [InlineData("building_market", SceneNames.Grid)]
+    public void A_tap_on_a_side_modes_building_leads_there(string building, string scene)
+    {
+        using var game = Settled();
+        game.Tap(game.ScreenPoint(game.Hub.CampScene.FindNamed(building)!) + new Vector2(0, 120));
+        game.RunUntilIn(scene);
+    }
+
     [Fact]
     public void A_trip_that_ends_during_a_switch_leaves_the_camp_centred()
     {
