@@ -21,7 +21,7 @@ static class Minerals
         .Build();
 
     public static readonly Mesh Boulder = Halves(Slate.Lighter(0.1f))
-        .Lump(Moss, 0.85f, 0.45f, new(-0.6f, 2.2f, 0), sides: 6)
+        .Lump(Moss, 0.85f, 0.45f, new(-0.55f, 2.5f, 0.1f), sides: 6)
         .Lump(Moss, 0.5f, 0.4f, new(0.4f, 0, -1.2f))
         .Build();
 

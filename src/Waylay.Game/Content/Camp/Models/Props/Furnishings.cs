@@ -62,7 +62,7 @@ static class Furnishings
 
     public static readonly Mesh Ladder = new MeshBuilder()
         .Pair((m, side) => m.Box(Plank, new(0.16f, 4, 0.16f), new(0.42f * side, 0, 0)))
-        .Repeat(5, (m, i) => m.Patch(Sapwood, 0.84f, 0.2f, new(0, 0.6f + 0.72f * i, 0)))
+        .Repeat(5, (m, i) => m.Patch(Timber, 0.84f, 0.2f, new(0, 0.6f + 0.72f * i, 0)))
         .Build();
 
     /// <summary>A circular saw that faces -z, centred on its axle.</summary>
