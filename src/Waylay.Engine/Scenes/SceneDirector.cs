@@ -61,13 +61,18 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
     }
 
     /// <summary>Calls on everything that is on and under an object now, whatever the calls do to the hierarchy.</summary>
-    public void Visit(SceneObject root, Action<SceneMember> call)
+    /// <param name="sparesLeavers">Passes over what an earlier call has moved out from under the object.</param>
+    public void Visit(SceneObject root, Action<SceneMember> call, bool sparesLeavers = false)
     {
         // Visits nest, so each one works on its own stretch at the end of the shared list.
         var start = visiting.Count;
         root.CollectMembers(visiting);
         var end = visiting.Count;
-        for (var i = start; i < end; i++) call(visiting[i]);
+        for (var i = start; i < end; i++)
+        {
+            if (!sparesLeavers || visiting[i].IsWithin(root)) call(visiting[i]);
+        }
+
         visiting.RemoveRange(start, end - start);
     }
 

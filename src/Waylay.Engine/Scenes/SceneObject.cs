@@ -108,10 +108,10 @@ public partial class SceneObject : SceneMember
         if (IsGone) return;
         var scenes = App.Current.Scenes;
         SetActiveInScene(false);
-        scenes.Visit(this, static member => member.SetRunning(false));
+        scenes.Visit(this, static member => member.SetRunning(false), sparesLeavers: true);
 
-        // Removal callbacks may add to what is being destroyed.
-        do scenes.Visit(this, static member => member.EndLife());
+        // Removal callbacks may add to what is being destroyed, or rescue a part of it.
+        do scenes.Visit(this, static member => member.EndLife(), sparesLeavers: true);
         while (HasSurvivors());
 
         Siblings?.Remove(this);

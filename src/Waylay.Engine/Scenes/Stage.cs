@@ -52,6 +52,8 @@ public static class Stage
 
     static T AddRoot<T>(T member, Scene scene) where T : SceneMember
     {
+        // A root that is already gone could never be taken out again, and the next unload would not end.
+        if (member.Object.IsGone) return member;
         member.Object.BecomeRootOf(scene);
         member.Object.Refresh();
         return member;

@@ -38,6 +38,20 @@ public class SceneLifeTests
     }
 
     [Fact]
+    public void A_child_that_is_moved_out_while_its_parent_is_being_destroyed_lives_on()
+    {
+        using var app = new TestApp(new SceneDefinition("A", () => []));
+        app.Step();
+        var child = Spy("child");
+        Stage.Add(new SceneObject().With(new Rescuer(child.Object), child)).DestroyNow();
+
+        Assert.True(child.IsRunning);
+        Stage.Load("A");
+        app.Step();
+        Assert.True(child.IsGone);
+    }
+
+    [Fact]
     public void An_unload_takes_everything_along_but_the_persistent_objects()
     {
         using var app = new TestApp(new SceneDefinition("A", () => [Spy("a")]), new SceneDefinition("B", () => []));
@@ -61,9 +75,10 @@ public class SceneLifeTests
         spy.Run(FailNextFrame());
         Tween.Value(spy, 0, 1, 1, _ => throw new InvalidOperationException());
         Tween.After(spy, 0, () => calls.Add("went on"));
+        app.ExpectsFailures = true;
         app.Step(3);
 
-        Assert.Equal(3, app.Logged.RemoveAll(entry => entry.Exception?.StackTrace is not null));
+        Assert.Equal(3, app.TakeErrors().Count(error => error.Contains(nameof(SceneLifeTests))));
         Assert.Contains("went on", calls);
         Assert.Equal(3, calls.Count(call => call == "a frame"));
 
@@ -149,5 +164,10 @@ public class SceneLifeTests
         protected override void OnRemoved() => Note(Object.Scene!.IsLoaded ? "destroyed" : "unloaded");
 
         void Note(string call) => calls.Add($"{name} {call}");
+    }
+
+    sealed class Rescuer(SceneObject child) : Component
+    {
+        protected override void OnRemoved() => child.SetParent(null);
     }
 }

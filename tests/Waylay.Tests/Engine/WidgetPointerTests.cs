@@ -99,8 +99,7 @@ public sealed class WidgetPointerTests : IDisposable
         app.Run(2);
         Assert.Equal(view.ScreenArea.Top, view.Content.ScreenArea.Top, 0.01f);
 
-        Move(0, 0);
-        app.App.Input.Roll(-40);
+        app.Roll(-40, at: Screen.Centre);
         app.Run(2);
         Assert.Equal(view.ScreenArea.Y, view.Content.ScreenArea.Y, 0.01f);
 
@@ -131,20 +130,13 @@ public sealed class WidgetPointerTests : IDisposable
         return view;
     }
 
-    void Move(float x, float y, Action? edge = null)
-    {
-        app.App.Input.MoveTo(Screen.Centre + new Vector2(x, y));
-        edge?.Invoke();
-        app.Step();
-    }
+    static Vector2 FromCentre(float x, float y) => Screen.Centre + new Vector2(x, y);
 
-    void Press(float x, float y) => Move(x, y, () => app.App.Input.Press());
+    void Move(float x, float y) => app.MoveTo(FromCentre(x, y), frames: 1);
 
-    void Lift(float x, float y) => Move(x, y, () => app.App.Input.Release());
+    void Press(float x, float y) => app.Press(FromCentre(x, y));
 
-    void Tap(float x, float y)
-    {
-        Press(x, y);
-        Lift(x, y);
-    }
+    void Lift(float x, float y) => app.Release(at: FromCentre(x, y));
+
+    void Tap(float x, float y) => app.Tap(FromCentre(x, y));
 }

@@ -1,7 +1,7 @@
 namespace Waylay.Harness;
 
 // The player's finger. All of it goes through the same input queue as the window's mouse.
-public sealed partial class TestGame
+public abstract partial class TestRun
 {
     const int DragFrames = 8;
 
@@ -32,8 +32,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Takes two frames, because a drag ends one frame after its release.</summary>
-    public void Release()
+    public void Release(Vector2? at = null)
     {
+        if (at is { } point) App.Input.MoveTo(point);
         App.Input.Release();
         Step(2);
     }
