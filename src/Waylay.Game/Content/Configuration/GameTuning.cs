@@ -7,6 +7,9 @@ public static class GameTuning
     {
         Languages = [new("English", "en", "en"), new("Français", "fr", "fr")],
         FlashMaterial = new Material(Shader.Overlay),
+        Bodies = Wardrobe.Bodies(),
+        Hairs = Wardrobe.Hairs(),
+        Heads = Wardrobe.Heads(),
         Elements =
         [
             new(Element.Grass, Sprite.Named("Icons/element_grass")),

@@ -43,6 +43,9 @@ public sealed class BootLoader : Component
     {
         App.Current.TargetFrameRate = Clock.StepsPerSecond;
         StaticScriptable<NotificationsManager>.Required.InitLocal();
+
+        // The scene that the player returns to may have no settings panel.
+        SettingsPanel.ApplySavedVibration();
         if (GameServices.Current.Publisher is not { } publisher)
         {
             isQuindleLoaded = true;

@@ -38,6 +38,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
     public bool disableInputs { get; private set; }
     public bool dragging { get; private set; }
 
+    /// <summary>The latest press began on the interface.</summary>
+    public bool tapDownOnUI { get; private set; }
+
     /// <summary>Where on the screen the latest press began.</summary>
     public Vector2 PressPosition { get; private set; }
 
@@ -123,7 +126,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         dragging = isPinching = false;
         if (wasDragging) onDragEnd?.Invoke();
 
-        PressPosition = Pointer.Position;
+        (PressPosition, tapDownOnUI) = (Pointer.Position, Utils.IsOnUI());
         previousPos = GetWorldPosition(PressPosition);
         onTapDown?.Invoke();
         lastTapTime = Clock.SceneTime;

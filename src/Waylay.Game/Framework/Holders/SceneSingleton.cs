@@ -11,7 +11,13 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
         get
         {
             var cache = PerRun<Cache>.Value;
-            if (cache.instance is null) (cache.instance = Stage.Find<T>())?.Initialise();
+            if (!cache.instanceSet && Stage.Find<T>() is { } found)
+            {
+                // One that was forgotten on request has been initialised already, and must still be forgotten with its scene.
+                if (found.initialised) found.Remember();
+                else found.Initialise();
+            }
+
             return cache.instance;
         }
     }
@@ -20,14 +26,13 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     public static T Required => Instance ?? throw new InvalidOperationException($"'{Stage.Scene.Name}' holds no {typeof(T).Name}.");
 
     /// <summary>Whether one is cached; never searches.</summary>
-    public static bool HasInstance() => PerRun<Cache>.Value.instance is not null;
+    public static bool HasInstance() => PerRun<Cache>.Value.instanceSet;
 
     public void Initialise()
     {
         if (initialised) return;
-        PerRun<Cache>.Value.instance = (T)this;
         initialised = true;
-        Stage.SceneUnloaded += OnSceneUnloaded;
+        Remember();
         OnSingletonInit();
     }
 
@@ -44,8 +49,17 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 
     protected virtual void OnSceneUnloaded(Scene scene) => CleanupInstanceCache();
 
+    void Remember()
+    {
+        PerRun<Cache>.Value.instance = (T)this;
+        Stage.SceneUnloaded -= OnSceneUnloaded;
+        Stage.SceneUnloaded += OnSceneUnloaded;
+    }
+
     sealed class Cache
     {
         public T? instance;
+
+        public bool instanceSet => instance is not null;
     }
 }

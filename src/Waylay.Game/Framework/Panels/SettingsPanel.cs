@@ -15,6 +15,8 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
     public required Toggle SoundEffectsToggle { get; init; }
     public required Toggle VibrationToggle { get; init; }
 
+    public static void ApplySavedVibration() => Haptics.Enabled = Database.Instance.GetData(VibrationKey, true);
+
     public void OnMusicChange(bool on) => SetVolumes(audioVolumes with { Y = on ? 1 : 0 });
 
     public void OnSFXChange(bool on) => SetVolumes(audioVolumes with { X = on ? 1 : 0 });
@@ -48,7 +50,8 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
         audioVolumes = AudioController.Required.GetAudioVolumes();
         SoundEffectsToggle.IsOn = audioVolumes.X > float.Epsilon;
         MusicToggle.IsOn = audioVolumes.Y > float.Epsilon;
-        VibrationToggle.IsOn = Haptics.Enabled = Database.Instance.GetData(VibrationKey, true);
+        ApplySavedVibration();
+        VibrationToggle.IsOn = Haptics.Enabled;
 
         MusicToggle.Changed += OnMusicChange;
         SoundEffectsToggle.Changed += OnSFXChange;

@@ -7,7 +7,7 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
     const float CarryLift = 1;
 
     readonly List<ShapeHit> hits = [];
-    bool cameraControlDisabled, pressedOnInterface;
+    bool cameraControlDisabled;
 
     public event Action<InputSelectable>? onSelect;
     public event Action<InputSelectable>? onDeSelect;
@@ -32,7 +32,7 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
         if (DisableSelection || Rig.IsDragging()) return;
 
         // A button that vanishes when it is clicked must not pass the same tap on to what lay behind it.
-        var underPointer = pressedOnInterface ? [] : GetAllInputSelectables();
+        var underPointer = Rig.tapDownOnUI ? [] : GetAllInputSelectables();
         if (underPointer.Count == 0) Deselect();
         if (underPointer.Find(candidate => candidate.CanSelect()) is not { } chosen) return;
 
@@ -87,7 +87,6 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
     protected override void OnSingletonInit()
     {
         if (CameraController.Instance is not { } rig) return;
-        rig.onTapDown += () => pressedOnInterface = Utils.IsOnUI();
         rig.onTapUp += TrySelect;
         rig.onTapHoldDown += TrySelect;
         rig.onDrag += OnDrag;

@@ -5,7 +5,7 @@ public sealed class ColorOverlayFlasher : Component
 {
     const string AmountProperty = "_OverlayAmount";
 
-    readonly Dictionary<SpriteView, Material?> originals = [];
+    readonly Dictionary<SpriteView, Material?> flashDataList = [];
     Material? flashMaterial;
     float duration, elapsedTime;
     bool isFlashing;
@@ -25,7 +25,7 @@ public sealed class ColorOverlayFlasher : Component
         flashMaterial.Set(AmountProperty, 1);
         foreach (var sprite in this.FindAll<SpriteView>())
         {
-            if (sprite.Material != flashMaterial) originals[sprite] = sprite.Material;
+            if (sprite.Material != flashMaterial) flashDataList[sprite] = sprite.Material;
             sprite.Material = flashMaterial;
         }
     }
@@ -42,13 +42,13 @@ public sealed class ColorOverlayFlasher : Component
     {
         isFlashing = false;
         flashMaterial!.Set(AmountProperty, 0);
-        foreach (var (sprite, original) in originals)
+        foreach (var (sprite, original) in flashDataList)
         {
             // A sprite that was given another look meanwhile keeps it.
             if (sprite.Material == flashMaterial) sprite.Material = original;
         }
 
-        originals.Clear();
+        flashDataList.Clear();
         Remove();
     }
 }

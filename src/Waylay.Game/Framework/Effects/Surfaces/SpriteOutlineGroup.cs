@@ -7,7 +7,8 @@ public sealed class SpriteOutlineGroup : Component
 {
     const float MinSmoothness = 0.001f;
 
-    readonly List<(SpriteView Sprite, Material? Original)> sprites = [];
+    List<SpriteView> spriteRenderers = [];
+    List<Material?> originalMaterials = [];
 
     /// <summary>As a fraction of the sprite.</summary>
     public float outlineWidth { get; set => field = MathF.Max(0, value); } = 0.02f;
@@ -53,11 +54,7 @@ public sealed class SpriteOutlineGroup : Component
     public void ResetOutline()
     {
         Restore();
-        sprites.Clear();
-        sprites.AddRange(this.FindAll<SpriteView>()
-            .Where(sprite => sprite != Object)
-            .Select(sprite => (sprite, sprite.Material)));
-        if (isOutlineEnabled) Apply();
+        InitializeOutline();
     }
 
     protected override void OnFirstFrame() => ResetOutline();
@@ -69,9 +66,16 @@ public sealed class SpriteOutlineGroup : Component
         return false;
     }
 
+    void InitializeOutline()
+    {
+        spriteRenderers = this.FindAll<SpriteView>().FindAll(sprite => sprite != Object);
+        originalMaterials = spriteRenderers.ConvertAll(sprite => sprite.Material);
+        if (isOutlineEnabled) Apply();
+    }
+
     void Apply()
     {
-        foreach (var (sprite, _) in sprites)
+        foreach (var sprite in spriteRenderers)
         {
             WriteProperties();
             SharedMaterial.SetTexture("_MainTex", sprite.Sprite);
@@ -81,7 +85,7 @@ public sealed class SpriteOutlineGroup : Component
 
     void Restore()
     {
-        foreach (var (sprite, original) in sprites) sprite.Material = original;
+        foreach (var (sprite, original) in spriteRenderers.Zip(originalMaterials)) sprite.Material = original;
     }
 
     void WriteProperties()
