@@ -15,6 +15,14 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>Closes the game in the camp and comes back to it.</summary>
+    public void ReopenCamp(TimeSpan away = default)
+    {
+        Restart(() => WallClock.Move(away));
+        RunUntilIn(SceneNames.Camp);
+        new CampBot(this).WaitForControl();
+    }
+
     public BuildingController Building(string id) => Stage.FindAll<BuildingController>().Single(building => building.Id == id);
 
     public BuildingHarvestController Workplace(string id) => (BuildingHarvestController)Building(id);

@@ -9,6 +9,9 @@ sealed class MeshPainter(TriangleList triangles)
     /// <summary>On the virtual screen.</summary>
     const float OutlineWidth = 4;
 
+    /// <summary>In world units: from far away, outlines would otherwise swallow what they are drawn around.</summary>
+    const float WidestOutline = 0.11f;
+
     /// <summary>How many of its widths an outline is brought forward, to keep it out of the ground and its own mesh.</summary>
     const float OutlineLift = 2;
 
@@ -100,7 +103,7 @@ sealed class MeshPainter(TriangleList triangles)
 
     void AddOutline(Mesh mesh, in Projection projection, bool isMirrored)
     {
-        var width = OutlineWidth * projection.HalfSize.Y / Screen.Centre.Y;
+        var width = MathF.Min(OutlineWidth * projection.HalfSize.Y / Screen.Centre.Y, WidestOutline * projection.PixelsPerUnit);
         var lift = projection.DepthRates * (OutlineLift * width / projection.PixelsPerUnit);
 
         foreach (ref readonly var crease in mesh.Creases)

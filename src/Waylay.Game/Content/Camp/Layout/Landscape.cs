@@ -4,7 +4,8 @@ namespace Waylay.Game.Content;
 public static class Landscape
 {
     const float PathWidth = 2.6f;
-    const float ForestEdge = 63;
+    const float ForestEdge = 64;
+    const float ForestDepth = 15;
     const float PatchSize = 16;
     const float GoldenAngle = 2.39996f;
 
@@ -21,7 +22,7 @@ public static class Landscape
     static readonly Lazy<Mesh> PathMesh = new(LayPaths);
     static readonly Lazy<Mesh[]> Growth = new(() => Merge(SmallGrowth()));
     static readonly Lazy<Mesh[]> Sights = new(() => Merge(Landmarks()));
-    static readonly Lazy<Mesh[]> Forest = new(() => Merge(ForestWall()));
+    static readonly Lazy<Mesh[]> Forest = new(() => Merge(ForestWall().Concat(FarForest())));
 
     public static SceneObject Build(Material land) => new SceneObject("Landscape")
         .With(
@@ -32,8 +33,7 @@ public static class Landscape
             new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(25, 34).With(new SolidBox { Size = new(9, 6, 0.6f) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
         .With(Sights.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }))
-        // The healing never reaches the forest, so it would stay withered for good.
-        .With(Forest.Value.Select(patch => new MeshView(patch) { CastsShadow = false }));
+        .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
 
     static Mesh LayPaths()
     {
@@ -77,11 +77,16 @@ public static class Landscape
         .. ((float[])[22, 25, 28]).Select(x => new Piece(CampScenery.Fence, new(x, 34), 0)),
     ];
 
-    static IEnumerable<Piece> ForestWall() => Spiral(ForestEdge, ForestEdge + 17, spacing: 3.3f).Select(spot => new Piece(
+    static IEnumerable<Piece> ForestWall() => Spiral(ForestEdge, ForestEdge + ForestDepth, spacing: 3.3f).Select(spot => new Piece(
         spot.Index % 9 == 0 ? CampScenery.Crag : spot.Index % 3 == 0 ? CampScenery.ForestOak : CampScenery.ForestPine,
         spot.At,
         spot.Index * 67,
         Scale: 1 + spot.Index % 5 * 0.1f));
+
+    // Seen only from high above, where the upright screen shows far to the north and south.
+    static IEnumerable<Piece> FarForest() => Spiral(ForestEdge + ForestDepth, 165, spacing: 6.2f)
+        .Where(spot => MathF.Abs(spot.At.X) < ForestEdge + 5)
+        .Select(spot => new Piece(CampScenery.ForestPine, spot.At, spot.Index * 67, Scale: 1.7f + spot.Index % 5 * 0.15f));
 
     static IEnumerable<(int Index, Vector2 At)> Spiral(float inner, float outer, float spacing)
     {

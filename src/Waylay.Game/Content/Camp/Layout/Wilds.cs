@@ -121,8 +121,8 @@ public static class Wilds
     [
         Chest(131, xp: 0, new GuaranteedResource("wood", 8)).StandingAt(0.5f, -13.5f),
         Chest(132, xp: 5, new("wood", 12), new("stone", 8)).StandingAt(6, 19.5f),
-        Chest(133, xp: 10, new("stone", 20), new("wheat", 10)).StandingAt(32, 17),
-        Chest(134, xp: 0, new("wheat", 25), new("berries", 20), new("crystal", 5)).StandingAt(-23, -42).PointedOut("Southern chest"),
+        Chest(133, xp: 10, new("stone", 20), new("wheat", 10)).StandingAt(32, 17).PointedOut("Quarry chest"),
+        Chest(134, xp: 0, new("wheat", 25), new("berries", 20), new("crystal", 5)).StandingAt(-23, -42),
         Chest(135, xp: 20, new("crystal", 15), new("wood", 30)).StandingAt(48, 19),
         Chest(136, xp: 0, new("wood", 100), new("crystal", 20)).StandingAt(13, 56).PointedOut("Last chest", "camp_healed"),
     ];

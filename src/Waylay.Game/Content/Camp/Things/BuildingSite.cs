@@ -28,13 +28,13 @@ public static class BuildingSite
             new SpriteView("Art/Ui/rounded") { Size = new(PadSize), Tint = Theme.Green.WithAlpha(0.65f), DrawLayer = DrawLayers.Ground }
                 .Turned(x: 90).Placed(PadSize / 2));
         var (open, locked, building) = (Mark("hammer"), Mark("lock"), Mark("clock"));
-        var done = Upright("Art/Ui/badge", new(1.3f), order: 3).Placed(SignWidth / 2 - 0.2f, SignHeight / 2);
+        var done = Upright("Art/Ui/badge", new(1.3f), order: 3).Placed(SignWidth / 2);
         var levelBadge = Upright("Art/Ui/circle_outlined", new(1.5f), order: 2).Placed(-SignWidth / 2);
         levelBadge.Tint = Theme.Blue;
         var lockedLevel = Upright("Icons/xp_icon", new(2), order: 2).Placed(1.3f, 1, -1.2f);
         lockedLevel.Add(Upright("Art/Ui/circle", new(1.25f), order: 2)).Tint = Theme.Plum;
 
-        var sign = new SceneObject("Sign").Placed(0, 0.9f, -PadSize / 2 - 1.7f).With(
+        var sign = new SceneObject("Sign").Placed(0, 0.7f, -PadSize / 2 - 2.3f).With(
             Board(), Letters(0.8f, Theme.Ink, order: 1).Placed(y: 0.15f).As(out var name), levelBadge.With(Figure(out var level)), done);
         name.MaxWidth = SignWidth - 1.8f;
 
@@ -52,7 +52,7 @@ public static class BuildingSite
             OrderUnlockLevel = unlockLevel,
         }.On(new SceneObject("Delivery zone") { Layer = CampLayers.Zone }.Placed(Doorstep).With(
             new SolidBox { Size = new(PadSize - 0.4f), IsTrigger = true },
-            new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadSize / 2 - 0.5f), AutoAttach = false },
+            new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadSize / 2 - 0.25f), AutoAttach = false },
             CampProps.DeliveryPad(), fill, open, lockedGroup, building, sign));
     }
 
@@ -66,11 +66,11 @@ public static class BuildingSite
         ColumnSize = 0.53f,
         FloorSize = 0.9f,
         StackStartPivot = new SceneObject("Stack").Placed(-1.35f, 0.3f, -0.9f).Scaled(0.85f).As(out var stack),
-        WorkerIdlePivot = new SceneObject("Idle post").Placed(0, 0, -3.4f).Turned(y: 90 * side).As(out var post),
-    }.On(new SceneObject("Store") { Layer = CampLayers.Zone }.Placed(Doorstep + new Vector3(6 * side, 0, -0.5f)).Inactive().With(
+        WorkerIdlePivot = new SceneObject("Idle post").Placed(1.2f * side, 0, 4.6f).Turned(y: 90 * side).As(out var post),
+    }.On(new SceneObject("Store") { Layer = CampLayers.Zone }.Placed(Doorstep + new Vector3(6.4f * side, 0, 0.9f)).Inactive().With(
         new UniqueID(id),
         new SolidBox { Size = new(5, 4, 4.4f), IsTrigger = true },
-        new ContextUIAttacher { ContextUIId = CampWidgets.StoreCounter, Offset = new(0, 0, -2.6f), AutoAttach = false },
+        new ContextUIAttacher { ContextUIId = CampWidgets.StoreCounter, Offset = new(0, 0, -1.9f), AutoAttach = false },
         CampProps.Pallet(), stack, post));
 
     static SpriteView Mark(string icon) =>

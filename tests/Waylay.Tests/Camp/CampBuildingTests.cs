@@ -1,0 +1,114 @@
+namespace Waylay.Tests;
+
+public class CampBuildingTests
+{
+    static InventoryController Inventory => InventoryController.Instance;
+
+    [Fact]
+    public void Standing_in_the_zone_delivers_and_the_upgrade_waits_for_its_button_across_a_restart()
+    {
+        using var game = TestGame.InCamp();
+        game.Raise("hall", 1);
+        Inventory.AddItem("wood", 12);
+        StandAt(game, "hall");
+        game.RunUntil(() => Inventory.GetAmount("wood") == 0);
+        Assert.True(game.Shows("8"));
+
+        game.ReopenCamp();
+        Inventory.AddItem("wood", 11);
+        StandAt(game, "hall");
+        game.RunUntil(() => game.Shows("Under construction"));
+        Assert.Equal(3, Inventory.GetAmount("wood"));
+
+        game.ReopenCamp(away: TimeSpan.FromMinutes(2));
+        Assert.Equal((1, true), (game.Building("hall").level, game.Building("hall").IsHighlight));
+        StandAt(game, "hall");
+        game.Tap("Complete");
+        Assert.Equal((2, 1), (game.Building("hall").level, PlayerLevelXPController.Instance.level));
+    }
+
+    [Fact]
+    public void Nothing_is_taken_from_an_avatar_that_is_steered_or_for_an_order_that_is_locked()
+    {
+        using var game = TestGame.InCamp();
+        Inventory.AddItem("wood", 100);
+        game.Avatar.NPCController.MultMovemementSpeed(0);
+        game.Press(new(540, 300));
+        game.MoveTo(new(600, 300));
+        StandAt(game, "hall");
+        game.Run(2);
+        Assert.Equal(100, Inventory.GetAmount("wood"));
+
+        game.Release();
+        game.Raise("hall", 2);
+        game.Run(2);
+        Assert.Equal(100, Inventory.GetAmount("wood"));
+        Assert.True(game.Building("hall").OrderBox!.LockedContainer.Active);
+    }
+
+    [Fact]
+    public void A_long_construction_can_be_skipped_until_its_last_minute()
+    {
+        using var game = TestGame.InCamp(level: 4);
+        game.Raise("hall", 3);
+        var hall = game.Building("hall");
+        hall.ForceCompleteOrder();
+        StandAt(game, "hall");
+
+        game.RunUntil(() => game.Shows("01m 01s"));
+        Assert.NotNull(game.ButtonSaying("Skip"));
+        game.RunUntil(() => game.Shows("59s"));
+        Assert.Null(game.ButtonSaying("Skip"));
+
+        game.WallClock.Move(TimeSpan.FromMinutes(-1));
+        game.Tap("Skip");
+        game.Run(3);
+        Assert.Equal((4, false, 10), (hall.level, hall.IsHighlight, Inventory.GetAmount("berries")));
+        Assert.Equal(hall.LevelRenders[4], hall.LevelRenders.Single(render => render.Active));
+    }
+
+    [Fact]
+    public void The_shrines_parts_add_up_and_all_stand_on_the_ground_after_a_construction()
+    {
+        using var game = TestGame.InCamp(level: 6);
+        game.Raise("shrine", 1);
+        var shrine = game.Building("shrine");
+        shrine.ForceCompleteOrder();
+        game.RunUntil(() => shrine.IsHighlight);
+        shrine.CompleteConstruction();
+        game.Run(2);
+
+        Assert.Equal([false, true, true, false], shrine.LevelRenders.Select(render => render.Active));
+        Assert.All(shrine.LevelRenders, render => Assert.Equal(0, render.Position.Y));
+    }
+
+    [Fact]
+    public void A_blocked_plot_opens_once_cleared_and_a_built_site_stays_free_of_its_bushes()
+    {
+        using var game = TestGame.InCamp(level: 4);
+        var (tower, bot) = ((BuildingBlockController)game.Building("watchtower"), new CampBot(game));
+        Assert.False(tower.OrderBox!.Object.Active);
+        game.PutAvatarAt(tower.OrderBox.Object.Position);
+        while (tower.Harvestables is [var blocker, ..]) bot.WalkTo(blocker.Object.Position, until: () => blocker.IsToBeDestroyed);
+        Assert.True(tower.OrderBox.Object.Active);
+
+        game.Raise("bakery", 1);
+        game.ReopenCamp();
+        Assert.True(game.Building("watchtower").CanInteract());
+        Assert.False(game.Building("bakery").IsUnlocked());
+        Assert.DoesNotContain(Stage.Find<BuildingResourceDisabler>()!.HarvestableControllers, bush => bush.Object.Active);
+    }
+
+    [Theory]
+    [InlineData("wood", 4)]
+    [InlineData("stone", 0)]
+    public void A_saved_order_is_kept_only_while_the_table_asks_for_the_same_items(string savedItem, int delivered)
+    {
+        List<Order> saved = [new() { itemId = savedItem, targetAmount = 8, currentAmount = 4 }];
+        using var game = TestGame.InCamp(setup: new() { Save = { ["b_order_101"] = saved } });
+        var line = Assert.Single(game.Building("hall").CachedCurrentOrder);
+        Assert.Equal(("wood", delivered), (line.itemId, line.currentAmount));
+    }
+
+    static void StandAt(TestGame game, string building) => game.PutAvatarAt(game.Building(building).OrderBox!.Object.Position);
+}

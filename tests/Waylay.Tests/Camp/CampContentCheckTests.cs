@@ -1,0 +1,28 @@
+namespace Waylay.Tests;
+
+public class CampContentCheckTests
+{
+    [Fact]
+    public void Faults_planted_in_a_camp_are_all_reported()
+    {
+        var resources = WaylayGame.Resources.WithRow("Game_Data/BUILDING_UPGRADE", ("id", "hall"), ("level", "5"), ("order", ""));
+        var scene = new SceneDefinition("Planted", () =>
+        {
+            var village = new Village();
+            return
+            [
+                new CircleLandController { Diameter = 12 }.On(new SceneObject()),
+                village.Hall, village.Sawmill, village.Shrine, Sources.Oak(),
+                Wilds.Stray(village.Sawmill).StandingAt(1, 1), Wilds.Stray(village.Sawmill),
+            ];
+        });
+
+        var faults = ContentCheck.Run(resources, scene).Where(fault => fault.StartsWith("Scene Planted")).ToList();
+        string[] expected =
+        [
+            "is used twice", "named 'Lost lumberjack'", "hall, level 5: its order is empty", "sawmill, level 1: no stone grows",
+            "sawmill, level 0: its site is outside", "runs out at level 2", "no free slot in the sawmill at its level 0",
+        ];
+        Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
+    }
+}

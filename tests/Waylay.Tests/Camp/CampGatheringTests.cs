@@ -1,0 +1,100 @@
+namespace Waylay.Tests;
+
+public class CampGatheringTests
+{
+    static InventoryController Inventory => InventoryController.Instance;
+
+    [Fact]
+    public void A_crystal_wakes_with_the_disc_gives_a_stack_every_other_hit_and_grows_back()
+    {
+        using var game = TestGame.InCamp(level: 4);
+        var crystal = HarvestableController.GetHarvestableInRange(Vector3.Zero, 50, inCircle: false).First(source => source.Id == "crystal");
+        var hands = game.Avatar.Require<HarvesterController>();
+        Assert.False(crystal.TryHarvest(hands, animateSpawn: true));
+
+        PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
+        new CampBot(game).WaitForControl();
+        Assert.Equal([true, false, true, false, true, false, true, false], Enumerable.Range(0, 8).Select(_ => crystal.TryHarvest(hands, true)));
+        Assert.False(crystal.PhysicsShape.Enabled);
+
+        Assert.InRange(game.RunUntil(crystal.CanHarvest), 30, 41);
+        Assert.Equal(4, Inventory.GetAmount("crystal"));
+    }
+
+    [Fact]
+    public void A_worker_who_is_shoved_about_still_fills_the_box_which_the_avatar_then_empties()
+    {
+        using var game = TestGame.InCamp(level: 2);
+        game.Raise("sawmill", 1);
+        var (box, worker) = (game.Workplace("sawmill").StackBox!, game.Workplace("sawmill").ActiveWorkerControllers.Single());
+        foreach (var walk in (NPCWorkerController.State[])[NPCWorkerController.State.GotoHarvest, NPCWorkerController.State.GotoDropHarvest])
+        {
+            game.RunUntil(() => worker.CurrentState == walk && worker.NPCController.isAccelerating);
+            worker.Object.Position += new Vector3(14, 0, 11);
+        }
+
+        game.RunUntil(box.IsMax, limit: 150);
+        game.RunUntil(() => Vector3.Distance(worker.Object.Position, worker.GetIdlePosition()) < 1);
+
+        new CampBot(game).WalkTo(box.Object.Position, until: () => box.CurrentStack == 0);
+        Assert.InRange(Inventory.GetAmount("wood"), box.MaxSize, box.MaxSize + 10);
+    }
+
+    [Theory]
+    [InlineData(0, 31)]
+    [InlineData(58, 34)]
+    [InlineData(1_000_000_000, 40)]
+    public void A_box_keeps_its_content_over_a_restart_and_adds_only_for_the_time_away(int secondsAway, int expected)
+    {
+        using var game = TestGame.InCamp(level: 2);
+        game.Raise("sawmill", 2);
+        game.Run(40);
+        var box = game.Workplace("sawmill").StackBox!;
+        box.Cleanup(destroy3DStack: true);
+        box.AddStack(30, "wood");
+
+        game.Restart(() => game.WallClock.Move(TimeSpan.FromSeconds(secondsAway)));
+        game.RunUntilIn(SceneNames.Camp);
+        Assert.Equal(expected, game.Workplace("sawmill").StackBox!.CurrentStack);
+        Assert.Equal(2, game.Workplace("sawmill").ActiveWorkerControllers.Count);
+    }
+
+    [Fact]
+    public void A_worker_taken_out_of_a_slot_waits_in_the_pool_and_can_be_put_back()
+    {
+        using var game = TestGame.InCamp(level: 1);
+        game.Raise("sawmill", 1);
+        var (slots, id) = (BuildingsSlotController.Instance, game.Building("sawmill").UniqueID.ID);
+        slots.AssignWorkerInstance("sawmill", id, slots.CreateWorkerInstance("worker_miner"), animate: false);
+        slots.RemoveWorkerInstance("sawmill", id, Assert.Single(slots.GetAllWorkers()));
+
+        game.ReopenCamp();
+        slots = BuildingsSlotController.Instance;
+        Assert.Empty(game.Workplace("sawmill").ActiveWorkerControllers);
+        Assert.True(slots.HasFreeWorkerSlots("sawmill", id));
+        slots.AssignWorkerInstances("sawmill", id, slots.GetWorkerPool());
+        Assert.Equal(1, Assert.Single(game.Workplace("sawmill").ActiveWorkerControllers).WorkerInstance!.uniqueId);
+        Assert.Empty(slots.GetWorkerPool());
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    [InlineData(6)]
+    public void A_chest_pays_exactly_once_however_soon_the_power_is_cut_after_a_save(float secondsLater)
+    {
+        using var game = TestGame.InCamp(level: 1);
+        var chest = Stage.FindAll<ChestController>().First(candidate => candidate.RewardXP == 5);
+        var place = chest.Object.Position;
+        game.PutAvatarAt(place);
+        game.RunUntil(() => chest.Rewarded);
+        game.Run(secondsLater);
+        PlayerData.Save();
+
+        game.KillAndRestart();
+        game.RunUntilIn(SceneNames.Camp);
+        game.PutAvatarAt(place);
+        game.Run(5);
+        Assert.Equal((12, 8, 5), (Inventory.GetAmount("wood"), Inventory.GetAmount("stone"), PlayerLevelXPController.Instance.currentXP));
+    }
+}
