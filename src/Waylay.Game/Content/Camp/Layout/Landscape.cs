@@ -12,7 +12,7 @@ public static class Landscape
     static readonly Vector2[][] Paths =
     [
         [new(0, 2), new(0.6f, -4), new(-0.6f, -9), new(-2.6f, -16), new(-2, -24), new(-1.5f, -31), new(0, -38)],
-        [new(0, 1.6f), new(-6, 1.2f), new(-11, 3.4f), new(-16, 5.6f)],
+        [new(0, 1.6f), new(-6, 1.2f), new(-10, 2.8f), new(-14.5f, 4.3f)],
         [new(0, 1.6f), new(7, 2.4f), new(14, 5.4f), new(21, 7.6f)],
         [new(-1.6f, -30), new(-10, -30.2f)],
         [new(-1.4f, -32), new(8, -35), new(17, -34), new(25, -34.2f)],
@@ -30,7 +30,7 @@ public static class Landscape
             new MeshView(PathMesh.Value) { Material = land, Outlined = false, CastsShadow = false },
             new SceneObject("Floor") { Layer = CampLayers.Ground }.With(new SolidBox { Size = new(200, 10, 200), Offset = new(0, -5, 0) }),
             new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33).With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
-            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(25, 34).With(new SolidBox { Size = new(9, 6, 0.6f) }))
+            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(31, 28).With(new SolidBox { Size = new(0.6f, 6, 9) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
         .With(Sights.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }))
         .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
@@ -72,9 +72,9 @@ public static class Landscape
     static IEnumerable<Piece> Landmarks() =>
     [
         new(CampScenery.Pond, new(-17, 33), 0),
-        .. ((Vector2[])[new(3.4f, -2.6f), new(-11.5f, 6.6f), new(15.5f, 8.6f), new(-4.2f, -27.6f), new(3.6f, 20)])
+        .. ((Vector2[])[new(3.4f, -2.6f), new(-9.4f, 5.4f), new(15.5f, 8.6f), new(-4.2f, -27.6f), new(3.6f, 20)])
             .Select(spot => new Piece(CampScenery.Lantern, spot, 0)),
-        .. ((float[])[22, 25, 28]).Select(x => new Piece(CampScenery.Fence, new(x, 34), 0)),
+        .. ((float[])[25, 28, 31]).Select(z => new Piece(CampScenery.Fence, new(31, z), 90)),
     ];
 
     static IEnumerable<Piece> ForestWall() => Spiral(ForestEdge, ForestEdge + ForestDepth, spacing: 3.3f).Select(spot => new Piece(

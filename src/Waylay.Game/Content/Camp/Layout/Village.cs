@@ -34,7 +34,7 @@ public sealed class Village
         new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }.StandingAt(0, 8, id: 101);
 
     public BuildingHarvestController Sawmill { get; } =
-        Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3).StandingAt(-16, 12, id: 102);
+        Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3).StandingAt(-14.5f, 10.5f, id: 102);
 
     public BuildingHarvestController Quarry { get; } =
         Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3).StandingAt(21, 14, id: 103);

@@ -8,6 +8,9 @@ public static class Wilds
 {
     const float WakeDistance = 42;
 
+    // Behind where the members stroll, or they would walk through it.
+    const float LairDistance = 6.5f;
+
     public static T StandingAt<T>(this T member, float x, float z) where T : SceneMember
     {
         member.Object.Placed(x, 0, z);
@@ -65,7 +68,7 @@ public static class Wilds
             AggroDistance = 14,
             ActivationDistance = WakeDistance,
             DisableKilledEnemyDelay = 1.2f,
-        }.Pitched("Boar den", 10, -25, id: 121, CampProps.BoarDen()),
+        }.Pitched("Boar den", 9, -25, id: 121, CampProps.BoarDen()),
         new EnemyGroupController
         {
             NPCEnemyControllers = Band(Characters.Hare, 4),
@@ -152,14 +155,14 @@ public static class Wilds
         spots.Select(spot => kind().StandingAt(spot.X, spot.Z));
 
     static NPCEnemyController[] Band(Func<NPCEnemyController> kind, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => kind().StandingAt(3 * float.SinPi(2f * i / count), 3 * float.CosPi(2f * i / count) - 1))];
+        [.. Enumerable.Range(0, count).Select(i => kind().StandingAt(2.5f * (i - (count - 1) / 2f), -1 - i % 2))];
 
     static EnemyGroupController Pitched(this EnemyGroupController camp, string name, float x, float z, uint id, SceneObject lair)
     {
         (camp.PunchScaleOnHighlight, camp.ZoomDuration) = (false, 0.5f);
         return camp.On(new SceneObject(name).StandingAt(x, z)
             .With(new UniqueID(id), new ContextUIAttacher { ContextUIId = CampWidgets.EnemyLock, Offset = Vector3.UnitY * 4, AutoAttach = false })
-            .With(lair)
+            .With(lair.Placed(z: LairDistance))
             .With(camp.NPCEnemyControllers));
     }
 
