@@ -77,11 +77,14 @@ public static class Landscape
         .. ((float[])[25, 28, 31]).Select(z => new Piece(CampScenery.Fence, new(31, z), 90)),
     ];
 
-    static IEnumerable<Piece> ForestWall() => Spiral(ForestEdge, ForestEdge + ForestDepth, spacing: 3.3f).Select(spot => new Piece(
-        spot.Index % 9 == 0 ? CampScenery.Crag : spot.Index % 3 == 0 ? CampScenery.ForestOak : CampScenery.ForestPine,
-        spot.At,
-        spot.Index * 67,
-        Scale: 1 + spot.Index % 5 * 0.1f));
+    // It keeps back in the south, where its crowns would hide the edge of the camp.
+    static IEnumerable<Piece> ForestWall() => Spiral(ForestEdge, ForestEdge + ForestDepth, spacing: 3.3f)
+        .Where(spot => (spot.At + new Vector2(0, 4)).Length() > ForestEdge)
+        .Select(spot => new Piece(
+            spot.Index % 9 == 0 ? CampScenery.Crag : spot.Index % 3 == 0 ? CampScenery.ForestOak : CampScenery.ForestPine,
+            spot.At,
+            spot.Index * 67,
+            Scale: 1 + spot.Index % 5 * 0.1f));
 
     // Seen only from high above, where the upright screen shows far to the north and south.
     static IEnumerable<Piece> FarForest() => Spiral(ForestEdge + ForestDepth, 165, spacing: 6.2f)
