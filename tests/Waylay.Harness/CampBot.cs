@@ -1,6 +1,8 @@
 namespace Waylay.Harness;
 
-/// <summary>Plays the camp with the finger alone: it follows the objective arrow, reads dialogs and completes constructions.</summary>
+/// <summary>
+/// Plays the camp with the finger alone: it follows the objective arrow, reads dialogs and completes constructions.
+/// </summary>
 public sealed class CampBot(TestGame game)
 {
     const float Pull = 120;
@@ -25,8 +27,9 @@ public sealed class CampBot(TestGame game)
         {
             if (Elapsed() > limit)
             {
-                throw new TimeoutException($"After {limit} s the bot is at {PlayerController.Instance?.Object.Position}, still after "
-                    + $"'{TutorialObjectIndicatorController.Required.GetLookAtObject()}' at level {PlayerLevelXPController.Instance.level}.");
+                var target = TutorialObjectIndicatorController.Required.GetLookAtObject();
+                throw new TimeoutException(
+                    $"After {limit} s the bot is at {game.Avatar.Object.Position}, still after '{target}'.");
             }
 
             if (!Attend()) FollowArrow();
@@ -53,7 +56,8 @@ public sealed class CampBot(TestGame game)
     /// <returns>Whether something keeps the avatar from being steered.</returns>
     bool Attend()
     {
-        if (!CampWorld.IsHeldStill && PlayerController.Instance is { DisableControl: false } && !CameraController.Required.disableInputs)
+        if (!CampWorld.IsHeldStill && PlayerController.Instance is { DisableControl: false }
+            && !CameraController.Required.disableInputs)
         {
             return false;
         }
@@ -68,11 +72,15 @@ public sealed class CampBot(TestGame game)
         var target = TutorialObjectIndicatorController.Required.GetLookAtObject().IfExists();
         if (target is not null && Steer(PointOf(target))) return;
         LetGo();
-        if ((game.ButtonSaying(Texts.Get("Camp.Complete")) ?? game.ButtonSaying(Texts.Get("Camp.Skip"))) is { } button) game.Tap(button);
+        if ((game.ButtonSaying(Texts.Get("Camp.Complete")) ?? game.ButtonSaying(Texts.Get("Camp.Skip"))) is { } button)
+        {
+            game.Tap(button);
+        }
     }
 
     static Vector3 PointOf(SceneObject target) =>
-        (target.Get<EnemyGroupController>()?.NPCEnemyControllers.FirstOrDefault(member => member.IsRunning)?.Object ?? target).Position;
+        (target.Get<EnemyGroupController>()?.NPCEnemyControllers.FirstOrDefault(member => member.IsRunning)?.Object ?? target)
+            .Position;
 
     /// <returns>False once there.</returns>
     bool Steer(Vector3 goal)

@@ -27,7 +27,8 @@ public sealed partial class TestGame
 
     public BuildingHarvestController Workplace(string id) => (BuildingHarvestController)Building(id);
 
-    public EnemyGroupController EnemyCamp(string name) => Stage.FindAll<EnemyGroupController>().Single(camp => camp.Object.Name == name);
+    public EnemyGroupController EnemyCamp(string name) =>
+        Stage.FindAll<EnemyGroupController>().Single(camp => camp.Object.Name == name);
 
     /// <summary>Raises a building without its orders, and sits out whatever that sets off.</summary>
     public void Raise(string id, int toLevel)

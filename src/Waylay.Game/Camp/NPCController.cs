@@ -69,7 +69,8 @@ public sealed class NPCController : Component, IAnimatedBody
     public void BoostMovementSpeed(float multiplier, float duration) =>
         (movementSpeedBoostMult, currentMovementSpeedBoostMult, movementSpeedBoostDuration) = (multiplier, multiplier, duration);
 
-    public float GetTotalSpeedMult() => currentMovementSpeedMult * (currentMovementSpeedBoostMult > 0 ? currentMovementSpeedBoostMult : 1);
+    public float GetTotalSpeedMult() =>
+        currentMovementSpeedMult * (currentMovementSpeedBoostMult > 0 ? currentMovementSpeedBoostMult : 1);
 
     public float GetTotalMovementSpeed() => MovementSpeed * GetTotalSpeedMult();
 

@@ -8,13 +8,15 @@ public class CampGatheringTests
     public void A_crystal_wakes_with_the_disc_gives_a_stack_every_other_hit_and_grows_back()
     {
         using var game = TestGame.InCamp(level: 4);
-        var crystal = HarvestableController.GetHarvestableInRange(Vector3.Zero, 50, inCircle: false).First(source => source.Id == "crystal");
+        var crystal = HarvestableController.GetHarvestableInRange(Vector3.Zero, 50, inCircle: false)
+            .First(source => source.Id == "crystal");
         var hands = game.Avatar.Require<HarvesterController>();
         Assert.False(crystal.TryHarvest(hands, animateSpawn: true));
 
         PlayerLevelXPController.Instance.AddXP(PlayerLevelXPController.Instance.LevelXPData.xpThreshold);
         new CampBot(game).WaitForControl();
-        Assert.Equal([true, false, true, false, true, false, true, false], Enumerable.Range(0, 8).Select(_ => crystal.TryHarvest(hands, true)));
+        var hits = Enumerable.Range(0, 8).Select(_ => crystal.TryHarvest(hands, animateSpawn: true));
+        Assert.Equal([true, false, true, false, true, false, true, false], hits);
         Assert.False(crystal.PhysicsShape.Enabled);
 
         Assert.InRange(game.RunUntil(crystal.CanHarvest), 30, 41);
@@ -27,7 +29,8 @@ public class CampGatheringTests
         using var game = TestGame.InCamp(level: 2);
         game.Raise("sawmill", 1);
         var (box, worker) = (game.Workplace("sawmill").StackBox!, game.Workplace("sawmill").ActiveWorkerControllers.Single());
-        foreach (var walk in (NPCWorkerController.State[])[NPCWorkerController.State.GotoHarvest, NPCWorkerController.State.GotoDropHarvest])
+        NPCWorkerController.State[] walks = [NPCWorkerController.State.GotoHarvest, NPCWorkerController.State.GotoDropHarvest];
+        foreach (var walk in walks)
         {
             game.RunUntil(() => worker.CurrentState == walk && worker.NPCController.isAccelerating);
             worker.Object.Position += new Vector3(14, 0, 11);
@@ -95,6 +98,7 @@ public class CampGatheringTests
         game.RunUntilIn(SceneNames.Camp);
         game.PutAvatarAt(place);
         game.Run(5);
-        Assert.Equal((12, 8, 5), (Inventory.GetAmount("wood"), Inventory.GetAmount("stone"), PlayerLevelXPController.Instance.currentXP));
+        Assert.Equal(
+            (12, 8, 5), (Inventory.GetAmount("wood"), Inventory.GetAmount("stone"), PlayerLevelXPController.Instance.currentXP));
     }
 }

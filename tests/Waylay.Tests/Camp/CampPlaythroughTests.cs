@@ -24,6 +24,7 @@ public class CampPlaythroughTests(ITestOutputHelper output)
         bot.WaitForControl();
         Assert.True(CircleLandController.Required.IsMaxCircle());
         Assert.True(game.Shows("MAX"));
+        Assert.InRange(seconds / 60, 18, 30);
         Assert.NotNull(PlayerController.Required.Get<PlayerRangeAttackController>());
         Assert.Equal(9, BuildingsSlotController.Instance.GetAllWorkers().Count);
         Assert.Equal(9, Stage.FindAll<NPCWorkerController>().Count);

@@ -65,7 +65,8 @@ public class CampPlotTests
 
         LoadingScreen.Required.CoverAndLoad(SceneNames.Hub);
         game.Run(1);
-        HarvestableProduceController.Create("crystal", Vector3.Zero)!.Spawn("crystal", Vector3.Zero, game.Avatar.Require<HarvesterController>(), true);
+        HarvestableProduceController.Create("crystal", Vector3.Zero)!.Spawn(
+            "crystal", Vector3.Zero, game.Avatar.Require<HarvesterController>(), true);
         game.RunUntilIn(SceneNames.Hub);
         Assert.Equal(goods, InventoryController.Instance.GetAmount("crystal"));
         Assert.True(InputDispatcher.Current!.Enabled);

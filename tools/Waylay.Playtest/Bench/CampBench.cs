@@ -1,6 +1,8 @@
 namespace Waylay.Playtest;
 
-/// <summary>The finished camp with all its workers, a fight that never ends, and two hundred pieces of produce in the air.</summary>
+/// <summary>
+/// The finished camp with all its workers, a fight that never ends, and two hundred pieces of produce in the air.
+/// </summary>
 static class CampBench
 {
     const int Pieces = 200, MostThrownAtOnce = 4, TopLevel = 7;
@@ -18,7 +20,8 @@ static class CampBench
 
         PlayerSpawnerController.Required.ForceSetMountInLevel();
         var bandits = game.EnemyCamp("Bandit hideout");
-        foreach (var fighter in bandits.NPCEnemyControllers.Select(bandit => bandit.HPController).Append(game.Avatar.HPController))
+        var fighters = bandits.NPCEnemyControllers.Select(bandit => bandit.HPController).Append(game.Avatar.HPController);
+        foreach (var fighter in fighters)
         {
             fighter.OverrideHP(Health, overrideCurrent: true, overrideBaseline: true);
         }
@@ -36,7 +39,8 @@ static class CampBench
         for (var i = 0; i < missing; i++)
         {
             var start = avatar.Object.Position + (Rng.InSphere() * 9).WithY(2);
-            HarvestableProduceController.Create(wood, start)!.Spawn(wood, start, avatar.Require<HarvesterController>(), animateSpawn: true);
+            HarvestableProduceController.Create(wood, start)!.Spawn(
+                wood, start, avatar.Require<HarvesterController>(), animateSpawn: true);
         }
 
         // Workers only work while there is room.

@@ -59,7 +59,10 @@ public sealed class PlayerRangeAttackController : PlayerAttackController
         {
             if (TargetOf(hit) is not { } target) continue;
             var way = target.Object.Position - Object.Position;
-            if (way.LengthSquared() < least && IsAhead(way) && !IsBehindCover(way)) (nearest, least) = (target, way.LengthSquared());
+            if (way.LengthSquared() < least && IsAhead(way) && !IsBehindCover(way))
+            {
+                (nearest, least) = (target, way.LengthSquared());
+            }
         }
 
         return nearest;
@@ -69,7 +72,8 @@ public sealed class PlayerRangeAttackController : PlayerAttackController
     bool IsAhead(Vector3 way)
     {
         var heading = (NPCController?.movementDirection ?? Object.Forward).Unit();
-        return heading == Vector3.Zero || way == Vector3.Zero || Vector3.Dot(heading, way.Unit()) > float.CosPi(ConeHalfAngle / 180);
+        return heading == Vector3.Zero || way == Vector3.Zero
+            || Vector3.Dot(heading, way.Unit()) > float.CosPi(ConeHalfAngle / 180);
     }
 
     bool IsBehindCover(Vector3 way)

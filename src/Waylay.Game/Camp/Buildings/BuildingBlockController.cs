@@ -18,7 +18,8 @@ public sealed class BuildingBlockController : BuildingController
         return Harvestables.Count == 0;
     }
 
-    public bool AreAllHarvestableInCircle() => Harvestables.TrueForAll(static blocker => CampWorld.IsHealed(blocker.Object.Position));
+    public bool AreAllHarvestableInCircle() =>
+        Harvestables.TrueForAll(static blocker => CampWorld.IsHealed(blocker.Object.Position));
 
     public int GetHarvestablesCount() => Harvestables.Count;
 

@@ -62,7 +62,8 @@ public partial class BuildingController
         MoveRender(next, 0);
     }
 
-    static void RemoveSoon(SceneObject? effect) => effect?.Add(new AutoDestroy { destroyAfter = MoveTime, checkForParticles = false });
+    static void RemoveSoon(SceneObject? effect) =>
+        effect?.Add(new AutoDestroy { destroyAfter = MoveTime, checkForParticles = false });
 
     // Back at ground level, since the looks of a building that adds them up are shown again.
     static void PutAway(SceneObject render, bool stays)
@@ -83,7 +84,8 @@ public partial class BuildingController
     SceneObject? RenderAt(int index) => LevelRenders.Count > 0 ? LevelRenders[Math.Min(index, LevelRenders.Count - 1)] : null;
 
     Tween MoveRender(SceneObject render, float height) =>
-        renderMove = Tween.Value(this, render.LocalPosition.Y, height, MoveTime, y => render.LocalPosition = render.LocalPosition.WithY(y));
+        renderMove = Tween.Value(
+            this, render.LocalPosition.Y, height, MoveTime, y => render.LocalPosition = render.LocalPosition.WithY(y));
 
     void RaiseScaffolding(float delay)
     {

@@ -199,7 +199,10 @@ public partial class BuildingController : OrderController
     void TakeLevel(int newLevel)
     {
         var tables = DataLoader.Instance;
-        if (tables.GetBuildingUpgradeData(Id).Count == 0) throw new InvalidOperationException($"The building '{Id}' has no rows.");
+        if (tables.GetBuildingUpgradeData(Id).Count == 0)
+        {
+            throw new InvalidOperationException($"The building '{Id}' has no rows.");
+        }
         level = newLevel;
         isMaxLevel = tables.GetBuildingUpgradeData(Id, level, returnLastIfNull: false) is null;
         CurrentBuildingUpgradeData = tables.GetBuildingUpgradeData(Id, level, returnLastIfNull: true)!;

@@ -91,7 +91,8 @@ public sealed class BuildingHarvestController : BuildingController
         onWorkerAssignmentChange?.Invoke();
     }
 
-    NPCWorkerController? FindWorker(WorkerInstance record) => workers.Find(worker => worker.WorkerInstance?.uniqueId == record.uniqueId);
+    NPCWorkerController? FindWorker(WorkerInstance record) =>
+        workers.Find(worker => worker.WorkerInstance?.uniqueId == record.uniqueId);
 
     void SpawnWorker(WorkerInstance record, bool animate, Vector3? overrideSpawnPosition)
     {

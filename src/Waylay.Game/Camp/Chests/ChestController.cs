@@ -106,7 +106,10 @@ public class ChestController : Component
     protected override void OnTriggerHeld(SolidShape other)
     {
         if (Rewarded || Object.IsDoomed || other.Get<PlayerController>() is null) return;
-        if (Clock.SceneTime - timer <= SecondsUntilTouchable || Gameplay.IsInterrupted || !CampWorld.IsHealed(Object.Position)) return;
+        if (Clock.SceneTime - timer <= SecondsUntilTouchable || Gameplay.IsInterrupted || !CampWorld.IsHealed(Object.Position))
+        {
+            return;
+        }
         Haptics.Medium();
         Reward(HighlightOnContact);
     }

@@ -15,7 +15,9 @@ public sealed partial class EnemyGroupController
     /// <summary>Seconds after a clear in which nothing comes back.</summary>
     public required float CooldownTimer { get; init; }
 
-    /// <summary>Further seconds after which the members return before the player's eyes; 0 waits for the camera to leave.</summary>
+    /// <summary>
+    /// Further seconds after which the members return before the player's eyes; 0 waits for the camera to leave.
+    /// </summary>
     public float ForceRespawnAfter { get; init; }
 
     public required float ActivationDistance { get; init; }

@@ -1,6 +1,8 @@
 namespace Waylay.Game.Camp;
 
-/// <summary>An enemy camp. Its members react together, pay for each kill, and come back some time after the last has fallen.</summary>
+/// <summary>
+/// An enemy camp. Its members react together, pay for each kill, and come back some time after the last has fallen.
+/// </summary>
 public sealed partial class EnemyGroupController : HighlightableObject
 {
     public const int Never = -1;
@@ -179,7 +181,10 @@ public sealed partial class EnemyGroupController : HighlightableObject
 
     void Throw(string itemId, int index, Vector3 position)
     {
-        if (Collector is { } harvester && DataLoader.Instance.GetItemData(itemId) is { } item) SpawnProduce(harvester, index, true, item, position);
+        if (Collector is { } harvester && DataLoader.Instance.GetItemData(itemId) is { } item)
+        {
+            SpawnProduce(harvester, index, true, item, position);
+        }
     }
 
     sealed class Listeners

@@ -37,7 +37,10 @@ public sealed class BuildingObjective : Component
         foreach (var line in Building.CachedCurrentOrder)
         {
             var lacking = line.targetAmount - line.currentAmount - RewardsInFlight.AmountOf(line.itemId);
-            if (!InventoryController.Instance.HasAmount(line.itemId, lacking) && SourceOf(line.itemId, from) is { } source) return source;
+            if (!InventoryController.Instance.HasAmount(line.itemId, lacking) && SourceOf(line.itemId, from) is { } source)
+            {
+                return source;
+            }
         }
 
         return (SceneMember?)Building.OrderBox ?? Building;

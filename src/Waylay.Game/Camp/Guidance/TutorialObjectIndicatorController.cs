@@ -1,6 +1,8 @@
 namespace Waylay.Game.Camp;
 
-/// <summary>Draws the arrow from the avatar to its next objective. An objective is met once its object is gone or inactive.</summary>
+/// <summary>
+/// Draws the arrow from the avatar to its next objective. An objective is met once its object is gone or inactive.
+/// </summary>
 public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialObjectIndicatorController>
 {
     ArrowDirectionController? ArrowDirectionController;
@@ -13,7 +15,8 @@ public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialO
 
     public IReadOnlyList<SceneObject> LookAtObjects { get; init; } = [];
 
-    public SceneObject? GetLookAtObject() => OverrideLookAtObject.IfExists() ?? (index < LookAtObjects.Count ? LookAtObjects[index] : null);
+    public SceneObject? GetLookAtObject() =>
+        OverrideLookAtObject.IfExists() ?? (index < LookAtObjects.Count ? LookAtObjects[index] : null);
 
     /// <summary>A target that was pointed out is shown even outside the disc.</summary>
     public bool IgnoreHealing() => OverrideLookAtObject.Exists();
@@ -47,7 +50,8 @@ public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialO
 
     public void SpawnArrow()
     {
-        ArrowDirectionController ??= CampWorld.Template(CampWorld.Config.ArrowIndicatorTemplate).Create<ArrowDirectionController>();
+        ArrowDirectionController ??=
+            CampWorld.Template(CampWorld.Config.ArrowIndicatorTemplate).Create<ArrowDirectionController>();
         ArrowDirectionController.Object.Active = true;
     }
 

@@ -8,6 +8,7 @@ public partial class HarvestableController
     const float SquashedHeight = 0.85f;
 
     Vector3 initialRenderReadyScale;
+    ToonMaterialFlasher? flasher;
 
     public required SceneObject ReadyRender { get; init; }
     public SceneObject? DepletedRender { get; init; }
@@ -20,7 +21,7 @@ public partial class HarvestableController
 
     protected virtual void AnimateHarvest()
     {
-        (ReadyRender.Get<ToonMaterialFlasher>() ?? ReadyRender.Add(new ToonMaterialFlasher { AutoDestroyWhenFinished = false })).Flash(0);
+        (flasher ??= ReadyRender.Add(new ToonMaterialFlasher { AutoDestroyWhenFinished = false })).Flash(0);
         Tween.CancelAll(ReadyRender, complete: true);
         var scale = ReadyRender.LocalScale;
         ReadyRender.LocalScale = scale.WithY(scale.Y * SquashedHeight);

@@ -1,6 +1,8 @@
 namespace Waylay.Game.Camp;
 
-/// <summary>A source of one item. It lies dormant outside the disc, and gives a stack every few hits until it is used up.</summary>
+/// <summary>
+/// A source of one item. It lies dormant outside the disc, and gives a stack every few hits until it is used up.
+/// </summary>
 public partial class HarvestableController : Component
 {
     const float ProduceLift = 2;
@@ -35,7 +37,9 @@ public partial class HarvestableController : Component
 
     string SaveKey => "harvest_" + Require<UniqueID>().ID;
 
-    /// <summary>The nearest one that is ready and free. An empty <paramref name="Id"/> stands for an item drawn at random.</summary>
+    /// <summary>
+    /// The nearest one that is ready and free. An empty <paramref name="Id"/> stands for an item drawn at random.
+    /// </summary>
     public static HarvestableController? GetClosestHarvestable(Vector3 position, string Id, bool inCircle)
     {
         var registry = HarvestableRegistry.Current.ByItem(inCircle);
@@ -69,7 +73,8 @@ public partial class HarvestableController : Component
     /// <param name="callback">Gets the produce of each stack taken.</param>
     /// <returns>Whether a stack was taken.</returns>
     public virtual bool TryHarvest(
-        HarvesterController harvester, bool animateSpawn, int count = 1, Action<List<HarvestableProduceController>>? callback = null)
+        HarvesterController harvester, bool animateSpawn, int count = 1,
+        Action<List<HarvestableProduceController>>? callback = null)
     {
         if (!CanHarvest()) return false;
         var before = currentStacks;

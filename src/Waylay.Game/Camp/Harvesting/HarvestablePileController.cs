@@ -13,7 +13,8 @@ public sealed class HarvestablePileController : HarvestableRegenController
     public Color OutOfCircleColor { get; init; } = Color.White;
 
     public override bool TryHarvest(
-        HarvesterController harvester, bool animateSpawn, int count = 1, Action<List<HarvestableProduceController>>? callback = null)
+        HarvesterController harvester, bool animateSpawn, int count = 1,
+        Action<List<HarvestableProduceController>>? callback = null)
     {
         var taken = base.TryHarvest(harvester, animateSpawn, count, callback);
         if (taken) UpdatePileRenders();
@@ -25,7 +26,10 @@ public sealed class HarvestablePileController : HarvestableRegenController
         base.SetReady(ready, animate);
         if (!ready) return;
         InCircleVFX?.Active = IsInsideCircle;
-        foreach (var part in ReadyRender.FindAll<Visual>()) (part.Overrides ??= new()).Set("_Color", IsInsideCircle ? InCircleColor : OutOfCircleColor);
+        foreach (var part in ReadyRender.FindAll<Visual>())
+        {
+            (part.Overrides ??= new()).Set("_Color", IsInsideCircle ? InCircleColor : OutOfCircleColor);
+        }
     }
 
     public override void Regenerate()

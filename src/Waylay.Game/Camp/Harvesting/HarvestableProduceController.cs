@@ -122,7 +122,9 @@ public class HarvestableProduceController : Component
     }
 
     static Template? TemplateOf(string itemId) =>
-        DataLoader.Instance.GetItemData(itemId) is { produceTemplate: not "" and var template } ? CampWorld.Template(template) : null;
+        DataLoader.Instance.GetItemData(itemId) is { produceTemplate: not "" and var template }
+            ? CampWorld.Template(template)
+            : null;
 
     void Float() => (rg.Collides, rg.UsesGravity, rg.Velocity) = (false, false, Vector3.Zero);
 

@@ -9,7 +9,8 @@ public class HarvestableRegenController : HarvestableController
     public float currentTimer { get; set; }
 
     public override bool TryHarvest(
-        HarvesterController harvester, bool animateSpawn, int count = 1, Action<List<HarvestableProduceController>>? callback = null)
+        HarvesterController harvester, bool animateSpawn, int count = 1,
+        Action<List<HarvestableProduceController>>? callback = null)
     {
         // One that is already regrowing keeps its time.
         if (!CanHarvest()) return false;

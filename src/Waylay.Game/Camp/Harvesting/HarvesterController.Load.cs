@@ -87,7 +87,10 @@ public partial class HarvesterController
         var visible = Utils.IsVisible(Object.Position);
         foreach (var (itemId, count) in collectedHarvestProduce)
         {
-            for (var i = 0; i < count && !box.IsMax(); i++) box.Add3DStack(stackedObjects.Count > 0 ? TakeOffStack(0) : null, itemId, visible);
+            for (var i = 0; i < count && !box.IsMax(); i++)
+            {
+                box.Add3DStack(stackedObjects.Count > 0 ? TakeOffStack(0) : null, itemId, visible);
+            }
         }
 
         if (visible) CampWorld.Sound(DropSound);

@@ -17,7 +17,10 @@ public sealed class HarvesterPileController : HarvesterController
             selectedHarvestables.Clear();
             foreach (var hit in ShapesAround(centre))
             {
-                if (hit.Object.Get<HarvestableController>() is { } harvestable && harvestable.CanHarvest()) selectedHarvestables.Add(harvestable);
+                if (hit.Object.Get<HarvestableController>() is { } harvestable && harvestable.CanHarvest())
+                {
+                    selectedHarvestables.Add(harvestable);
+                }
             }
 
             TryHarvest(centre);

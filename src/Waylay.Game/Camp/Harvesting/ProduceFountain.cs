@@ -10,7 +10,8 @@ static class ProduceFountain
 
     /// <param name="index">The piece's turn.</param>
     /// <param name="delay">Seconds until the first turn.</param>
-    public static void Throw(HarvesterController harvester, int index, ItemData item, Vector3 position, bool animate, float delay = 0)
+    public static void Throw(
+        HarvesterController harvester, int index, ItemData item, Vector3 position, bool animate, float delay = 0)
     {
         harvester.Expect(item.id, 1);
         Tween.After(harvester, delay + index * SecondsBetweenPieces, () =>

@@ -24,7 +24,8 @@ public sealed class RewardsInFlight : Component
 
     public static void NoteGoods(string itemId, int amount) => Goods[itemId] = AmountOf(itemId) + amount;
 
-    public static void NoteXP(int amount) => Database.Instance.SetData(XPKey, Database.Instance.GetData(XPKey, 0) + amount, save: true);
+    public static void NoteXP(int amount) =>
+        Database.Instance.SetData(XPKey, Database.Instance.GetData(XPKey, 0) + amount, save: true);
 
     /// <summary>Puts everything that is still under way into the inventory.</summary>
     public static void DeliverGoods()

@@ -66,7 +66,8 @@ public sealed class OrderBox : Component
     }
 
     public void ResetDelayTimer() =>
-        (currentSinkResourceActivationDelay, currentSinkResourceAddStackDelay, vibrationDelay, count) = (0, 0, Clock.SceneTime, 0);
+        (currentSinkResourceActivationDelay, currentSinkResourceAddStackDelay, vibrationDelay, count) =
+            (0, 0, Clock.SceneTime, 0);
 
     protected override void OnTriggerBegan(SolidShape other) => ResetDelayTimer();
 

@@ -40,11 +40,13 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
 
     public void RemoveFromDelegate(OnCircleChange listener) => onCircleChange -= listener;
 
-    public bool IsInsideHealed(Vector3 position, float DiameterOffset = 0) => IsInside(position, currentDiameter + DiameterOffset);
+    public bool IsInsideHealed(Vector3 position, float DiameterOffset = 0) =>
+        IsInside(position, currentDiameter + DiameterOffset);
 
     public bool IsInsideMax(Vector3 position) => IsInside(position, currentMaxDiameter);
 
-    public Vector3 ClampInsideHealed(Vector3 position, float offset = 0) => position.WithY(0).Limited(currentDiameter / 2 - offset);
+    public Vector3 ClampInsideHealed(Vector3 position, float offset = 0) =>
+        position.WithY(0).Limited(currentDiameter / 2 - offset);
 
     public Vector3 ClampInsideMax(Vector3 position) => position.WithY(0).Limited(currentMaxDiameter / 2);
 
@@ -115,7 +117,8 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
     {
         if (currentDiameter == Diameter) return;
         var step = Clock.Delta * SyncAnimationSpeed;
-        currentDiameter = MathF.Abs(Diameter - currentDiameter) <= step ? Diameter : Scalar.Approach(currentDiameter, Diameter, step);
+        currentDiameter =
+            MathF.Abs(Diameter - currentDiameter) <= step ? Diameter : Scalar.Approach(currentDiameter, Diameter, step);
         onCircleChange?.Invoke(currentDiameter);
         UpdateMask();
     }

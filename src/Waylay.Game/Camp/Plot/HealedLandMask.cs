@@ -1,6 +1,8 @@
 namespace Waylay.Game.Camp;
 
-/// <summary>Keeps the land green as far out as its object is scaled. Once the disc is whole, the green runs on to the horizon.</summary>
+/// <summary>
+/// Keeps the land green as far out as its object is scaled. Once the disc is whole, the green runs on to the horizon.
+/// </summary>
 public sealed class HealedLandMask : Component
 {
     const float Horizon = 250;

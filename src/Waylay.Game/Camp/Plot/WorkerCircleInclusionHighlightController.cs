@@ -22,6 +22,7 @@ public sealed class WorkerCircleInclusionHighlightController : CircleInclusionHi
     protected override void OnIncluded()
     {
         NPCWorkerController.SetScared(false);
-        AssignToBuilding.ForceAssignOutsideWorker(BuildingsSlotController.Instance.CreateWorkerInstance(WorkerId), NPCWorkerController);
+        AssignToBuilding.ForceAssignOutsideWorker(
+            BuildingsSlotController.Instance.CreateWorkerInstance(WorkerId), NPCWorkerController);
     }
 }

@@ -62,7 +62,8 @@ public sealed partial class StackBox
         var (start, scale) = (piece.Position, piece.LocalScale);
         Tween.Value(piece, 0, 1, FlightTime, progress =>
         {
-            piece.Position = Vectors.Blend(start, collector.Position, progress) + Vector3.UnitY * (FlightHeight * float.SinPi(progress));
+            piece.Position =
+                Vectors.Blend(start, collector.Position, progress) + Vector3.UnitY * (FlightHeight * float.SinPi(progress));
             piece.LocalScale = Vectors.Blend(scale * 2, scale, progress);
         }).Eased(Ease.InQuad).Delayed(delay).Then(() => Arrive(piece));
     }

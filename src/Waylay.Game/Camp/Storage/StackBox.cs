@@ -1,6 +1,8 @@
 namespace Waylay.Game.Camp;
 
-/// <summary>A production building's store. Workers fill it, it fills by itself while the player is away, the avatar empties it.</summary>
+/// <summary>
+/// A production building's store. Workers fill it, it fills by itself while the player is away, the avatar empties it.
+/// </summary>
 public sealed partial class StackBox : Component
 {
     bool enableOfflineCollect = true;

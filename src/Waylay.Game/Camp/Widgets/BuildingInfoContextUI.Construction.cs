@@ -35,7 +35,10 @@ public partial class BuildingInfoContextUI
         if (!done) ShowTime(remaining);
 
         var description = done ? DoneText : BuildingText;
-        if (description != constructionDescriptionLoca) ConstructionDescriptionText.Text = Texts.Get(constructionDescriptionLoca = description);
+        if (description != constructionDescriptionLoca)
+        {
+            ConstructionDescriptionText.Text = Texts.Get(constructionDescriptionLoca = description);
+        }
     }
 
     void ShowTime(float remaining)
@@ -44,6 +47,7 @@ public partial class BuildingInfoContextUI
         var time = (Scalar.Round(remaining), remaining < TimeSpan.SecondsPerMinute);
         if (time == shownTime) return;
         shownTime = time;
-        ConstructionTimerText.Text = shownTime.Short ? $"{shownTime.Seconds}s" : ConversionUtils.ToDynamicTimer(shownTime.Seconds);
+        ConstructionTimerText.Text =
+            shownTime.Short ? $"{shownTime.Seconds}s" : ConversionUtils.ToDynamicTimer(shownTime.Seconds);
     }
 }

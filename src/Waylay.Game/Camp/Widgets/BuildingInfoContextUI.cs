@@ -28,7 +28,8 @@ public partial class BuildingInfoContextUI : ContextUI
     {
         base.Setup(attached, pivot, data);
         OrderBox = attached!.Get<OrderBox>() ?? attached.Require<BuildingController>().OrderBox;
-        var building = BuildingController = OrderBox?.OrderController as BuildingController ?? attached.Require<BuildingController>();
+        BuildingController = OrderBox?.OrderController as BuildingController ?? attached.Require<BuildingController>();
+        var building = BuildingController;
         building.onUpgrade += OnUpgrade;
         building.onOrderOverride += OnOrderOverride;
         building.onOrderUpdate += OnOrderUpdate;
@@ -75,7 +76,8 @@ public partial class BuildingInfoContextUI : ContextUI
 
     protected override void OnRemoved() => InventoryController.Instance.onItemAdded -= OnItemAdded;
 
-    protected virtual void UpdateUnlockedContainer() => UnlockedContainer.Active = IsLevelUnlocked() && !BuildingController.isMaxLevel;
+    protected virtual void UpdateUnlockedContainer() =>
+        UnlockedContainer.Active = IsLevelUnlocked() && !BuildingController.isMaxLevel;
 
     protected virtual void UpdateOrderUnlockedContainer() =>
         OrderComponentParent.Active = IsLevelUnlocked() && BuildingController is { isMaxLevel: false, isUpgradeOngoing: false };
@@ -100,8 +102,8 @@ public partial class BuildingInfoContextUI : ContextUI
         ConstructionContainer.Active = BuildingController.isUpgradeOngoing;
     }
 
-    protected virtual bool IsPlayerNearby() => PlayerController.Instance is { } avatar
-        && (pivot ?? attached)!.Position.GroundWayTo(avatar.Object.Position).LengthSquared() < CampWorld.Config.OrderContextUIProxDistanceSqr;
+    protected virtual bool IsPlayerNearby() => PlayerController.Instance is { Object.Position: var avatar }
+        && (pivot ?? attached)!.Position.GroundWayTo(avatar).LengthSquared() < CampWorld.Config.OrderContextUIProxDistanceSqr;
 
     protected virtual bool IsLevelUnlocked() => BuildingController.IsUnlocked();
 

@@ -6,7 +6,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
     const string SlotsKey = "all_slot_data_instance";
 
     // The very list that is stored.
-    readonly List<BuildingSlotDataInstance> allSlotData = Database.Instance.GetData(SlotsKey, new List<BuildingSlotDataInstance>());
+    readonly List<BuildingSlotDataInstance> allSlotData =
+        Database.Instance.GetData(SlotsKey, new List<BuildingSlotDataInstance>());
     readonly Dictionary<(string BuildingId, uint UniqueId), BuildingSlotDataInstance> allSlotDataCache = [];
 
     public BuildingsSlotController()
@@ -31,7 +32,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
         var building = allSlotDataCache[(buildingId, uniqueId)] = new() { BuildingId = buildingId, UniqueId = uniqueId };
         foreach (var (key, slot) in layout.SlotData)
         {
-            building.SlotData[key] = new() { index = slot.index, unlockLevel = slot.unlockLevel, cost = slot.cost, purchased = slot.cost <= 0 };
+            building.SlotData[key] =
+                new() { index = slot.index, unlockLevel = slot.unlockLevel, cost = slot.cost, purchased = slot.cost <= 0 };
         }
 
         allSlotData.Add(building);
@@ -43,10 +45,12 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
 
     public bool IsSlotPurchased(string buildingId, uint uniqueId, int slotIndex) =>
         !SlotsOf(buildingId, uniqueId).TryGetValue(slotIndex, out var slot)
-        || (GetBuildingLevel(uniqueId) >= slot.unlockLevel && (slot.WorkerInstance is not null || slot.cost <= 0 || slot.purchased));
+        || (GetBuildingLevel(uniqueId) >= slot.unlockLevel
+            && (slot.WorkerInstance is not null || slot.cost <= 0 || slot.purchased));
 
     public bool CanPuchaseSlot(string buildingId, uint uniqueId, int slotIndex) =>
-        SlotsOf(buildingId, uniqueId).TryGetValue(slotIndex, out var slot) && GetBuildingLevel(uniqueId) >= slot.unlockLevel && slot.cost <= 0;
+        SlotsOf(buildingId, uniqueId).TryGetValue(slotIndex, out var slot)
+        && GetBuildingLevel(uniqueId) >= slot.unlockLevel && slot.cost <= 0;
 
     public BuildingSlotDataInstance ForcePuchaseSlot(string buildingId, uint uniqueId, int slotIndex)
     {
@@ -62,7 +66,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
         PlayerData.Save();
     }
 
-    public List<WorkerInstance> GetAssignedWorkers(string buildingId, uint uniqueId) => [.. WorkersOf(GetBuildingSlotData(buildingId, uniqueId))];
+    public List<WorkerInstance> GetAssignedWorkers(string buildingId, uint uniqueId) =>
+        [.. WorkersOf(GetBuildingSlotData(buildingId, uniqueId))];
 
     public bool IsWorkerAssigned(string buildingId, uint uniqueId, WorkerInstance? worker) =>
         GetAssignedWorkers(buildingId, uniqueId).Exists(assigned => assigned.uniqueId == worker?.uniqueId);
@@ -84,7 +89,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
         string buildingId, uint uniqueId, WorkerInstance worker, bool animate, Vector3? overrideSpawnPosition = null)
     {
         var slots = SlotsOf(buildingId, uniqueId);
-        var empty = PurchasedKeys(buildingId, uniqueId).Select(key => slots[key]).FirstOrDefault(slot => slot.WorkerInstance is null);
+        var empty =
+            PurchasedKeys(buildingId, uniqueId).Select(key => slots[key]).FirstOrDefault(slot => slot.WorkerInstance is null);
         if (empty is null) return;
 
         empty.WorkerInstance = worker;
@@ -115,7 +121,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
     static IEnumerable<WorkerInstance> WorkersOf(BuildingSlotDataInstance building) =>
         building.SlotData.OrderBy(slot => slot.Key).Select(slot => slot.Value.WorkerInstance).OfType<WorkerInstance>();
 
-    Dictionary<int, SlotDataInstance> SlotsOf(string buildingId, uint uniqueId) => GetBuildingSlotData(buildingId, uniqueId).SlotData;
+    Dictionary<int, SlotDataInstance> SlotsOf(string buildingId, uint uniqueId) =>
+        GetBuildingSlotData(buildingId, uniqueId).SlotData;
 
     IEnumerable<int> PurchasedKeys(string buildingId, uint uniqueId) =>
         SlotsOf(buildingId, uniqueId).Keys.Order().Where(key => IsSlotPurchased(buildingId, uniqueId, key));

@@ -85,7 +85,8 @@ public sealed class NPCWorkerController : HighlightableObject
 
     protected override void OnFrame()
     {
-        if (BuildingHarvestController is not { IsGone: false, isAnimating: false, StackBox: { } box } building || CampWorld.IsHeldStill)
+        if (BuildingHarvestController is not { IsGone: false, isAnimating: false, StackBox: { } box } building
+            || CampWorld.IsHeldStill)
         {
             NPCController.Stop(resetCurrent: true);
             return;

@@ -20,12 +20,14 @@ public sealed class WorkerSlotController : Component
 
     static BuildingsSlotController Slots => BuildingsSlotController.Instance;
 
-    bool IsOwned => WorkerInstance is not null || Slots.IsSlotPurchased(BuildingSlotData.BuildingId, BuildingSlotData.UniqueId, slotIndex);
+    bool IsOwned =>
+        WorkerInstance is not null || Slots.IsSlotPurchased(BuildingSlotData.BuildingId, BuildingSlotData.UniqueId, slotIndex);
     bool IsReached => Slots.GetBuildingLevel(BuildingSlotData.UniqueId) >= unlockLevel;
 
     public void Init(WorkerInstance? workerInstance, BuildingSlotDataInstance BuildingSlotData, int unlockLevel, int slotIndex)
     {
-        (WorkerInstance, this.BuildingSlotData, this.unlockLevel, this.slotIndex) = (workerInstance, BuildingSlotData, unlockLevel, slotIndex);
+        (WorkerInstance, this.BuildingSlotData, this.unlockLevel, this.slotIndex) =
+            (workerInstance, BuildingSlotData, unlockLevel, slotIndex);
         if (workerInstance is not null && DataLoader.Instance.GetWorkerData(workerInstance.id) is { } kind)
         {
             WorkerIcon.Sprite = Utils.GetIcon(kind.icon);

@@ -24,7 +24,8 @@ public static class CampScene
             CampHud.Build(),
             LoadingCover.Build(),
             new SceneObject("Rules").With(
-                new CampPhysics { Gravity = Gravity }, new HarvestableRegenUpdateController(), new RewardsInFlight(), new UITapVFX()),
+                new CampPhysics { Gravity = Gravity }, new HarvestableRegenUpdateController(), new RewardsInFlight(),
+                new UITapVFX()),
             Plot(land),
             Landscape.Build(land),
             .. Wilds.Harvestables(),
@@ -40,7 +41,8 @@ public static class CampScene
 
     static Camera TiltedCamera()
     {
-        var camera = new Camera { OrthographicSize = Zoom, FarDepth = 2 * CameraDistance, Background = Theme.Grass }.Turned(x: Pitch);
+        var camera =
+            new Camera { OrthographicSize = Zoom, FarDepth = 2 * CameraDistance, Background = Theme.Grass }.Turned(x: Pitch);
         return camera.Placed(-camera.Forward * CameraDistance);
     }
 
@@ -57,8 +59,13 @@ public static class CampScene
 
     static PlayerSpawnerController Spawner()
     {
-        SceneObject[] points = [new SceneObject().Placed(-1.5f, 0, -6).Turned(y: 160), new SceneObject().Placed(1.5f, 0, -6).Turned(y: 200)];
-        return new PlayerSpawnerController { PlayerSpawnPoints = points, RespawnPlayerIfDead = true, StartDialog = "camp_welcome" }
-            .On(new SceneObject("Spawner").With(points));
+        SceneObject[] points =
+            [new SceneObject().Placed(-1.5f, 0, -6).Turned(y: 160), new SceneObject().Placed(1.5f, 0, -6).Turned(y: 200)];
+        return new PlayerSpawnerController
+        {
+            PlayerSpawnPoints = points,
+            RespawnPlayerIfDead = true,
+            StartDialog = "camp_welcome",
+        }.On(new SceneObject("Spawner").With(points));
     }
 }

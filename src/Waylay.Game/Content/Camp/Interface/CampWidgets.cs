@@ -52,7 +52,8 @@ public static class CampWidgets
     }
 
     static PileHarvestableContextUI PileBar() =>
-        new PileHarvestableContextUI { Container = Theme.Bar(170, 38, Theme.Gold).As(out var bar), Slider = bar }.On(new Widget().With(bar));
+        new PileHarvestableContextUI { Container = Theme.Bar(170, 38, Theme.Gold).As(out var bar), Slider = bar }
+            .On(new Widget().With(bar));
 
     static StackBoxContextUI Counter()
     {
@@ -80,8 +81,10 @@ public static class CampWidgets
 
     static HPBarContextUI HealthBar(float width, Color color)
     {
-        var bar = Theme.Piece("bar_track").Sized(width, 38)
-            .With(Strip(Theme.Cream).As(out var trail), Strip(color).As(out var fill), Theme.Lettering(28, width: width).As(out var amount));
+        var bar = Theme.Piece("bar_track").Sized(width, 38).With(
+            Strip(Theme.Cream).As(out var trail),
+            Strip(color).As(out var fill),
+            Theme.Lettering(28, width: width).As(out var amount));
         return new HPBarContextUI
         {
             Container = bar,

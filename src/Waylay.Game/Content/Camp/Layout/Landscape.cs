@@ -28,9 +28,12 @@ public static class Landscape
         .With(
             CampScenery.Ground(land),
             new MeshView(PathMesh.Value) { Material = land, Outlined = false, CastsShadow = false },
-            new SceneObject("Floor") { Layer = CampLayers.Ground }.With(new SolidBox { Size = new(200, 10, 200), Offset = new(0, -5, 0) }),
-            new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33).With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
-            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(31, 28).With(new SolidBox { Size = new(0.6f, 6, 9) }))
+            new SceneObject("Floor") { Layer = CampLayers.Ground }
+                .With(new SolidBox { Size = new(200, 10, 200), Offset = new(0, -5, 0) }),
+            new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33)
+                .With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
+            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(31, 28)
+                .With(new SolidBox { Size = new(0.6f, 6, 9) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
         .With(Sights.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }))
         .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
@@ -111,7 +114,8 @@ public static class Landscape
     static Mesh[] Merge(IEnumerable<Piece> pieces) =>
     [
         .. pieces.GroupBy(piece => Vector2.Round(piece.At / PatchSize)).Select(patch => patch
-            .Aggregate(new MeshBuilder(), (mesh, piece) => mesh.Add(piece.Mesh, OnGround(piece.At, 0), new(0, piece.Turn, 0), piece.Scale))
+            .Aggregate(new MeshBuilder(),
+                (mesh, piece) => mesh.Add(piece.Mesh, OnGround(piece.At, 0), new(0, piece.Turn, 0), piece.Scale))
             .Build()),
     ];
 

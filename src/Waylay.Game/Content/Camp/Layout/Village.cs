@@ -7,8 +7,11 @@ public sealed class Village
     {
         HarvestableController[] thicket =
         [
-            Sources.Bramble(151).StandingAt(22.6f, -26.4f), Sources.Boulder(152).StandingAt(27.4f, -26.6f), Sources.Bramble(153).StandingAt(25, -28.8f),
-            Sources.Boulder(154).StandingAt(22.2f, -31), Sources.Bramble(155).StandingAt(27.8f, -31),
+            Sources.Bramble(151).StandingAt(22.6f, -26.4f),
+            Sources.Boulder(152).StandingAt(27.4f, -26.6f),
+            Sources.Bramble(153).StandingAt(25, -28.8f),
+            Sources.Boulder(154).StandingAt(22.2f, -31),
+            Sources.Bramble(155).StandingAt(27.8f, -31),
         ];
         Watchtower = new BuildingBlockController
         {
@@ -20,10 +23,18 @@ public sealed class Village
         }.StandingAt(25, -28, id: 105);
         Watchtower.Object.Add(new ContextUIAttacher { ContextUIId = CampWidgets.BlockedPlot, Offset = Vector3.UnitY * 8 });
 
-        HarvestableController[] bushes = [Sources.Berries().StandingAt(-2, 27.5f), Sources.Berries().StandingAt(2.2f, 28), Sources.Berries().StandingAt(0, 31)];
+        HarvestableController[] bushes =
+        [
+            Sources.Berries().StandingAt(-2, 27.5f),
+            Sources.Berries().StandingAt(2.2f, 28),
+            Sources.Berries().StandingAt(0, 31),
+        ];
         Bakery.Object.Add(new BuildingResourceDisabler { HarvestableControllers = bushes });
 
-        foreach (var workplace in (BuildingHarvestController[])[Sawmill, Quarry, Farm]) workplace.Object.Add(workplace.StackBox!.Object);
+        foreach (var workplace in (BuildingHarvestController[])[Sawmill, Quarry, Farm])
+        {
+            workplace.Object.Add(workplace.StackBox!.Object);
+        }
         Buildings = [.. thicket, .. bushes, Hall, Sawmill, Quarry, Farm, Watchtower, Bakery, Shrine];
     }
 
@@ -31,10 +42,12 @@ public sealed class Village
     public IReadOnlyList<SceneMember> Buildings { get; }
 
     public BuildingController Hall { get; } =
-        new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }.StandingAt(0, 8, id: 101);
+        new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }
+            .StandingAt(0, 8, id: 101);
 
     public BuildingHarvestController Sawmill { get; } =
-        Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3).StandingAt(-14.5f, 10.5f, id: 102);
+        Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3)
+            .StandingAt(-14.5f, 10.5f, id: 102);
 
     public BuildingHarvestController Quarry { get; } =
         Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3).StandingAt(21, 14, id: 103);

@@ -8,9 +8,6 @@ public static class Wilds
 {
     const float WakeDistance = 42;
 
-    // Behind where the members stroll, or they would walk through it.
-    const float LairDistance = 6.5f;
-
     public static T StandingAt<T>(this T member, float x, float z) where T : SceneMember
     {
         member.Object.Placed(x, 0, z);
@@ -27,12 +24,14 @@ public static class Wilds
 
         // The sawmill's wood
         .. Plant(Sources.Oak, (-18, -4), (-22.5f, -5.5f), (-16.5f, -9), (-29, 3), (-27.5f, -3), (-32, 12), (-26, 17), (-34, -2)),
-        .. Plant(Sources.Pine, (-20.5f, -10), (-25.5f, -9), (-28.5f, 9), (-33.5f, 6.5f), (-30, 18), (-39, 4), (-38, 10), (-44, 8)),
+        .. Plant(
+            Sources.Pine, (-20.5f, -10), (-25.5f, -9), (-28.5f, 9), (-33.5f, 6.5f), (-30, 18), (-39, 4), (-38, 10), (-44, 8)),
         .. Plant(Sources.Pine, (-23, 24), (-19, 27), (-47, 14), (-45, 0), (-51, 5)),
 
         // The quarry's rocks
         .. Plant(Sources.Rock, (18, -2.5f), (21.5f, -4.5f), (17.5f, -7.5f), (21, -9.5f), (16, -12.5f), (27, -1.5f), (26.5f, -7)),
-        .. Plant(Sources.Rock, (30, -4.5f), (25.5f, -12), (33.5f, 2), (35, -3), (32, -10), (35.5f, 7.5f), (40, 3), (46, -3), (45, 8)),
+        .. Plant(
+            Sources.Rock, (30, -4.5f), (25.5f, -12), (33.5f, 2), (35, -3), (32, -10), (35.5f, 7.5f), (40, 3), (46, -3), (45, 8)),
         Sources.Boulder(143).StandingAt(13, 17), Sources.StonePile().StandingAt(40, -11),
 
         // The farm's field
@@ -149,7 +148,8 @@ public static class Wilds
         DialogId = "camp_stray",
         CameraZoom = 11,
         ZoomDuration = 0.5f,
-    }.On(Characters.Worker(CampFigures.Lumberjack()).Object.Named("Lost lumberjack").Turned(y: 150).StandingAt(-38, 17).With(new UniqueID(162)));
+    }.On(Characters.Worker(CampFigures.Lumberjack()).Object.Named("Lost lumberjack").Turned(y: 150).StandingAt(-38, 17)
+        .With(new UniqueID(162)));
 
     static IEnumerable<SceneMember> Plant(Func<HarvestableController> kind, params (float X, float Z)[] spots) =>
         spots.Select(spot => kind().StandingAt(spot.X, spot.Z));
@@ -161,8 +161,9 @@ public static class Wilds
     {
         (camp.PunchScaleOnHighlight, camp.ZoomDuration) = (false, 0.5f);
         return camp.On(new SceneObject(name).StandingAt(x, z)
-            .With(new UniqueID(id), new ContextUIAttacher { ContextUIId = CampWidgets.EnemyLock, Offset = Vector3.UnitY * 4, AutoAttach = false })
-            .With(lair.Placed(z: LairDistance))
+            .With(new UniqueID(id),
+                new ContextUIAttacher { ContextUIId = CampWidgets.EnemyLock, Offset = Vector3.UnitY * 4, AutoAttach = false })
+            .With(lair)
             .With(camp.NPCEnemyControllers));
     }
 

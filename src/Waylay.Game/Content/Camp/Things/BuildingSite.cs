@@ -10,6 +10,8 @@ public static class BuildingSite
     const float SignWidth = 6.4f;
     const float SignHeight = 1.6f;
 
+    static Color FillColor => Theme.Green.WithAlpha(0.65f);
+
     public static T StandingAt<T>(this T building, float x, float z, uint id) where T : BuildingController
     {
         var footprint = new SolidBox { Size = new(6.8f, 12, 5.8f), Offset = Vector3.UnitY * 2, Enabled = false };
@@ -25,7 +27,7 @@ public static class BuildingSite
     public static OrderBox Zone(string panelId = CampWidgets.BuildingPanel, bool servesSurplusFirst = false)
     {
         var fill = new SceneObject("Fill").Placed(-PadSize / 2, 0.05f).With(
-            new SpriteView("Art/Ui/rounded") { Size = new(PadSize), Tint = Theme.Green.WithAlpha(0.65f), DrawLayer = DrawLayers.Ground }
+            new SpriteView("Art/Ui/rounded") { Size = new(PadSize), DrawLayer = DrawLayers.Ground, Tint = FillColor }
                 .Turned(x: 90).Placed(PadSize / 2));
         var (open, locked, building) = (Mark("hammer"), Mark("lock"), Mark("clock"));
         var done = Upright("Art/Ui/badge", new(1.3f), order: 3).Placed(SignWidth / 2);
@@ -35,13 +37,17 @@ public static class BuildingSite
         lockedLevel.Add(Upright("Art/Ui/circle", new(1.25f), order: 2)).Tint = Theme.Plum;
 
         var sign = new SceneObject("Sign").Placed(0, 0.7f, -PadSize / 2 - 2.3f).With(
-            Board(), Letters(0.8f, Theme.Ink, order: 1).Placed(y: 0.15f).As(out var name), levelBadge.With(Figure(out var level)), done);
+            Board(),
+            Letters(0.8f, Theme.Ink, order: 1).Placed(y: 0.15f).As(out var name),
+            levelBadge.With(Figure(out var level)),
+            done);
         name.MaxWidth = SignWidth - 1.8f;
 
         return new OrderBox
         {
             SinkBasedOnWalletSurplus = servesSurplusFirst,
-            LockedContainer = new SceneObject("Locked").With(locked, lockedLevel.With(Figure(out var unlockLevel))).As(out var lockedGroup),
+            LockedContainer =
+                new SceneObject("Locked").With(locked, lockedLevel.With(Figure(out var unlockLevel))).As(out var lockedGroup),
             UnlockedContainer = open,
             ConstructionContainer = building,
             FillContainer = fill,
@@ -67,14 +73,15 @@ public static class BuildingSite
         FloorSize = 0.9f,
         StackStartPivot = new SceneObject("Stack").Placed(-1.35f, 0.3f, -0.9f).Scaled(0.85f).As(out var stack),
         WorkerIdlePivot = new SceneObject("Idle post").Placed(1.2f * side, 0, 4.6f).Turned(y: 90 * side).As(out var post),
-    }.On(new SceneObject("Store") { Layer = CampLayers.Zone }.Placed(Doorstep + new Vector3(6.4f * side, 0, 0.9f)).Inactive().With(
+    }.On(new SceneObject("Store") { Layer = CampLayers.Zone }.Placed(6.4f * side, 0, Doorstep.Z + 0.9f).Inactive().With(
         new UniqueID(id),
         new SolidBox { Size = new(5, 4, 4.4f), IsTrigger = true },
         new ContextUIAttacher { ContextUIId = CampWidgets.StoreCounter, Offset = new(0, 0, -1.9f), AutoAttach = false },
         CampProps.Pallet(), stack, post));
 
     static SpriteView Mark(string icon) =>
-        new SpriteView("Icons/" + icon) { Size = new(2.3f), DrawLayer = DrawLayers.Ground, DrawOrder = 1 }.Turned(x: 90).Placed(y: 0.06f);
+        new SpriteView("Icons/" + icon) { Size = new(2.3f), DrawLayer = DrawLayers.Ground, DrawOrder = 1 }.Turned(x: 90)
+            .Placed(y: 0.06f);
 
     // Scaled up from a small one, so that its rounded ends are as plump as those of the hub's signs.
     static SpriteView Board() => Upright("Art/Ui/sign", new Vector2(SignWidth, SignHeight) / 2.4f, order: 0).Scaled(2.4f);

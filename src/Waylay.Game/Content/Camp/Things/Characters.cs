@@ -69,9 +69,11 @@ public static class Characters
                 StackPivot = figure.Back.Add(new SceneObject("Load").Scaled(0.75f)),
             }));
 
-    public static NPCEnemyController Boar() => Enemy(CampFigures.Boar(), health: 30, damage: 6, delay: 1.2f, speed: 5.5f, barHeight: 3);
+    public static NPCEnemyController Boar() =>
+        Enemy(CampFigures.Boar(), health: 30, damage: 6, delay: 1.2f, speed: 5.5f, barHeight: 3);
 
-    public static NPCEnemyController Hare() => Enemy(CampFigures.Hare(), health: 20, damage: 2, delay: 1, speed: 7.5f, barHeight: 3.2f);
+    public static NPCEnemyController Hare() =>
+        Enemy(CampFigures.Hare(), health: 20, damage: 2, delay: 1, speed: 7.5f, barHeight: 3.2f);
 
     public static NPCEnemyController Bandit() =>
         Enemy(CampFigures.Bandit(), health: 60, damage: 9, delay: 1.1f, speed: 6.5f, barHeight: 4.2f);
@@ -92,7 +94,8 @@ public static class Characters
             },
             new ContextUIAttacher { ContextUIId = CampWidgets.AvatarHealth, Offset = Vector3.UnitY * 6.2f });
 
-    static NPCEnemyController Enemy(Figure figure, int health, int damage, float delay, float speed, float barHeight, float radius = 0.6f) =>
+    static NPCEnemyController Enemy(
+        Figure figure, int health, int damage, float delay, float speed, float barHeight, float radius = 0.6f) =>
         new NPCEnemyController { Damage = damage, AttackDelay = delay, IdleThinkTime = new(3, 9), AttackSFX = "enemy_alert" }.On(
             Walking("Enemy", figure, CampLayers.Enemy, speed, radius).With(
                 new HPController
@@ -107,7 +110,12 @@ public static class Characters
                     OnDeathVFX = "camp_poof",
                     OnDeathSFX = "enemy_death",
                 },
-                new ContextUIAttacher { ContextUIId = CampWidgets.EnemyHealth, Offset = Vector3.UnitY * barHeight, AutoAttach = false }));
+                new ContextUIAttacher
+                {
+                    ContextUIId = CampWidgets.EnemyHealth,
+                    Offset = Vector3.UnitY * barHeight,
+                    AutoAttach = false,
+                }));
 
     // An enemy's reach comes from the size of its shape: this height lets it strike from whichever side it arrives.
     static SceneObject Walking(string name, Figure figure, Layers layer, float speed, float radius, float mass = 1) =>

@@ -19,7 +19,13 @@ public sealed class ObjectiveTrail : Component
         var heads = Enumerable.Range(0, Heads)
             .Select(_ => new SpriteView("Art/Ui/pointer") { Size = new(1.25f), DrawLayer = DrawLayers.Ground, DrawOrder = 2 })
             .ToList();
-        var pointer = new SpriteView("Art/Ui/pointer") { Size = new(1.7f), FlipY = true, FacesCamera = true, DrawLayer = DrawLayers.Overlay };
+        var pointer = new SpriteView("Art/Ui/pointer")
+        {
+            Size = new(1.7f),
+            FlipY = true,
+            FacesCamera = true,
+            DrawLayer = DrawLayers.Overlay,
+        };
         return new ArrowDirectionController { Line = line, YPos = 0.1f }.On(new SceneObject("Objective arrow")
             .With(line, pointer, new ObjectiveTrail { Line = line, Arrowheads = heads, Pointer = pointer })
             .With(heads));

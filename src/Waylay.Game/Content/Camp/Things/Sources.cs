@@ -9,24 +9,29 @@ public static class Sources
 
     public static HarvestableController Rock() => Regrowing("stone", CampResources.Rock(), radius: 1.1f, stacks: 5, seconds: 30);
 
-    public static HarvestableController Wheat() => Regrowing("wheat", CampResources.Wheat(), radius: 0.5f, stacks: 3, seconds: 30);
+    public static HarvestableController Wheat() =>
+        Regrowing("wheat", CampResources.Wheat(), radius: 0.5f, stacks: 3, seconds: 30);
 
-    public static HarvestableController Berries() => Regrowing("berries", CampResources.BerryBush(), radius: 1, stacks: 4, seconds: 30);
+    public static HarvestableController Berries() =>
+        Regrowing("berries", CampResources.BerryBush(), radius: 1, stacks: 4, seconds: 30);
 
     public static HarvestableController Crystal() =>
         Regrowing("crystal", CampResources.Crystal(), radius: 1, stacks: 4, seconds: 35, hits: 2);
 
     public static HarvestableController Bramble(uint id) => OneTime("wood", CampResources.Bramble(), id, stacks: 5, "tree_fall");
 
-    public static HarvestableController FallenLog(uint id) => OneTime("wood", CampResources.FallenLog(), id, stacks: 3, "tree_fall");
+    public static HarvestableController FallenLog(uint id) =>
+        OneTime("wood", CampResources.FallenLog(), id, stacks: 3, "tree_fall");
 
-    public static HarvestableController Boulder(uint id) => OneTime("stone", CampResources.Boulder(), id, stacks: 6, "rock_break");
+    public static HarvestableController Boulder(uint id) =>
+        OneTime("stone", CampResources.Boulder(), id, stacks: 6, "rock_break");
 
     public static HarvestableController LogPile() => Pile("wood", CampResources.LogPile());
 
     public static HarvestableController StonePile() => Pile("stone", CampResources.StonePile());
 
-    static HarvestableController Regrowing(string item, ResourceLook look, float radius, int stacks, float seconds, int hits = 1) =>
+    static HarvestableController Regrowing(
+        string item, ResourceLook look, float radius, int stacks, float seconds, int hits = 1) =>
         new HarvestableRegenController
         {
             Id = item,
