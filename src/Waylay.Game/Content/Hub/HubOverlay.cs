@@ -85,7 +85,8 @@ public static class HubOverlay
     }
 
     /// <summary>A badge that wags for attention.</summary>
-    public static Picture Dot() => Theme.Badge().With(new IdleAnimation { tiltAngle = 10, tiltSpeed = 1.2f, breathSpeed = 0 });
+    public static Picture Dot() =>
+        Theme.Badge().At(Anchor.TopRight, -4, -2).With(new IdleAnimation { tiltAngle = 10, tiltSpeed = 1.2f, breathSpeed = 0 });
 
     /// <summary>How the caravan is doing, over its button.</summary>
     static Picture Status(string icon, Color color, out Label text) => Theme.Patch(230, 60, color.WithAlpha(0.85f))
