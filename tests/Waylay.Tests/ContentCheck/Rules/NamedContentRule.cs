@@ -6,13 +6,9 @@ sealed class NamedContentRule : IContentRule
     public IEnumerable<string> Faults(ContentSurvey content)
     {
         var registered = Enum.GetValues<ContentKind>().ToDictionary(kind => kind, kind => Registered(content, kind).ToList());
-        var missing = ContentReference.AllIn(content).Where(named => !registered[named.Kind].Contains(named.Id)).ToList();
+        var missing = ContentReference.AllIn(content).Where(named => !registered[named.Kind].Contains(named.Id));
 
-        foreach (var named in missing.Where(named => !AwaitedContent.Ids.Contains(named.Id)))
-            yield return $"{named.Place}: there is no {named.Kind} '{named.Id}'.";
-
-        foreach (var id in AwaitedContent.Ids.Except(missing.Select(named => named.Id)))
-            yield return $"'{id}' is no longer awaited: take it out of {nameof(AwaitedContent)}.";
+        foreach (var named in missing) yield return $"{named.Place}: there is no {named.Kind} '{named.Id}'.";
 
         // Entries of a dialog share its id to be drawn at random; elsewhere a later entry would hide an earlier one.
         foreach (var (kind, ids) in registered.Where(entry => entry.Key != ContentKind.Dialog))
