@@ -2,7 +2,7 @@ namespace Waylay.Tests;
 
 public sealed class VisualEffectTests : IDisposable
 {
-    static readonly Sprite Star = Sprite.Named("Icons/star"), Heart = Sprite.Named("Icons/heart");
+    static readonly Sprite Star = Sprite.Named("Icons/star"), Heart = Sprite.Named("Icons/icon_heart");
 
     readonly TestGame game = EffectScene.Start();
 
@@ -147,7 +147,7 @@ public sealed class VisualEffectTests : IDisposable
     public void Burst_icons_fly_to_their_counter_and_vanish_there()
     {
         var counter = EffectScene.Canvas.Add(new Widget().At(Anchor.TopLeft));
-        Utils.BurstIcons("gold", Screen.Centre.AtDepth(), EffectScene.Canvas, counter, 3, 0.5f);
+        Utils.BurstIcons("sc_icon", Screen.Centre.AtDepth(), EffectScene.Canvas, counter, 3, 0.5f);
         var icons = Stage.FindAll<IconController>();
         game.Run(1.3f);
         Assert.Equal(3, game.Vibrations.Count);

@@ -3,7 +3,7 @@ namespace Waylay.Game.Battle;
 /// <summary>Announces the moments of a raid. Each overlay closes itself, and the raid waits for it.</summary>
 public sealed class CombatOverlays : GamePanelController<CombatOverlays>
 {
-    [IconName] const string SilverIcon = "silver";
+    [IconName] const string SilverIcon = "icon_silver";
 
     const int SilverIcons = 5;
     const float SilverFlightSeconds = 0.75f;

@@ -22,7 +22,7 @@ public static class FloatingTexts
         Floating(Theme.Heading().Tinted(Color.Hex(0xffb3a6)).Hugging().As(out var label), label, seconds: 0.7f);
 
     public static FloatingTextContextUI Gold() =>
-        Floating(Theme.Amount("gold", out var figure, 56), figure.Tinted(Theme.Gold), seconds: 0.5f);
+        Floating(Theme.Amount("sc_icon", out var figure, 56), figure.Tinted(Theme.Gold), seconds: 0.5f);
 
     static FloatingTextContextUI Floating(Widget content, Label text, float seconds) =>
         new FloatingTextContextUI { text = text, AnimationTime = seconds, DestroyAfter = seconds * LifeFactor }

@@ -6,7 +6,7 @@ public static class SharedTemplates
     public static IconController BurstIcon()
     {
         var glow = Theme.Glow(Theme.Gold, 220);
-        var icon = Theme.Icon("gold", 104);
+        var icon = Theme.Icon("sc_icon", 104);
         var text = Theme.Text(width: 400).At(y: -76);
         return new IconController { Icon = icon, Highlight = glow, HighlightText = text }
             .On(new Widget("Burst icon").With(glow, icon, text));

@@ -7,12 +7,12 @@ public static class PriceTag
     public static CellLockedContextUI Build()
     {
         var price = new Widget("Price").With(
-            Theme.Piece("pill").Sized(122, 46).At(y: -36).With(Theme.Amount("gold", out var tagFigure, 28)),
+            Theme.Piece("pill").Sized(122, 46).At(y: -36).With(Theme.Amount("sc_icon", out var tagFigure, 28)),
             Theme.Piece("button_round_green").Sized(42).At(42, 42).With(Theme.Icon("plus", 24).At(y: 2)).As(out var affordable));
         var offer = Bubble(
             260, 210,
             Theme.Caption(width: 210).Inked().Localized("Grid.Buy").At(Anchor.Top, y: -44),
-            Theme.Button(Tone.Green, Theme.Amount("gold", out var offerFigure, 42)).Sized(216, 108).At(y: -28).As(out var buy));
+            Theme.Button(Tone.Green, Theme.Amount("sc_icon", out var offerFigure, 42)).Sized(216, 108).At(y: -28).As(out var buy));
         var refusal = Bubble(420, 170, Theme.Caption().Inked().Wrapping().Sized(370, 130).At(y: 4).As(out var reason));
         var selected = new Widget("Selected").With(offer, refusal);
         var container = new Widget().With(price, selected);

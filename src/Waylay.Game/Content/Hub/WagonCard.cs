@@ -13,7 +13,7 @@ public static class WagonCard
             Theme.Icon("swords", 76).At(Anchor.Top, y: -26),
             Theme.Lettering(32).Wrapping().Sized(250, 130).Inked().Localized("Caravan.RaidHint").At(y: -14));
         var cargo = Theme.Piece("panel").Sized(270, 290).With(
-            Cargo("gold", 80, out var gold), Cargo("cards", 6, out var cards), Cargo("wood", -68, out var wood));
+            Cargo("sc_icon", 80, out var gold), Cargo("cards", 6, out var cards), Cargo("wood", -68, out var wood));
         var travelling = new Widget().At(360, 170).With(hint, cargo);
 
         var upgrade = Theme.Layer(

@@ -86,7 +86,7 @@ public static class LeagueScreens
 
     static SCRewardComponent Reward()
     {
-        var amount = Theme.Amount("gold", out var figure, size: 88);
+        var amount = Theme.Amount("sc_icon", out var figure, size: 88);
         return new SCRewardComponent { AmountText = figure.Tinted(Theme.Gold) }.On(amount);
     }
 }

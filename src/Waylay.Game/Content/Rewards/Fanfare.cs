@@ -31,7 +31,7 @@ public static class Fanfare
     /// <summary>Coins that leap up and tumble down again.</summary>
     public static ParticleStyle Coins => Particles.Stars with
     {
-        Sprite = Sprite.Named("Icons/gold"),
+        Sprite = Sprite.Named("Icons/sc_icon"),
         Burst = 18,
         Spread = 40,
         Lifetime = (0.8f, 1.2f),

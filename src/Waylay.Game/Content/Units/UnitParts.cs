@@ -33,7 +33,7 @@ public static class UnitParts
         stats =
         [
             Figure(Stat.Damage, "stat_damage", "Units.Stat.Damage"),
-            Figure(Stat.Hp, "silver", "Units.Stat.Cost"),
+            Figure(Stat.Hp, "icon_silver", "Units.Stat.Cost"),
             Figure(Stat.AttackDelay, "stat_rate", "Units.Stat.Reload"),
             Figure(Stat.Range, "stat_range", "Units.Stat.Range"),
         ];

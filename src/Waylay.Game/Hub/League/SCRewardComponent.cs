@@ -3,7 +3,7 @@ namespace Waylay.Game.Hub;
 /// <summary>An amount of gold that is about to be paid.</summary>
 public sealed class SCRewardComponent : Component
 {
-    [IconName] const string Coin = "gold";
+    [IconName] const string Coin = "sc_icon";
     const int Coins = 5;
     const float BurstSeconds = 0.75f;
     const float FlashSeconds = 0.5f;

@@ -5,6 +5,7 @@ public sealed class NotificationsManager
 {
     const string AskedKey = "notif_req_permission";
     const int HoursADay = 24;
+    [IconName] const string SmallIcon = "icon_small", LargeIcon = "icon_large";
 
     public required LocalNotification[] RetentionNotifications { get; init; }
     public int QuietHourStart { get; init; } = 23;
@@ -56,7 +57,7 @@ public sealed class NotificationsManager
         var now = Clock.Now;
         var fireHour = (now.Hour + delay.Hours) % HoursADay;
         if (fireHour < QuietHourEnd || fireHour >= QuietHourStart) delay = now.Date.AddDays(1).AddHours(QuietHourEnd) - now;
-        Service?.Schedule(new Notification(title, message, delay, "icon_small", "icon_large", customData));
+        Service?.Schedule(new Notification(title, message, delay, SmallIcon, LargeIcon, customData));
     }
 
     public sealed record LocalNotification

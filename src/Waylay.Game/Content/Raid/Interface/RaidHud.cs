@@ -15,7 +15,7 @@ public static class RaidHud
         var reroll = Theme.Button(
             Tone.Blue,
             Theme.Lettering(40, width: 210).Localized("Raid.Reroll").At(y: 22),
-            Theme.Amount("silver", out var rerollCost, 32).At(y: -22));
+            Theme.Amount("icon_silver", out var rerollCost, 32).At(y: -22));
         var go = Theme.Button(Tone.Green, textSize: 72).Localized("Raid.Go");
         var tray = Theme.Tray(TrayHeight).With(
             new Widget().Sized(3 * CardWidth + 24, CardHeight).At(Anchor.BottomLeft, 392, 164).With(
@@ -86,7 +86,7 @@ public static class RaidHud
                 Theme.Column(-8, stars).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, 18, 14),
                 Theme.Icon("arrow_up", 52).Tinted(Theme.Gold).At(Anchor.TopRight, -22, -24).As(out var boosted).With(Fanfare.Bob(3, 1.2f))),
             Theme.Caption(width: CardWidth - 24).At(Anchor.Bottom, y: 88).As(out var name),
-            Theme.Amount("silver", out var cost, 38).At(Anchor.Bottom, y: 44));
+            Theme.Amount("icon_silver", out var cost, 38).At(Anchor.Bottom, y: 44));
         var touch = new TouchArea();
         return new UnitCardCombat
         {

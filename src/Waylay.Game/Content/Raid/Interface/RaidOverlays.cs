@@ -25,7 +25,7 @@ public static class RaidOverlays
             400,
             Theme.Ribbon(620, out var finished, Tone.Blue).At(Anchor.Top, y: -10).With(new PopIn()),
             Theme.Title().Localized("Raid.WaveOver").At(y: 34).With(new PopIn { Delay = 0.1f }),
-            Theme.Amount("silver", out var silver, 80).At(y: -96).With(new PopIn { Delay = 0.25f }));
+            Theme.Amount("icon_silver", out var silver, 80).At(y: -96).With(new PopIn { Delay = 0.25f }));
 
         var lifeLost = Band(
             400,

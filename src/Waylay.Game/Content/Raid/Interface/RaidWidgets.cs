@@ -24,7 +24,7 @@ public static class RaidWidgets
     }
 
     static LifeComponent Heart(float size) =>
-        new LifeComponent { Front = Theme.Icon("heart", size).As(out var front) }.On(Theme.Icon("heart_empty", size).With(front));
+        new LifeComponent { Front = Theme.Icon("icon_heart", size).As(out var front) }.On(Theme.Icon("heart_empty", size).With(front));
 
     static Widget Holder(Widget content) => new Widget().With(content);
 
