@@ -29,7 +29,15 @@ static class RaidAim
     }
 
     public static float Coverage(UnitData unit, IReadOnlyList<Facing> directions, Int2 cell, IReadOnlyList<Int2> road) =>
-        directions.Select(facing => Reach(unit, facing, cell).Count(road.Contains)).Sum(covered => covered == 0 ? 0 : TouchWorth + covered);
+        directions.Sum(facing => Worth(Reach(unit, facing, cell), road));
+
+    static float Worth(List<Int2> reach, IReadOnlyList<Int2> road)
+    {
+        List<int> fromExit = [.. Enumerable.Range(0, road.Count).Where(place => reach.Contains(road[place]))];
+
+        // The wave is lost before the tail of the caravan comes near the exit.
+        return fromExit is [.., var highest] ? (TouchWorth + fromExit.Count) * Math.Min(1, (highest + 1f) / Battlefield.Caravan.Wagons.Count) : 0;
+    }
 
     static List<Int2> Reach(UnitData unit, Facing facing, Int2 cell)
     {

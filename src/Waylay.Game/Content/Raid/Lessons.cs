@@ -38,7 +38,7 @@ public static class Lessons
         arrowTemplate = new(() => new Widget("Arrow").With(
             Theme.Piece("rounded_ring").Sized(104).Tinted(Theme.Gold).With(new Upright()),
             Theme.Piece("pointer").Sized(76).At(x: -22).Turned(z: -90))),
-        dotCount = 16,
+        dotCount = 11,
         curveHeight = 160,
         animationSpeed = 0.2f,
         sizeOverLine = t => 0.45f + 0.6f * MathF.Sin(t * MathF.PI),

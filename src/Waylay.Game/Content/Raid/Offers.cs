@@ -50,11 +50,11 @@ public static class Offers
     [
         new ChoiceInstantSilver
         {
-            Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies, Value = 80,
+            Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies, Value = 120,
         },
         new ChoiceInstantLife
         {
-            Name = "Offer.Life", Description = "Offer.Life.Text", Icon = Icon("instant_life"), Color = Supplies, Weight = 2, MaxCount = 2,
+            Name = "Offer.Life", Description = "Offer.Life.Text", Icon = Icon("instant_life"), Color = Supplies, Weight = 1.5f, MaxCount = 1,
         },
         new ChoiceInstantTraps
         {

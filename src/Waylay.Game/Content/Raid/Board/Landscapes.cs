@@ -20,8 +20,9 @@ public static class Landscapes
         var board = BoardPieces.Config();
         var (size, margin) = (new Vector2(board.Width, board.Height), Color.Hex(biome.Margin));
         var edge = RaidContent.Quad(Color.Blend(margin, Theme.Ink, 0.16f), size + new Vector2(EdgeWidth), GroundOrder.Edge, DrawLayers.Ground);
+        var centre = ((size - Vector2.One) / 2).AtDepth();
         return new SceneObject(biome.Name)
-            .With(new ViewBackground { Color = margin }, edge.Placed(((size - Vector2.One) / 2).AtDepth()))
+            .With(new ViewBackground { Color = margin }, edge.Placed(centre), biome.Weather.Over(size * 1.3f).Placed(centre))
             .With(Spots(board).Select(spot => Piece(biome, spot + Rng.InDisc() * Jitter)));
     }
 

@@ -23,11 +23,11 @@ public static class EnemyWagons
     /// <summary>Earlier kinds get the first chance at each place in the caravan.</summary>
     public static WagonTypeData[] Kinds() =>
     [
-        Kind(WagonType.Life, every: 3, chance: 0.3f),
-        Kind(WagonType.Card, every: 5, chance: 0.4f),
+        Kind(WagonType.Life, every: 3, chance: 0.08f),
+        Kind(WagonType.Card, every: 7, chance: 0.3f),
         Kind(WagonType.Treasure, every: 4, chance: 0.12f),
-        Kind(WagonType.Bomb, every: 6, chance: 0.3f),
-        Kind(WagonType.Armored, every: 4, chance: 0.3f),
+        Kind(WagonType.Bomb, every: 7, chance: 0.25f),
+        Kind(WagonType.Armored, every: 4, chance: 0.25f),
         Kind(WagonType.OilSpill, every: 5, chance: 0.15f),
         Kind(WagonType.FlameSpill, every: 5, chance: 0.15f),
     ];
@@ -78,9 +78,10 @@ public static class EnemyWagons
     static SceneObject Frame(string art, out SceneObject body, out IdleAnimation sway)
     {
         sway = new IdleAnimation { StartRandomOffset = true, tiltAngle = 2.5f, tiltSpeed = 2.2f, breathSpeed = 0 };
-        var chassis = new SceneObject("Chassis").Turned(z: -90).With(View($"wagon_{art}").With(sway));
+        var chassis = new SceneObject("Chassis").Turned(z: -90).With(View($"wagon_{art}").Scaled(1.1f).With(sway));
         body = new SceneObject("Body").With(chassis, new ObjectShake { Distance = 0.07f });
-        return new SceneObject($"Wagon {art}").With(body, new DrawGroup(), new WagonSteering { Chassis = chassis });
+        var dust = RaidEffects.Dust();
+        return new SceneObject($"Wagon {art}").With(dust, body, new DrawGroup(), new WagonSteering { Chassis = chassis, Dust = dust });
     }
 
     /// <summary>Nearly a cell, so that no shot slips between two wagons.</summary>

@@ -35,6 +35,22 @@ public static class RaidEffects
 
     public static ParticleEmitter Embers() => new(Wisps("flame", Theme.Fire, Theme.Gold) with { Rate = 5, Size = 0.25f });
 
+    public static ParticleEmitter Dust()
+    {
+        var style = Particles.Smoke with
+        {
+            Shape = EmitterShape.Circle,
+            Radius = 0.45f,
+            Burst = 0,
+            Rate = 4,
+            Loops = true,
+            Speed = (0.8f, 1.6f),
+            Size = (0.25f, 0.42f),
+            Colors = [Theme.Cream.WithAlpha(0.75f)],
+        };
+        return new(style) { PlaysWhenEnabled = false, DrawOrder = -1 };
+    }
+
     /// <summary>Plays until the wagon switches it off.</summary>
     static VFXConfig.VFXMap Clinging(string id, ParticleStyle style) => new(id, () => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects });
 

@@ -1,0 +1,132 @@
+namespace Waylay.Tests;
+
+public class EnemyCaravanTests : RaidTestBase
+{
+    [Fact]
+    public void A_death_pulls_the_front_back_a_tile_and_the_last_one_wins_the_round()
+    {
+        BuildCaravan();
+        Assert.Null(Wagons[0].HPController);
+        StartWave(4);
+        Caravan.AddSpeedEffector("halt", 0, 100);
+        Game.Run(1);
+        var places = Wagons.Select(wagon => wagon.Object.Position).ToList();
+        Wagons[2].Wreck();
+        Game.Run(1);
+        foreach (var (slot, place) in new[] { (0, 1), (1, 2), (3, 3), (4, 4) }) Assert.True(Vector3.Distance(places[place], Wagons[slot].Object.Position) < 0.01f);
+        Assert.Same(Wagons[3], Caravan.GetWagon(2));
+        Assert.Single(Stage.FindAll<ChickenController>());
+
+        var size = Wagons.Count;
+        foreach (var wagon in Wagons) wagon.Wreck();
+        Assert.Equal((1, 3, size - 1), (Game.Raid.CurrentRound, Game.Raid.CurrentLives, Game.Raid.TotalWagonsDestroyed));
+    }
+
+    [Fact]
+    public void An_escaped_caravan_costs_a_life_and_drives_out_of_sight()
+    {
+        BuildCaravan();
+        StartWave();
+        Game.RunUntil(() => Game.Raid.CurrentRound == 1);
+        Assert.Equal(2, Game.Raid.CurrentLives);
+        Assert.InRange(Wagons[0].Object.Position.Y, -1.1f, -0.7f);
+        Game.RunUntil(() => !Caravan.IsMoving);
+        Assert.All(Wagons, wagon => Assert.True(Game.ScreenPoint(wagon).Y < 0));
+    }
+
+    [Fact]
+    public void Slows_of_different_ids_multiply_and_the_same_id_starts_over()
+    {
+        var speed = Caravan.GetEffectiveSpeed();
+        Caravan.AddSpeedEffector("a", 0.5f, 5);
+        Caravan.AddSpeedEffector("b", 0.5f, 3);
+        Caravan.AddSpeedEffector("a", 0.8f, 1);
+        Assert.Equal(0.4f * speed, Caravan.GetEffectiveSpeed(), 0.001f);
+        Game.Run(2);
+        Assert.Equal(0.5f * speed, Caravan.GetEffectiveSpeed());
+    }
+
+    [Fact]
+    public void Kinds_keep_their_distance_and_one_life_wagon_comes_only_when_a_life_is_missing()
+    {
+        BuildCaravan(WagonType.Armored, isLong: true);
+        Assert.Equal(Enumerable.Range(0, Wagons.Count).Select(slot => slot > 0 && slot % 4 == 0), Wagons.Select(wagon => wagon.WagonType == WagonType.Armored));
+        Assert.Equal(Wagons[9].HPController!.HP * Battlefield.Config.WagonAroumredHPMult, Wagons[8].HPController!.HP, 0.51f);
+
+        BuildCaravan(WagonType.Life, isLong: true);
+        Assert.Empty(Wagons.OfType<CombatWagonControllerLife>());
+        Game.Raid.GainLife(-2);
+        BuildCaravan(WagonType.Life, isLong: true);
+        StartWave();
+        Assert.Single(Wagons.OfType<CombatWagonControllerLife>()).Wreck();
+        Assert.Equal(2, Game.Raid.CurrentLives);
+    }
+
+    [Fact]
+    public void A_bomb_goes_off_at_its_last_hit_and_takes_two_neighbours_each_way_and_other_bombs()
+    {
+        BuildCaravan(WagonType.Bomb, isLong: true);
+        StartWave();
+        foreach (var slot in new[] { 7, 8, 9, 10 }) Wagons[slot].Wreck();
+        for (var hit = 1; hit < Battlefield.Config.WagonBombStackAmount; hit++) Wagons[6].HPController!.Hit(100_000, null);
+        Assert.True(Wagons[6].IsAlive);
+
+        Wagons[6].HPController!.Hit(1, null);
+        Assert.Equal([1, 2, 3, 15, 16], Enumerable.Range(0, Wagons.Count).Where(slot => Wagons[slot].IsAlive));
+        Assert.Equal([1, 2, 3, 4, 5], Wagons.Where(wagon => wagon.IsAlive).Select(wagon => wagon.Index));
+    }
+
+    [Fact]
+    public void A_treasure_wagon_pays_at_once()
+    {
+        BuildCaravan(WagonType.Treasure);
+        StartWave();
+        Wagons[4].Wreck();
+        Assert.Equal(Battlefield.Config.WagonTreasureAmount, PlayerData.scWallet);
+    }
+
+    [Theory]
+    [InlineData(WagonType.OilSpill)]
+    [InlineData(WagonType.FlameSpill)]
+    public void A_spill_lies_on_the_road_hinders_the_wagons_and_goes_after_its_rounds(WagonType kind)
+    {
+        BuildCaravan(kind);
+        StartWave();
+        var speed = Caravan.GetEffectiveSpeed();
+        Wagons[5].Wreck();
+        Assert.True(Board.IsPath(Assert.Single(Board.Items).Key));
+        Game.RunUntil(() => kind == WagonType.OilSpill ? Caravan.GetEffectiveSpeed() < speed : Wagons[1].HPController!.GetHPPerc() < 1);
+
+        var bot = new RaidBot(Game) { IsIdle = true };
+        foreach (var entry in Battlefield.Config.WagonTypes) entry.ChanceDrop = 0;
+        bot.PlayUntil(() => Game.Raid.CurrentRound == 1 && Battlefield.IsCombatPhase && Caravan.IsActive);
+        Assert.Single(Board.Items);
+        bot.PlayUntil(() => Game.Raid.CurrentRound == 2);
+        Game.Step();
+        Assert.Empty(Board.Items);
+    }
+
+    [Theory]
+    [InlineData(1, 0, "Right")]
+    [InlineData(1, 1, "UpRight")]
+    [InlineData(-1, -0.3f, "Left")]
+    [InlineData(1, -0.5f, "DownRight")]
+    public void A_wagon_drawn_for_each_direction_shows_the_one_it_advances_in(float x, float y, string shown)
+    {
+        var views = new[] { "Right", "UpRight", "Left", "Down", "DownRight" }.Select(name => new SceneObject(name)).ToList();
+        var wagon = new CombatWagonControllerStandard
+        {
+            Container = new(),
+            RightContainer = views[0],
+            UpRightContainer = views[1],
+            LeftContainer = views[2],
+            DownContainer = views[3],
+            DownRightContainer = views[4],
+        }.On(new SceneObject());
+        wagon.Setup(1, 2, WagonType.Standard, 1);
+        wagon.Move(Vector3.Zero, 0.1f);
+        wagon.Move(new(x, y, 0), 0.3f);
+        wagon.Move(new(0, -9, 0), 0.2f);
+        Assert.Equal(shown, views.Single(view => view.Active).Name);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Waylay.Tests;
+
+public class OfferTests : RaidTestBase
+{
+    static ChoiceController Choices => ChoiceController.Required;
+    static ChoicePanel Panel => ChoicePanel.Required;
+
+    [Fact]
+    public void All_fifteen_kinds_unlock_up_the_ladder_and_three_can_always_be_drawn()
+    {
+        Game.Raid.GainLife(-1);
+        foreach (var y in new[] { 0, 1 }) Game.PutUnit("frost", new(0, y), Facing.Up);
+        Assert.InRange(KindsOffered(), 3, 14);
+        Assert.DoesNotContain(Choices.GetAllChoices(allowBoosters: false), offer => offer.IsBooster);
+
+        ArenaController.Instance.ArenaIndex = 9;
+        Assert.Equal(15, KindsOffered());
+        Assert.All(Choices.GetAllChoices(true), offer => Assert.DoesNotContain('{', offer.GetFormattedName() + offer.GetFormattedDescription()));
+
+        UnitDeckController.Instance.Deck = ["frost"];
+        for (var pick = 0; pick < 200; pick++)
+        {
+            var drawn = Choices.GetRandomChoices(3, allowBoosters: false);
+            Assert.Equal(3, drawn.DistinctBy(offer => offer.Id).Count());
+            Choices.Choose(drawn[0]);
+            Assert.True(drawn[0].MaxCount <= 0 || Choices.GetCount(drawn[0]) <= drawn[0].MaxCount);
+        }
+
+        static int KindsOffered() => Choices.GetAllChoices(allowBoosters: true).DistinctBy(offer => offer.GetType()).Count();
+    }
+
+    [Fact]
+    public void Lasting_bonuses_and_the_rush_reach_the_units_they_name()
+    {
+        var (ballista, frost) = (Game.PutUnit("ballista", new(0, 0), Facing.Up), Game.PutUnit("frost", new(7, 0), Facing.Up));
+        var (forAll, forBallista) = (Take<ChoiceGlobalDamageInstance>(), Take<ChoiceUnitDamageInstance>());
+        Assert.Equal((1 + forAll + forBallista, 1 + forAll), (ballista.GetDamageMult(), frost.GetDamageMult()));
+        Assert.Equal(Take<ChoiceGlobalDoubleShotInstance>() + Take<ChoiceUnitDoubleShotInstance>(), ballista.GetDoubleShotChance());
+
+        var delay = ballista.GetDamageDelay();
+        var rush = Take<ChoiceBoosterAttackSpeedInstance>();
+        Assert.Equal(delay / 3, ballista.GetDamageDelay(), 0.001f);
+        Game.Run(rush + 0.1f);
+        var faster = Take<ChoiceGlobalAttackSpeedInstance>() + Take<ChoiceUnitAttackSpeedInstance>();
+        Assert.Equal(delay / (1 + faster), ballista.GetDamageDelay(), 0.001f);
+    }
+
+    [Fact]
+    public void Boosters_and_supplies_act_at_once()
+    {
+        BuildCaravan();
+        foreach (var y in new[] { 0, 1 }) Game.PutUnit("frost", new(0, y), Facing.Left);
+        StartWave(6);
+        var (silver, speed, head) = (Silver, Caravan.GetEffectiveSpeed(), Wagons[0].Object.Position);
+
+        Assert.Equal(silver + Take<ChoiceInstantSilverInstance>(), Silver);
+        Assert.Equal(Take<ChoiceBoosterBombInstance>(), Game.Raid.TotalWagonsDestroyed);
+        Assert.Equal(speed * Take<ChoiceBoosterSlowInstance>(), Caravan.GetEffectiveSpeed());
+        Take<ChoiceBoosterMergeInstance>();
+        Assert.All(Board.Units, unit => Assert.Equal(1, unit.MergeLevel));
+
+        Take<ChoiceBoosterRewindInstance>();
+        Take<ChoiceBoosterDoTInstance>();
+        Game.Run(1.1f);
+        Assert.True(Wagons[0].Object.Position.Y > head.Y);
+        Assert.All(Wagons.Skip(1), wagon => Assert.True(wagon.HPController!.GetHPPerc() < 1));
+        Assert.Equal(Take<ChoiceInstantTrapsInstance>(), Board.Path.Count(cell => !Board.IsEmpty(cell)));
+
+        // Nothing stays frozen or burning where a wagon died.
+        Game.Run(9);
+        Assert.DoesNotContain(Stage.FindAll<ParticleEmitter>(), emitter => emitter is { IsEmitting: true, Style.FollowsEmitter: true });
+    }
+
+    [Fact]
+    public void A_card_wagon_stops_the_wave_for_one_pick_that_an_early_or_second_tap_does_not_change()
+    {
+        BuildCaravan(WagonType.Card);
+        StartWave(1);
+        Wagons[5].Wreck();
+        Game.RunUntil(Panel.IsOpen);
+        var head = Wagons[0].Object.Position;
+        Game.Run(0.7f);
+        Game.Tap(Panel.ChoiceCards[0]);
+        Game.TapWhenReady(Panel.ChoiceCards[1].ChooseButton);
+        Game.Tap(Panel.ChoiceCards[2]);
+        Assert.Equal(head, Wagons[0].Object.Position);
+
+        Game.Run(1.2f);
+        Assert.Equal([new(Panel.ChoiceCards[1].choice.Id, 1)], Choices.choiceBonuses.Counter);
+        Assert.True(!Gameplay.IsPaused && InputDispatcher.Current!.Enabled);
+    }
+
+    [Fact]
+    public void Cards_without_an_offer_are_hidden()
+    {
+        ArenaController.Instance.ArenaIndex = 0;
+        UnitDeckController.Instance.Deck = [];
+        while (Game.Raid.CurrentRound < Battlefield.Arena.TotalRounds - 1) Game.Raid.OnRoundEnd(caravanDestroyed: true);
+        Panel.Display(allowBoosters: false);
+        Assert.Equal([true, true, false], Panel.ChoiceCards.Select(card => card.Object.Active));
+    }
+
+    [Fact]
+    public void A_card_wagon_that_ends_the_raid_offers_nothing_and_leaves_no_routine_behind()
+    {
+        var bot = new RaidBot(Game);
+        bot.PlayUntil(() => Game.Raid.CurrentRound == Game.Raid.TotalRounds - 1 && Game.IsSettingUp);
+        BuildCaravan(WagonType.Card);
+        bot.PlayUntil(() => Caravan.IsActive && !Gameplay.IsPaused);
+        foreach (var wagon in Wagons.OrderBy(wagon => wagon is CombatWagonControllerCard)) wagon.Wreck();
+        Game.RunUntil(() => Game.Raid.HasEnded || Panel.IsOpen());
+        Assert.True(Game.Raid.HasWon() && !Panel.IsOpen());
+
+        Game.TapWhenReady(RaidEndScreen.Required.ContinueButton);
+        Game.RunUntilIn(SceneNames.Hub);
+        Game.Run(2);
+    }
+
+    /// <returns>The strength of the first offer of that kind, which is taken.</returns>
+    static float Take<T>() where T : ChoiceInstance
+    {
+        var offers = new List<ChoiceInstance>();
+        foreach (var template in Battlefield.Config.Choices) template.AppendValidVariants(Choices.choiceBonuses, offers);
+        var offer = offers.OfType<T>().First();
+        Choices.Choose(offer);
+        return offer.Value;
+    }
+}

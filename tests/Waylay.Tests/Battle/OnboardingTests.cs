@@ -1,0 +1,29 @@
+namespace Waylay.Tests;
+
+public class OnboardingTests
+{
+    [Fact]
+    public void Only_the_move_that_the_line_shows_can_be_made()
+    {
+        using var game = TestGame.InRaid(arena: 0, totalWins: 0);
+        var (lesson, line, bot) = (OnboardingBoardConfig.GetCurrent()!, CurvedDottedLine.Required, new RaidBot(game));
+        Assert.False(line.IsShown);
+        bot.PlayUntil(() => game.IsSettingUp);
+        game.Step();
+        Assert.True(line.IsShown && !CombatHUD.Required.DeploymentRerollButton.Active);
+
+        game.Drag(game.HandCard(1), game.Cell(lesson.Movements[0].ToPosition));
+        game.Drag(game.HandCard(0), game.Cell(0, 0));
+        Assert.Empty(Battlefield.Board.Items);
+
+        bot.PlayUntil(() => lesson.CurrentMoveIndex == 1);
+        game.Drag(game.Cell(lesson.Movements[0].ToPosition), game.Cell(lesson.Movements[1].ToPosition));
+        game.Tap("GO!");
+        Assert.Equal((1, false), (lesson.CurrentMoveIndex, Battlefield.IsCombatPhase));
+
+        // With a card left over, the wave must still be the only way on.
+        bot.PlayUntil(() => game.Raid.CurrentRound == 1 && game.IsSettingUp && lesson.GetCurrentMove()!.WaitStartWave);
+        game.Drag(game.HandCard(1), game.Cell(0, 0));
+        Assert.True(lesson.GetCurrentMove()!.WaitStartWave);
+    }
+}
