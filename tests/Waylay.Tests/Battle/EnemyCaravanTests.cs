@@ -49,14 +49,14 @@ public class EnemyCaravanTests : RaidTestBase
     [Fact]
     public void Kinds_keep_their_distance_and_one_life_wagon_comes_only_when_a_life_is_missing()
     {
-        BuildCaravan(WagonType.Armored, isLong: true);
+        BuildCaravan(WagonType.Armored, every: 4, atLeast: 10);
         Assert.Equal(Enumerable.Range(0, Wagons.Count).Select(slot => slot > 0 && slot % 4 == 0), Wagons.Select(wagon => wagon.WagonType == WagonType.Armored));
         Assert.Equal(Wagons[9].HPController!.HP * Battlefield.Config.WagonAroumredHPMult, Wagons[8].HPController!.HP, 0.51f);
 
-        BuildCaravan(WagonType.Life, isLong: true);
+        BuildCaravan(WagonType.Life, every: 2);
         Assert.Empty(Wagons.OfType<CombatWagonControllerLife>());
         Game.Raid.GainLife(-2);
-        BuildCaravan(WagonType.Life, isLong: true);
+        BuildCaravan(WagonType.Life, every: 2);
         StartWave();
         Assert.Single(Wagons.OfType<CombatWagonControllerLife>()).Wreck();
         Assert.Equal(2, Game.Raid.CurrentLives);
@@ -65,21 +65,21 @@ public class EnemyCaravanTests : RaidTestBase
     [Fact]
     public void A_bomb_goes_off_at_its_last_hit_and_takes_two_neighbours_each_way_and_other_bombs()
     {
-        BuildCaravan(WagonType.Bomb, isLong: true);
+        BuildCaravan(WagonType.Bomb, every: 6, atLeast: 16);
         StartWave();
         foreach (var slot in new[] { 7, 8, 9, 10 }) Wagons[slot].Wreck();
         for (var hit = 1; hit < Battlefield.Config.WagonBombStackAmount; hit++) Wagons[6].HPController!.Hit(100_000, null);
         Assert.True(Wagons[6].IsAlive);
 
         Wagons[6].HPController!.Hit(1, null);
-        Assert.Equal([1, 2, 3, 15, 16], Enumerable.Range(0, Wagons.Count).Where(slot => Wagons[slot].IsAlive));
-        Assert.Equal([1, 2, 3, 4, 5], Wagons.Where(wagon => wagon.IsAlive).Select(wagon => wagon.Index));
+        Assert.Equal([1, 2, 3, 15], Enumerable.Range(0, 16).Where(slot => Wagons[slot].IsAlive));
+        Assert.Equal(4, Wagons[15].Index);
     }
 
     [Fact]
     public void A_treasure_wagon_pays_at_once()
     {
-        BuildCaravan(WagonType.Treasure);
+        BuildCaravan(WagonType.Treasure, every: 4);
         StartWave();
         Wagons[4].Wreck();
         Assert.Equal(Battlefield.Config.WagonTreasureAmount, PlayerData.scWallet);

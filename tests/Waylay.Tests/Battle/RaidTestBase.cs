@@ -23,14 +23,16 @@ public abstract class RaidTestBase : IDisposable
     }
 
     /// <summary>Rebuilds the caravan with one kind of wagon at every so many places, and standard ones between.</summary>
-    protected static void BuildCaravan(WagonType kind = WagonType.Standard, bool isLong = false)
+    protected static void BuildCaravan(WagonType kind = WagonType.Standard, int every = 5, int atLeast = 8)
     {
         foreach (var entry in Battlefield.Config.WagonTypes)
         {
-            entry.ChanceDrop = entry.WagonType == kind ? 1 : 0;
+            (entry.ChanceDrop, entry.DropEveryWagonCount) = (entry.WagonType == kind ? 1 : 0, every);
         }
 
-        Caravan.RebuildCaravan(isLong ? 5 : 1);
+        var round = 0;
+        do Caravan.RebuildCaravan(round++);
+        while (Wagons.Count < atLeast);
     }
 
     /// <summary>Starts the wave without a card played, and lets the first wagons roll onto the board.</summary>

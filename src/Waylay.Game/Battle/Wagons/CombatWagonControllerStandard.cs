@@ -14,6 +14,9 @@ public partial class CombatWagonControllerStandard : Component
     const int OrdersPerWorldUnit = 10;
     const float ChickenScale = 0.6f;
 
+    /// <summary>Short, or a wagon under steady fire would stay white and its kind could not be told.</summary>
+    const float HitFlashSeconds = 0.14f;
+
     DrawGroup? DrawOrderGroup;
     ContextUIAttacher? ContextUIAttacher;
 
@@ -68,7 +71,7 @@ public partial class CombatWagonControllerStandard : Component
     {
         if (!Object.IsActiveInScene) return;
         ObjectShake.ShakeObject(Container);
-        Utils.FlashSprite(Container);
+        Container.GetOrAdd<ColorOverlayFlasher>().Flash(Color.White, HitFlashSeconds);
     }
 
     protected virtual void OnDeath(HPController hp, bool fromDestroy)

@@ -50,7 +50,7 @@ public static class Offers
     [
         new ChoiceInstantSilver
         {
-            Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies, Value = 120,
+            Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies, Value = 100,
         },
         new ChoiceInstantLife
         {

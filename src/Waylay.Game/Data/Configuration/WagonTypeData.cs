@@ -20,7 +20,7 @@ public sealed class WagonTypeData
     public required WagonType WagonType { get; init; }
 
     /// <summary>The wagons that must pass before the kind may be placed again.</summary>
-    public int DropEveryWagonCount { get; init; }
+    public int DropEveryWagonCount { get; set; }
 
     /// <summary>The chance for each eligible wagon, 0 to 1.</summary>
     public float ChanceDrop { get; set; }

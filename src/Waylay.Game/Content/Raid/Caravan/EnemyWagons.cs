@@ -78,7 +78,7 @@ public static class EnemyWagons
     static SceneObject Frame(string art, out SceneObject body, out IdleAnimation sway)
     {
         sway = new IdleAnimation { StartRandomOffset = true, tiltAngle = 2.5f, tiltSpeed = 2.2f, breathSpeed = 0 };
-        var chassis = new SceneObject("Chassis").Turned(z: -90).With(View($"wagon_{art}").Scaled(1.1f).With(sway));
+        var chassis = new SceneObject("Chassis").Turned(z: -90).With(View($"wagon_{art}").With(sway));
         body = new SceneObject("Body").With(chassis, new ObjectShake { Distance = 0.07f });
         var dust = RaidEffects.Dust();
         return new SceneObject($"Wagon {art}").With(dust, body, new DrawGroup(), new WagonSteering { Chassis = chassis, Dust = dust });
