@@ -1,7 +1,7 @@
 namespace Waylay.Game.Grid;
 
 /// <summary>Sets the board up when its scene starts, and saves it on pause, at quit and on leaving.</summary>
-public sealed class GridLevelLoader : SceneSingleton<GridLevelLoader>
+public class GridLevelLoader : SceneSingleton<GridLevelLoader>
 {
     public const string LastLevelKey = "last_grid_level";
 
@@ -24,12 +24,12 @@ public sealed class GridLevelLoader : SceneSingleton<GridLevelLoader>
         GridClusterController.Instance.LockClusters();
     }
 
-    public void OnPause(bool pause)
+    public virtual void OnPause(bool pause)
     {
         if (pause) SaveGridState();
     }
 
-    public void OnQuit() => SaveGridState();
+    public virtual void OnQuit() => SaveGridState();
 
     public void SaveGridState()
     {

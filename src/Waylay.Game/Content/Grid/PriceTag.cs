@@ -4,15 +4,20 @@ public static class PriceTag
 {
     public const string Id = "cell_locked";
 
+    static Color DearPrice => Color.Hex(0xff7470);
+
     public static CellLockedContextUI Build()
     {
+        // When the tag fades for want of gold, the same price in red shows through, and can still be read.
         var price = new Widget("Price").With(
-            Theme.Piece("pill").Sized(122, 46).At(y: -36).With(Theme.Amount("sc_icon", out var tagFigure, 28)),
+            Pill(out var dearFigure),
+            Pill(out var tagFigure).As(out var fading),
             Theme.Piece("button_round_green").Sized(42).At(42, 42).With(Theme.Icon("plus", 24).At(y: 2)).As(out var affordable));
         var offer = Bubble(
-            260, 210,
-            Theme.Caption(width: 210).Inked().Localized("Grid.Buy").At(Anchor.Top, y: -44),
-            Theme.Button(Tone.Green, Theme.Amount("sc_icon", out var offerFigure, 42)).Sized(216, 108).At(y: -28).As(out var buy));
+            360, 210,
+            Theme.Caption(width: 320).Inked().At(Anchor.Top, y: -44).As(out var heading),
+            Theme.Button(Tone.Green, Theme.Amount("sc_icon", out var offerFigure, 42))
+                .Sized(280, 108).At(y: -28).As(out var buy));
         var refusal = Bubble(420, 170, Theme.Caption().Inked().Wrapping().Sized(370, 130).At(y: 4).As(out var reason));
         var selected = new Widget("Selected").With(offer, refusal);
         var container = new Widget().With(price, selected);
@@ -25,12 +30,17 @@ public static class PriceTag
             PurchaseMaxmimisedContainer = offer,
             CantPurchaseMaximisedContainer = refusal,
             PurchaseButton = buy,
-            PurchasePrice = [tagFigure, offerFigure],
+            PurchasePrice = [dearFigure.Tinted(DearPrice), tagFigure, offerFigure],
             Notification = affordable,
+            IdleCanvasGrounp = fading,
+            Offer = heading,
             Refusal = reason,
             NaturalZoom = GridScene.Zoom,
         }.On(new Widget("Price tag").With(container));
     }
+
+    static Picture Pill(out Label figure) =>
+        Theme.Piece("pill").Sized(122, 46).At(y: -36).With(Theme.Amount("sc_icon", out figure, 28));
 
     // Beside the screen's edge the bubble slides inwards, while its tail stays over the cell.
     static Widget Bubble(float width, float height, params IEnumerable<SceneMember> content)

@@ -13,6 +13,12 @@ public sealed class CellLockedContextUI : ContextUI
     public required Label[] PurchasePrice { get; init; }
     public required SceneObject Notification { get; init; }
 
+    /// <summary>The part of the price view that fades while the gold falls short.</summary>
+    public required Widget IdleCanvasGrounp { get; init; }
+
+    /// <summary>Over the button: what it does, or why it does nothing.</summary>
+    public required Label Offer { get; init; }
+
     /// <summary>Says why the cell cannot be bought yet.</summary>
     public required Label Refusal { get; init; }
 
@@ -20,7 +26,6 @@ public sealed class CellLockedContextUI : ContextUI
     public required float NaturalZoom { get; init; }
 
     public GridCell GridCell { get; private set; } = null!;
-    public Widget IdleCanvasGrounp => PriceIdleContainer;
 
     bool IsAffordable => GridController.Instance.CanPurchaseCell(GridCell.Coordinate);
 
@@ -67,6 +72,7 @@ public sealed class CellLockedContextUI : ContextUI
     {
         PurchaseButton.Interactable = Notification.Active = IsAffordable;
         IdleCanvasGrounp.Opacity = IsAffordable ? 1 : UnaffordableOpacity;
+        Offer.Text = IsAffordable ? Texts.Get("Grid.Buy") : Texts.Get("Grid.NeedGold");
     }
 
     public void OnPurchseButton() => GridController.Instance.TryPurchaseCell(GridCell.Coordinate);

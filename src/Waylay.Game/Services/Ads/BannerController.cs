@@ -14,12 +14,18 @@ public sealed class BannerController : SceneSingleton<BannerController>
     /// <summary>Seconds that a banner has lived, over all runs.</summary>
     public static float bannerFirstTime => PerRun<State>.Value.FirstTime;
 
+    /// <summary>Seconds of this run that count towards showing a banner. They pass only while one lives.</summary>
+    public static float bannerFreeSessionTime => 0;
+
     public MediationAdManager? MediationAdManager { get; private set; }
 
     /// <summary>The hide decision last applied.</summary>
     public bool BannerHide { get; internal set; }
 
     public bool bannerDestroyed { get; private set; }
+
+    /// <summary>Whether the hide decision is taken anew each frame, which only a living banner needs.</summary>
+    public bool executeBannerCheck => false;
 
     public void DestroyBanner()
     {

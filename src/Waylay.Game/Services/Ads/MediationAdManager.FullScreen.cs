@@ -81,7 +81,7 @@ public partial class MediationAdManager
                 LoadInterstitial();
                 break;
             case AdEvent.DisplayFailed:
-                Cancel(OnInterstitialDisplayFailed);
+                Cancel(OnInterstitialDisplayFailed + OnInterstitialLoadFailed);
                 break;
             case AdEvent.LoadFailed:
                 Cancel(OnInterstitialLoadFailed);
