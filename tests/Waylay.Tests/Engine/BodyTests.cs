@@ -9,6 +9,23 @@ public sealed class BodyTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    [Theory]
+    [InlineData(-1.2f)]
+    [InlineData(0.9f)]
+    public void A_body_of_locked_height_survives_a_contact_that_only_pushes_it_up_or_down(float slabHeight)
+    {
+        Stage.Add(new SceneObject().Placed(y: slabHeight).With(new SolidBox { Size = new(20, 1, 20) }));
+        var body = Stage.Add(new Body { LocksHeight = true, LocksRotation = true, Friction = 0 }
+            .On(new SceneObject().With(new SolidCapsule())));
+        for (var step = 0; step < 60; step++)
+        {
+            body.Velocity = Vector3.UnitX;
+            app.Step();
+        }
+
+        Assert.InRange(Vector3.Distance(Vector3.UnitX, body.Position), 0, 0.1f);
+    }
+
     [Fact]
     public void A_walker_lands_on_its_feet_and_stops_upright_at_a_wall()
     {

@@ -13,6 +13,8 @@ sealed class SolverBody
     // A solid ball's resistance to turning, by mass and squared radius: close enough for pieces that tumble.
     const float BallInertia = 0.4f;
 
+    const float ToleratedDrift = 0.01f;
+
     readonly List<Hull> hulls = [];
     Vector3 centre, position;
     Quaternion rotation;
@@ -26,7 +28,6 @@ sealed class SolverBody
         Rigid.Restitution = body?.Bounce ?? 0;
         if (body is null) Rigid.MotionType = MotionType.Static;
         if (body is { LocksRotation: true }) Rigid.AllowedMotion &= ~MotionAxes.Angular;
-        if (body is { LocksHeight: true }) Rigid.AllowedMotion &= ~MotionAxes.LinearY;
     }
 
     public Body? Body { get; }
@@ -77,9 +78,10 @@ sealed class SolverBody
     public void Push(Body body)
     {
         var motion = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (Rigid.MotionType != motion || Rigid.AffectedByGravity != body.UsesGravity)
+        var falls = body is { UsesGravity: true, LocksHeight: false };
+        if (Rigid.MotionType != motion || Rigid.AffectedByGravity != falls)
         {
-            (Rigid.MotionType, Rigid.AffectedByGravity) = (motion, body.UsesGravity);
+            (Rigid.MotionType, Rigid.AffectedByGravity) = (motion, falls);
             Rigid.SetActivationState(true);
         }
 
@@ -101,7 +103,15 @@ sealed class SolverBody
         if (!body.LocksRotation) rotation = Rigid.Orientation;
         var height = position.Y;
         position = (Vector3)Rigid.Position - rotation.Turn(centre);
-        if (body.LocksHeight) position.Y = height;
+
+        // Put back afterwards: with the axis locked in the solver, a contact from above or below flings the body to infinity.
+        if (body.LocksHeight)
+        {
+            var drift = MathF.Abs(position.Y - height);
+            (position.Y, body.Velocity) = (height, body.Velocity with { Y = 0 });
+            if (drift > ToleratedDrift) Place();
+        }
+
         body.Arrive(position, rotation);
     }
 
