@@ -52,13 +52,13 @@ public static class Lessons
         Cards =
         [
             new("ballista", Facing.Up), new("frost", Facing.Right), new("pinwheel", Facing.Left),
-            new("ballista", Facing.Down), new("frost", Facing.Left), new("mortar", Facing.Up),
+            new("ballista", Facing.Down), new("frost", Facing.Left), new("mortar", Facing.Left),
             new("pinwheel", Facing.Right), new("mortar", Facing.Down), new("ballista", Facing.Left),
         ],
         Movements =
         [
             Play(0, 5, 8), Play(1, 1, 9), Play(2, 6, 6), StartWave,
-            Play(0, 5, 8), Play(2, 3, 4), StartWave,
+            Play(0, 5, 8), Play(2, 6, 9), StartWave,
         ],
     };
 
