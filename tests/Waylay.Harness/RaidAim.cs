@@ -25,7 +25,8 @@ static class RaidAim
             ? Coverage(unit, directions, cell, road) + CoverageOfOthers(road) - before
             : Coverage(unit, directions, cell, Board.Path);
 
-        float CoverageOfOthers(IReadOnlyList<Int2> road) => others.Sum(other => Coverage(other.Unit.Data, other.Unit.Directions, other.Cell, road));
+        float CoverageOfOthers(IReadOnlyList<Int2> road) =>
+            others.Sum(other => Coverage(other.Unit.Data, other.Unit.Directions, other.Cell, road));
     }
 
     public static float Coverage(UnitData unit, IReadOnlyList<Facing> directions, Int2 cell, IReadOnlyList<Int2> road) =>
@@ -36,7 +37,9 @@ static class RaidAim
         List<int> fromExit = [.. Enumerable.Range(0, road.Count).Where(place => reach.Contains(road[place]))];
 
         // The wave is lost before the tail of the caravan comes near the exit.
-        return fromExit is [.., var highest] ? (TouchWorth + fromExit.Count) * Math.Min(1, (highest + 1f) / Battlefield.Caravan.Wagons.Count) : 0;
+        return fromExit is [.., var highest]
+            ? (TouchWorth + fromExit.Count) * Math.Min(1, (highest + 1f) / Battlefield.Caravan.Wagons.Count)
+            : 0;
     }
 
     static List<Int2> Reach(UnitData unit, Facing facing, Int2 cell)

@@ -28,7 +28,11 @@ public sealed class RaidBot(TestGame game)
     {
         for (var start = Clock.Time; !done(); game.Step())
         {
-            if (Clock.Time - start > LongestRaidSeconds) throw new TimeoutException($"The raid is stuck in round {game.Raid.CurrentRound}.");
+            if (Clock.Time - start > LongestRaidSeconds)
+            {
+                throw new TimeoutException($"The raid is stuck in round {game.Raid.CurrentRound}.");
+            }
+
             if (Gameplay.IsInterrupted) game.Tap(Screen.Centre);
             else if (ChoicePanel.Required.IsOpen()) TakeOffer();
             else if (game.IsSettingUp) SetUp();
@@ -47,20 +51,24 @@ public sealed class RaidBot(TestGame game)
         { IsBooster: true } => 0.3f,
         ChoiceInstantLifeInstance => Battlefield.Rounds.CurrentLives == 1 ? 1 : 0.1f,
         ChoiceInstantSilverInstance or ChoiceInstantTrapsInstance => 0.12f,
-        UnitChoiceInstance forOne => offer.Value * Board.Units.Count(unit => unit.Data == forOne.unitData) / Math.Max(1, Board.Units.Count()),
+        UnitChoiceInstance forOne =>
+            offer.Value * Board.Units.Count(unit => unit.Data == forOne.unitData) / Math.Max(1, Board.Units.Count()),
         _ => offer.Value,
     };
 
     void SetUp()
     {
         if (OnboardingBoardConfig.GetCurrent()?.GetCurrentMove() is { } move) Follow(move);
-        else if ((IsIdle && Board.Items.Count > 0) || !(MergePair() || PlayCard() || Reroll() || Reaim())) game.Tap(Hud.DeploymentFinishButton);
+        else if ((IsIdle && Board.Items.Count > 0) || !Improve()) game.Tap(Hud.DeploymentFinishButton);
     }
+
+    bool Improve() => MergePair() || PlayCard() || Reroll() || Reaim();
 
     void Follow(OnboardingBoardConfig.UnitMoveConfig move)
     {
         if (move.WaitStartWave) game.Tap(Hud.DeploymentFinishButton);
-        else game.Drag(move.CardIndex < 0 ? game.Cell(move.FromPosition) : game.HandCard(move.CardIndex), game.Cell(move.ToPosition));
+        else if (move.CardIndex < 0) game.Drag(game.Cell(move.FromPosition), game.Cell(move.ToPosition));
+        else game.Drag(game.HandCard(move.CardIndex), game.Cell(move.ToPosition));
     }
 
     // Beyond two merges a unit gains too little to be worth its twin.
@@ -74,7 +82,8 @@ public sealed class RaidBot(TestGame game)
 
     bool PlayCard()
     {
-        if (Hud.Cards.Where(card => !card.IsConsumed && card.CanPayForUnit()).MaxBy(card => TwinOf(card) is not null) is not { } card) return false;
+        var playable = Hud.Cards.Where(card => !card.IsConsumed && card.CanPayForUnit());
+        if (playable.MaxBy(card => TwinOf(card) is not null) is not { } card) return false;
         var cell = TwinOf(card) is { } twin ? CellOf(twin) : RaidAim.BestCell(card.UnitData, [card.Facing]).Cell;
         game.Drag(game.ScreenPoint(card), game.Cell(cell));
         return true;
@@ -92,8 +101,9 @@ public sealed class RaidBot(TestGame game)
     bool Reaim()
     {
         const float WorthAMove = 1.3f;
-        foreach (var unit in Board.Units.Where(unit => !Board.OriginalPath.Contains(CellOf(unit)) && moved.Add((unit, game.Raid.CurrentRound))))
+        foreach (var unit in Board.Units.Where(unit => !Board.OriginalPath.Contains(CellOf(unit))))
         {
+            if (!moved.Add((unit, game.Raid.CurrentRound))) continue;
             var (cell, score) = RaidAim.BestCell(unit.Data, unit.Directions);
             if (score <= WorthAMove * RaidAim.Coverage(unit.Data, unit.Directions, CellOf(unit), Board.Path)) continue;
             game.Drag(game.Cell(CellOf(unit)), game.Cell(cell));
@@ -103,7 +113,8 @@ public sealed class RaidBot(TestGame game)
         return false;
     }
 
-    static BoardUnitController? TwinOf(UnitCardCombat card) => Board.Units.FirstOrDefault(unit => unit.Data == card.UnitData && unit.MergeLevel == 0);
+    static BoardUnitController? TwinOf(UnitCardCombat card) =>
+        Board.Units.FirstOrDefault(unit => unit.Data == card.UnitData && unit.MergeLevel == 0);
 
     static Int2 CellOf(BoardItemController item) => Board.Items.First(entry => entry.Value == item).Key;
 }

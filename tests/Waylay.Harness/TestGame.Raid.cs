@@ -9,7 +9,8 @@ public sealed partial class TestGame
 
     /// <summary>The hand is dealt and a card can be pressed.</summary>
     public bool IsSettingUp =>
-        !Battlefield.IsCombatPhase && !Gameplay.IsPaused && CombatHUD.Required.Cards is [.., var last] && CanTap((Widget)last.Object)
+        !Battlefield.IsCombatPhase && !Gameplay.IsPaused && CombatHUD.Required.Cards is [.., var last]
+            && CanTap((Widget)last.Object)
         && !Tween.IsRunningOn(last);
 
     /// <summary>A raid in its first setup phase; in a tutorial raid the guide has just begun to speak.</summary>

@@ -13,7 +13,11 @@ public class EnemyCaravanTests : RaidTestBase
         var places = Wagons.Select(wagon => wagon.Object.Position).ToList();
         Wagons[2].Wreck();
         Game.Run(1);
-        foreach (var (slot, place) in new[] { (0, 1), (1, 2), (3, 3), (4, 4) }) Assert.True(Vector3.Distance(places[place], Wagons[slot].Object.Position) < 0.01f);
+        foreach (var (slot, place) in new[] { (0, 1), (1, 2), (3, 3), (4, 4) })
+        {
+            Assert.True(Vector3.Distance(places[place], Wagons[slot].Object.Position) < 0.01f);
+        }
+
         Assert.Same(Wagons[3], Caravan.GetWagon(2));
         Assert.Single(Stage.FindAll<ChickenController>());
 
@@ -50,7 +54,7 @@ public class EnemyCaravanTests : RaidTestBase
     public void Kinds_keep_their_distance_and_one_life_wagon_comes_only_when_a_life_is_missing()
     {
         BuildCaravan(WagonType.Armored, every: 4, atLeast: 10);
-        Assert.Equal(Enumerable.Range(0, Wagons.Count).Select(slot => slot > 0 && slot % 4 == 0), Wagons.Select(wagon => wagon.WagonType == WagonType.Armored));
+        Assert.Equal([4, 8], Enumerable.Range(0, 10).Where(slot => Wagons[slot].WagonType == WagonType.Armored));
         Assert.Equal(Wagons[9].HPController!.HP * Battlefield.Config.WagonAroumredHPMult, Wagons[8].HPController!.HP, 0.51f);
 
         BuildCaravan(WagonType.Life, every: 2);
@@ -95,7 +99,8 @@ public class EnemyCaravanTests : RaidTestBase
         var speed = Caravan.GetEffectiveSpeed();
         Wagons[5].Wreck();
         Assert.True(Board.IsPath(Assert.Single(Board.Items).Key));
-        Game.RunUntil(() => kind == WagonType.OilSpill ? Caravan.GetEffectiveSpeed() < speed : Wagons[1].HPController!.GetHPPerc() < 1);
+        Game.RunUntil(() =>
+            kind == WagonType.OilSpill ? Caravan.GetEffectiveSpeed() < speed : Wagons[1].HPController!.GetHPPerc() < 1);
 
         var bot = new RaidBot(Game) { IsIdle = true };
         foreach (var entry in Battlefield.Config.WagonTypes) entry.ChanceDrop = 0;

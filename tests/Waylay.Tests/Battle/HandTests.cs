@@ -9,8 +9,8 @@ public class HandTests : RaidTestBase
     {
         Board.PlaceTrap(ChoiceInstantTraps.TrapTemplate, default, Board.Path[3], BoardTrapController.WholeRaid);
         Game.PutUnit("stormcoil", Corner, Facing.Up);
-        Vector2[] refused = [Game.Cell(Board.Path[3]), Game.Cell(Corner), Game.Cell(Board.Entry), Game.Cell(-1, 5), new(-300, 2500), Game.HandCard(1)];
-        foreach (var point in refused) Assert.False(Drop(point));
+        foreach (var cell in new[] { Board.Path[3], Corner, Board.Entry, new(-1, 5) }) Assert.False(Drop(Game.Cell(cell)));
+        Assert.False(Drop(new(-300, 2500)) || Drop(Game.HandCard(1)));
 
         var deployed = Enumerable.Range(0, 150).Count(_ => Drop(new(Rng.Float(-100, 1180), Rng.Float(-100, 2020))));
         Assert.InRange(deployed, 20, 100);
@@ -22,7 +22,9 @@ public class HandTests : RaidTestBase
             Game.RunUntil(() => Game.IsSettingUp);
             var (card, silver, strength) = (Hud.Cards[0], Silver, Strength());
             Game.Drag(Game.HandCard(0), point);
-            Assert.Equal(card.IsConsumed ? (silver - card.UnitData.SpawnCost, strength + 1) : (silver, strength), (Silver, Strength()));
+            Assert.Equal(
+                card.IsConsumed ? (silver - card.UnitData.SpawnCost, strength + 1) : (silver, strength),
+                (Silver, Strength()));
             Assert.Equal(Board.Units.Count(), Stage.FindAll<BoardUnitController>().Count);
             Assert.Null(BoardInputController.Required.GetItem());
             return card.IsConsumed;

@@ -15,7 +15,8 @@ public class OfferTests : RaidTestBase
 
         ArenaController.Instance.ArenaIndex = 9;
         Assert.Equal(15, KindsOffered());
-        Assert.All(Choices.GetAllChoices(true), offer => Assert.DoesNotContain('{', offer.GetFormattedName() + offer.GetFormattedDescription()));
+        Assert.All(Choices.GetAllChoices(true), offer =>
+            Assert.DoesNotContain('{', offer.GetFormattedName() + offer.GetFormattedDescription()));
 
         UnitDeckController.Instance.Deck = ["frost"];
         for (var pick = 0; pick < 200; pick++)
@@ -35,7 +36,9 @@ public class OfferTests : RaidTestBase
         var (ballista, frost) = (Game.PutUnit("ballista", new(0, 0), Facing.Up), Game.PutUnit("frost", new(7, 0), Facing.Up));
         var (forAll, forBallista) = (Take<ChoiceGlobalDamageInstance>(), Take<ChoiceUnitDamageInstance>());
         Assert.Equal((1 + forAll + forBallista, 1 + forAll), (ballista.GetDamageMult(), frost.GetDamageMult()));
-        Assert.Equal(Take<ChoiceGlobalDoubleShotInstance>() + Take<ChoiceUnitDoubleShotInstance>(), ballista.GetDoubleShotChance());
+        Assert.Equal(
+            Take<ChoiceGlobalDoubleShotInstance>() + Take<ChoiceUnitDoubleShotInstance>(),
+            ballista.GetDoubleShotChance());
 
         var delay = ballista.GetDamageDelay();
         var rush = Take<ChoiceBoosterAttackSpeedInstance>();
@@ -68,7 +71,8 @@ public class OfferTests : RaidTestBase
 
         // Nothing stays frozen or burning where a wagon died.
         Game.Run(9);
-        Assert.DoesNotContain(Stage.FindAll<ParticleEmitter>(), emitter => emitter is { IsEmitting: true, Style.FollowsEmitter: true });
+        Assert.DoesNotContain(Stage.FindAll<ParticleEmitter>(), emitter =>
+            emitter is { IsEmitting: true, Style.FollowsEmitter: true });
     }
 
     [Fact]

@@ -26,4 +26,14 @@ public class OnboardingTests
         game.Drag(game.HandCard(1), game.Cell(0, 0));
         Assert.True(lesson.GetCurrentMove()!.WaitStartWave);
     }
+
+    [Fact]
+    public void No_trap_can_land_on_a_cell_that_a_later_move_needs()
+    {
+        using var game = TestGame.InRaid(arena: 0, totalWins: 1);
+        var needed = OnboardingBoardConfig.GetCurrent()!.Movements.Select(move => move.ToPosition)
+            .Where(Battlefield.Board.IsPath);
+        Assert.NotEmpty(needed);
+        Assert.Empty(Battlefield.Board.GetFreeRoadCells().Intersect(needed));
+    }
 }

@@ -6,7 +6,8 @@ public class RoundTests : RaidTestBase
     public void The_gold_is_the_share_of_all_wagons_destroyed_in_round_tens()
     {
         var arena = Battlefield.Arena;
-        var wagons = Enumerable.Range(0, arena.TotalRounds).Sum(round => arena.CaravanSize - 1 + round * arena.CaravanAddSizePerTurn);
+        var wagons = Enumerable.Range(0, arena.TotalRounds)
+            .Sum(round => arena.CaravanSize - 1 + round * arena.CaravanAddSizePerTurn);
         Assert.Equal((wagons, 0), (Game.Raid.TotalWagonInMatch, Game.Raid.ScReward));
         for (var i = 0; i < 7; i++) Game.Raid.OnWagonDestroyed();
         Assert.Equal(10 * Math.Round(arena.MaxSC * 0.7 / wagons, MidpointRounding.AwayFromZero), Game.Raid.ScReward);

@@ -18,7 +18,8 @@ public class UnitFireTests : RaidTestBase
     public void Only_equals_below_the_top_level_merge_and_each_level_hits_harder()
     {
         var units = new[] { 0, 1, 1, 4, 4 }.Select((level, y) => Game.PutUnit("frost", new(0, y), Facing.Up, level)).ToList();
-        Assert.False(units[0].CanMerge(units[1]) || units[3].CanMerge(units[4]) || units[0].CanMerge(Game.PutUnit("mortar", new(7, 0), Facing.Up)));
+        Assert.False(units[0].CanMerge(units[1]) || units[3].CanMerge(units[4])
+            || units[0].CanMerge(Game.PutUnit("mortar", new(7, 0), Facing.Up)));
         units[1].Merge(units[2]);
         Assert.Equal([Facing.Up, Facing.Down, Facing.Right], units[1].Directions);
         Assert.Equal(1 + 2 * Battlefield.Config.MergeDamageBoost, units[1].GetDamageMult());
@@ -95,7 +96,8 @@ public class UnitFireTests : RaidTestBase
         Assert.Single(Shots);
     }
 
-    static int Wounds(CombatWagonControllerStandard wagon) => wagon.HPController!.GetCurrentMaxHP() - wagon.HPController.GetCurrentHP();
+    static int Wounds(CombatWagonControllerStandard wagon) =>
+        wagon.HPController!.GetCurrentMaxHP() - wagon.HPController.GetCurrentHP();
 
     /// <summary>Three sturdy wagons at a halt in the left column, on rows 7, 6 and 5.</summary>
     List<CombatWagonControllerStandard> LineUpWagons()

@@ -44,7 +44,9 @@ public class WholeRaidTests
         bot.PlayUntil(() => game.Raid.CurrentRound == 1 && game.IsSettingUp);
         Assert.Equal((2, size), (game.Raid.CurrentLives, Battlefield.Caravan.Wagons.Count));
         var config = Battlefield.Config;
-        Assert.Equal(config.CombatCurrencyStartingWallet + config.CombatCurrencyPerRound, InventoryController.Instance.GetAmount("silver"));
+        Assert.Equal(
+            config.CombatCurrencyStartingWallet + config.CombatCurrencyPerRound,
+            InventoryController.Instance.GetAmount("silver"));
 
         Assert.False(bot.PlayRaid());
         Assert.Equal((0, 1), (ArenaController.Instance.ArenaWins, ArenaController.Instance.TotalPlayed));

@@ -22,15 +22,16 @@ public class GameLoopTests
         game.RunUntilIn(SceneNames.Hub);
         Follow(game, "hub_raid", "hub_battle");
         game.RunUntilIn(SceneNames.Raid);
-        var (lastPlace, arena) = (League.PlayerPlacement, ArenaController.Instance.CurrentArena);
+        var lastPlace = League.PlayerPlacement;
         Assert.True(new RaidBot(game).PlayRaid());
+        var raidGold = PlayerData.scWallet + game.Raid.ScReward;
         game.ReturnToHub();
         Assert.True(game.Hub.IsCaravanScene && Caravan.IsTravelling());
         Assert.True(League.PlayerPlacement < lastPlace);
 
         game.OpenAllChests();
         var chest = DataLoader.Instance.ChestDatas["wooden"];
-        Assert.Equal((arena.MaxSC + chest.ScReward, chest.WoodReward), (PlayerData.scWallet, Wood));
+        Assert.Equal((raidGold + chest.ScReward, chest.WoodReward), (PlayerData.scWallet, Wood));
 
         Follow(game, "hub_home", "hub_units_building", UnitParts.FirstUpgrade, UnitParts.FirstUpgrade);
         Assert.Equal(1, Units.Sum(unit => unit.GetLevel()));

@@ -31,7 +31,11 @@ static class Benchmark
         using var window = HasDisplay ? new GameWindow(_ => { }, waitsForDisplay: false) : null;
         using var renderer = window is null ? null : new Renderer();
         window?.Resize(WindowWidth, WindowHeight);
-        foreach (var scene in Scenes.Where(scene => names.Count == 0 || names.Contains(scene.Name))) Report(scene, window, renderer);
+        foreach (var scene in Scenes.Where(scene => names.Count == 0 || names.Contains(scene.Name)))
+        {
+            Report(scene, window, renderer);
+        }
+
         return 0;
     }
 

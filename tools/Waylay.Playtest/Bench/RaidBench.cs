@@ -14,13 +14,23 @@ static class RaidBench
         var (board, arena, kinds) = (Battlefield.Board, Battlefield.Arena, DataLoader.Instance.UnitDatas.Keys.ToList());
         var nearestTheRoad = board.Tiles.Keys.Where(cell => board.IsEmpty(cell) && !board.IsPath(cell))
             .OrderBy(cell => board.Path.Min(cell.StepsTo)).Take(Units).ToList();
-        foreach (var (i, cell) in nearestTheRoad.Index()) game.PutUnit(kinds[i % kinds.Count], cell, Facing.Up, BoardUnitController.MaxMergeLevel);
+        foreach (var (i, cell) in nearestTheRoad.Index())
+        {
+            game.PutUnit(kinds[i % kinds.Count], cell, Facing.Up, BoardUnitController.MaxMergeLevel);
+        }
 
         // The kinds that count hits would die whatever their health.
-        foreach (var kind in Battlefield.Config.WagonTypes.Where(kind => kind.WagonType is WagonType.Bomb or WagonType.Card)) kind.ChanceDrop = 0;
+        foreach (var kind in Battlefield.Config.WagonTypes.Where(kind => kind.WagonType is WagonType.Bomb or WagonType.Card))
+        {
+            kind.ChanceDrop = 0;
+        }
+
         var caravan = Battlefield.Caravan;
         caravan.RebuildCaravan((int)Math.Ceiling((Wagons + 1.0 - arena.CaravanSize) / arena.CaravanAddSizePerTurn));
-        foreach (var wagon in caravan.Wagons) wagon.HPController?.OverrideHP(Health, overrideCurrent: true, overrideBaseline: true);
+        foreach (var wagon in caravan.Wagons)
+        {
+            wagon.HPController?.OverrideHP(Health, overrideCurrent: true, overrideBaseline: true);
+        }
 
         game.Tap(CombatHUD.Required.DeploymentFinishButton);
         game.RunUntil(() => caravan.IsActive);

@@ -26,5 +26,6 @@ public sealed record BoardConfig
     public Vector3 ToWorld(Int2 cell) => (new Vector2(cell.X, cell.Y) * TileSize + Offset).AtDepth();
 
     /// <summary>The cell may lie off the board.</summary>
-    public Int2 ToBoard(Vector3 point) => new(Scalar.Round((point.X - Offset.X) / TileSize), Scalar.Round((point.Y - Offset.Y) / TileSize));
+    public Int2 ToBoard(Vector3 point) =>
+        new(Scalar.Round((point.X - Offset.X) / TileSize), Scalar.Round((point.Y - Offset.Y) / TileSize));
 }

@@ -27,7 +27,8 @@ public sealed partial class BoardController
     /// <summary>Keeps what is left of the generated road and closes each gap in it, without touching the board.</summary>
     /// <param name="newPath">The generated road when there is no way.</param>
     public bool TryGetRebuiltPath(
-        IReadOnlyList<Int2> oldPath, ICollection<Int2> oldPathTiles, ICollection<Int2> tiles, ItemMap items, out IReadOnlyList<Int2> newPath)
+        IReadOnlyList<Int2> oldPath, ICollection<Int2> oldPathTiles, ICollection<Int2> tiles, ItemMap items,
+        out IReadOnlyList<Int2> newPath)
     {
         newPath = OriginalPath;
         if (IsBlocked(Exit, items) || IsBlocked(Entry, items)) return false;
@@ -95,7 +96,8 @@ public sealed partial class BoardController
             && !IsBlocked(cell, items);
     }
 
-    static bool IsBlocked(Int2 cell, ItemMap items) => items.TryGetValue(cell, out var item) && (item is null || item.BlocksPath());
+    static bool IsBlocked(Int2 cell, ItemMap items) =>
+        items.TryGetValue(cell, out var item) && (item is null || item.BlocksPath());
 
     // A detour may cross the generated road against its direction. Keeping such cells would tear the new road apart.
     HashSet<Int2> CellsStillOnCourse(IEnumerable<Int2> road)

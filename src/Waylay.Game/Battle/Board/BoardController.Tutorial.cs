@@ -17,4 +17,7 @@ public sealed partial class BoardController
     public bool IsTutorialStartMatchLegal() => DueMove is not { } move || move.WaitStartWave;
 
     protected override void OnCreated() => tutorialOn = OnboardingBoardConfig.IsActive();
+
+    static bool IsKeptForTutorial(Int2 cell) => OnboardingBoardConfig.GetCurrent() is { } lesson
+        && lesson.Movements.Skip(lesson.CurrentMoveIndex).Any(move => move.ToPosition == cell);
 }

@@ -26,12 +26,14 @@ public sealed partial class BoardController : Component
 
     public bool TryGetItem(Int2 cell, out BoardItemController item) => Items.TryGetValue(cell, out item!);
 
-    public bool IsEmptyOrMergeable(BoardItemController item, Int2 cell) => !TryGetItem(cell, out var standing) || standing.CanMerge(item);
+    public bool IsEmptyOrMergeable(BoardItemController item, Int2 cell) =>
+        !TryGetItem(cell, out var standing) || standing.CanMerge(item);
 
     /// <summary>Whether the caravan would still have a way with a blocker on the cell.</summary>
     public bool IsLegal(Int2 cell) => IsPath(cell) ? TryPreviewPath(cell, out _) : Tiles.ContainsKey(cell);
 
-    public List<Int2> GetFreeRoadCells() => [.. PathTiles.Keys.Where(IsEmpty)];
+    /// <summary>Where a trap may go. One on a cell that the tutorial still asks for would leave the player stuck.</summary>
+    public List<Int2> GetFreeRoadCells() => [.. PathTiles.Keys.Where(cell => IsEmpty(cell) && !IsKeptForTutorial(cell))];
 
     public void PlaceItem(BoardItemController item, Int2 cell)
     {
@@ -61,7 +63,8 @@ public sealed partial class BoardController : Component
     public void PlaceTrap(string templateId, Vector3 from, Int2 cell, int activeRounds)
     {
         const float FlightSeconds = 0.3f;
-        var trap = Battlefield.Templates.GetTemplate(templateId).Create(from, Quaternion.Identity, Object).Require<BoardTrapController>();
+        var trap = Battlefield.Templates.GetTemplate(templateId).Create(from, Quaternion.Identity, Object)
+            .Require<BoardTrapController>();
         Tween.Move(trap, BoardConfig.ToWorld(cell), FlightSeconds).Eased(Ease.OutBack);
         trap.ActiveRounds = activeRounds;
         PlaceItem(trap, cell);
@@ -72,7 +75,8 @@ public sealed partial class BoardController : Component
         foreach (var item in Items.Values) item.ResetCharges();
     }
 
-    public SceneObject Create(Template template, Int2 cell) => template.Create(BoardConfig.ToWorld(cell), Quaternion.Identity, Object);
+    public SceneObject Create(Template template, Int2 cell) =>
+        template.Create(BoardConfig.ToWorld(cell), Quaternion.Identity, Object);
 
     public void RefreshPathVisuals()
     {

@@ -31,7 +31,9 @@ public sealed record RoadWalk(int StartX, int EndX, int Shortest, int Longest)
         // Higher up, another free stretch could carry the walk into the top row before it is under the entry.
         if (from.Y >= height - Longest - 2)
         {
-            return EndX == from.X ? (Int2.Up, height - from.Y) : (EndX > from.X ? Int2.Right : Int2.Left, Math.Abs(EndX - from.X));
+            return EndX == from.X
+                ? (Int2.Up, height - from.Y)
+                : (EndX > from.X ? Int2.Right : Int2.Left, Math.Abs(EndX - from.X));
         }
 
         return from.X > width - from.X

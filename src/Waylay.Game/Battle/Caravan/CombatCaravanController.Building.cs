@@ -50,7 +50,8 @@ public sealed partial class CombatCaravanController
     {
         foreach (var kind in Battlefield.Config.WagonTypes)
         {
-            if (taken.Contains(kind.WagonType) || kind.Counter < kind.DropEveryWagonCount || Rng.Fraction() > kind.ChanceDrop) continue;
+            if (taken.Contains(kind.WagonType) || kind.Counter < kind.DropEveryWagonCount) continue;
+            if (Rng.Fraction() > kind.ChanceDrop) continue;
             if (kind.WagonType == WagonType.Life)
             {
                 if (Battlefield.Rounds.CurrentLives >= Battlefield.Config.CombatLives) continue;

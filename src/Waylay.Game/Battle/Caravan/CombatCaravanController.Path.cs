@@ -12,7 +12,10 @@ public sealed partial class CombatCaravanController
         {
             this.points = points;
             cumulativeLengths = new float[points.Length];
-            for (var i = 1; i < points.Length; i++) cumulativeLengths[i] = cumulativeLengths[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+            for (var i = 1; i < points.Length; i++)
+            {
+                cumulativeLengths[i] = cumulativeLengths[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+            }
         }
 
         /// <summary>In world units.</summary>
@@ -26,7 +29,10 @@ public sealed partial class CombatCaravanController
             var distance = Scalar.Clamp01(t) * Length;
             var found = Array.BinarySearch(cumulativeLengths, distance);
             var end = Math.Max(1, found < 0 ? ~found : found);
-            return Vector3.Lerp(points[end - 1], points[end], Scalar.FractionOf(cumulativeLengths[end - 1], cumulativeLengths[end], distance));
+            return Vector3.Lerp(
+                points[end - 1],
+                points[end],
+                Scalar.FractionOf(cumulativeLengths[end - 1], cumulativeLengths[end], distance));
         }
     }
 }

@@ -70,8 +70,8 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
     /// <summary>An effector of the same id starts over; different ones multiply.</summary>
     public void AddSpeedEffector(string id, float multiplier, float duration)
     {
-        if (activeEffectors.TryGetValue(id, out var running)) (running.Multiplier, running.TimeRemaining) = (multiplier, duration);
-        else activeEffectors[id] = new SpeedEffector(id, duration) { Multiplier = multiplier };
+        if (!activeEffectors.TryGetValue(id, out var effector)) activeEffectors[id] = effector = new(id, duration);
+        (effector.Multiplier, effector.TimeRemaining) = (multiplier, duration);
     }
 
     public void AddDoTEffector(SceneObject? source, string vfx, float hpPercDamagePerSec, float duration)
@@ -159,7 +159,7 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
 
     sealed record SpeedEffector(string Id, float Duration)
     {
-        public required float Multiplier { get; set; }
-        public float TimeRemaining { get; set; } = Duration;
+        public float Multiplier { get; set; }
+        public float TimeRemaining { get; set; }
     }
 }

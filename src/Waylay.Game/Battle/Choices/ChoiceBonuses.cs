@@ -21,7 +21,8 @@ public sealed class ChoiceBonuses
     public float GetUnitAddedDamageMult(string unitId) => GlobalDamageMult + UnitDamageMult.GetValueOrDefault(unitId);
 
     public float GetUnitAddedAttackSpeedMult(string unitId) =>
-        GlobalAttackSpeedMult + UnitAttackSpeedMult.GetValueOrDefault(unitId) + (GlobalAttackSpeedTimer > 0 ? ChoiceBoosterAttackSpeed.Boost : 0);
+        GlobalAttackSpeedMult + UnitAttackSpeedMult.GetValueOrDefault(unitId)
+            + (GlobalAttackSpeedTimer > 0 ? ChoiceBoosterAttackSpeed.Boost : 0);
 
     public float GetUnitAddedDoubleShotMult(string unitId) => GlobalDoubleShotMult + UnitDoubleShotMult.GetValueOrDefault(unitId);
 }

@@ -22,7 +22,10 @@ public sealed class ChoiceController : SceneSingleton<ChoiceController>
         var offers = new List<ChoiceInstance>();
         foreach (var template in Battlefield.Config.Choices)
         {
-            if (template.IsUnlocked() && (allowBoosters || !template.IsBooster)) template.AppendValidVariants(choiceBonuses, offers);
+            if (template.IsUnlocked() && (allowBoosters || !template.IsBooster))
+            {
+                template.AppendValidVariants(choiceBonuses, offers);
+            }
         }
 
         return offers;

@@ -37,7 +37,8 @@ public abstract class ChoiceTemplate
     /// <summary>The offers that make sense at this moment, however often they have been taken.</summary>
     protected abstract IEnumerable<ChoiceInstance> Offers();
 
-    protected static IEnumerable<UnitData> DeckUnits => UnitDeckController.Instance.Deck.Select(id => DataLoader.Instance.GetUnitData(id)!);
+    protected static IEnumerable<UnitData> DeckUnits =>
+        UnitDeckController.Instance.Deck.Select(id => DataLoader.Instance.GetUnitData(id)!);
 
     /// <summary>The strength as a share of the caravan's length, in whole wagons.</summary>
     protected float ShareOfCaravan(int least) => MathF.Round(Math.Max(Value * Battlefield.Caravan.Wagons.Count, least));

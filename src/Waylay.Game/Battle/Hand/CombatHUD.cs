@@ -99,7 +99,8 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
     public void HideDeployment()
     {
         BeginSlide(deploymentStartPosition);
-        Tween.MoveLocal(DeploymentContainer, Axis.Y, deploymentStartPosition.Y - HideOffset, SlideSeconds).Eased(Ease.InExpo).Then(() =>
+        var hidden = deploymentStartPosition.Y - HideOffset;
+        Tween.MoveLocal(DeploymentContainer, Axis.Y, hidden, SlideSeconds).Eased(Ease.InExpo).Then(() =>
         {
             ShowSilver(false);
             Utils.SetInputState(true);

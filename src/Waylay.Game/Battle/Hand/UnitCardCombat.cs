@@ -52,7 +52,8 @@ public sealed class UnitCardCombat : Component
 
     public bool CanPayForUnit() => Battlefield.HasSilver(UnitData.SpawnCost);
 
-    public bool CanDeploy(BoardUnitController? unit) => unit is not null && CanPayForUnit() && Input.CanDrop(unit, Input.HoveredCell);
+    public bool CanDeploy(BoardUnitController? unit) =>
+        unit is not null && CanPayForUnit() && Input.CanDrop(unit, Input.HoveredCell);
 
     /// <summary>Where the card is in the world, or its unit once that is out.</summary>
     public Vector3 GetWorldPosition() =>

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-/// <summary>Drags a unit over the board, whether it was picked up there or came from a card, and shows what a drop would do.</summary>
+/// <summary>Drags a unit over the board, picked up there or from a card, and shows what a drop would do.</summary>
 public sealed class BoardInputController : SceneSingleton<BoardInputController>
 {
     /// <summary>The squared world distance at which a press becomes a drag.</summary>
@@ -61,7 +61,9 @@ public sealed class BoardInputController : SceneSingleton<BoardInputController>
     }
 
     public Int2 GetRandomEmptyPosition() =>
-        Board.Tiles.Keys.Where(cell => !Board.IsPath(cell) && Board.IsEmpty(cell)).ToList() is [_, ..] free ? Rng.Pick(free) : default;
+        Board.Tiles.Keys.Where(cell => !Board.IsPath(cell) && Board.IsEmpty(cell)).ToList() is [_, ..] free
+            ? Rng.Pick(free)
+            : default;
 
     // Widgets hear of the pointer first in a frame, so a card has dealt with its unit before the release is seen here.
     protected override void OnFrame()
@@ -77,7 +79,8 @@ public sealed class BoardInputController : SceneSingleton<BoardInputController>
         if (!IsEnabled || clipboard is not null || Gameplay.IsPaused) return;
         var touched = GetWorldTouchPos(accountOffset: false);
         var cell = Board.BoardConfig.ToBoard(touched);
-        if (!Board.TryGetItem(cell, out var item) || item is not BoardUnitController unit || !Board.IsTutorialLiftoffLegal(cell)) return;
+        if (!Board.TryGetItem(cell, out var item) || item is not BoardUnitController unit) return;
+        if (!Board.IsTutorialLiftoffLegal(cell)) return;
 
         Tween.CancelAll(unit, complete: true);
         AudioController.Instance?.Play2DAudioClip("pop", rangePitch: true);

@@ -42,7 +42,8 @@ public sealed class BoardUnitPlacementHighlight : Component
     public void RefreshAttackPattern()
     {
         attackPattern.Clear();
-        var projectile = Battlefield.Templates.GetTemplate(unit.Data.AttackData.Projectile).Build().Require<CombatProjectileController>();
+        var projectile = Battlefield.Templates.GetTemplate(unit.Data.AttackData.Projectile).Build()
+            .Require<CombatProjectileController>();
         foreach (var facing in unit.Directions) AddDirection(unit.Data, facing, projectile);
     }
 
@@ -54,7 +55,10 @@ public sealed class BoardUnitPlacementHighlight : Component
         for (var i = 0; i < AttackTiles.Count; i++)
         {
             AttackTiles[i].Active = i < attackPattern.Count;
-            if (i < attackPattern.Count) AttackTiles[i].LocalPosition = new Vector3(attackPattern[i].X, attackPattern[i].Y, 0) * TileSize;
+            if (i < attackPattern.Count)
+            {
+                AttackTiles[i].LocalPosition = new Vector3(attackPattern[i].X, attackPattern[i].Y, 0) * TileSize;
+            }
         }
     }
 

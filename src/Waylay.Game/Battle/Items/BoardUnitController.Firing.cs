@@ -22,7 +22,8 @@ public sealed partial class BoardUnitController
 
     public override void ResetCharges() => charges = 0;
 
-    public bool CanAutoShoot() => IsActive && Data.Charges <= 0 && BoardInputController.Instance?.GetItem() != this && !Gameplay.IsPaused;
+    public bool CanAutoShoot() =>
+        IsActive && Data.Charges <= 0 && BoardInputController.Instance?.GetItem() != this && !Gameplay.IsPaused;
 
     public float GetDamageDelay() => Data.GetDamageDelay(1) / (1 + ChoiceController.GetUnitAddedAttackSpeedMult(Data.Id));
 
@@ -56,8 +57,12 @@ public sealed partial class BoardUnitController
     public void Shoot(Facing facing)
     {
         var muzzle = Object.Position + new Vector3(Rng.Float(-1, 1), Rng.Float(-1, 1), 0) * MuzzleJitter;
-        var shot = Battlefield.Templates.GetTemplate(Data.AttackData.Projectile).Create(muzzle).Require<CombatProjectileController>();
-        shot.Shoot(Utils.FacingToVector(facing), Data.GenerateProjectileInstanceData(GetDamageMult(), 1, overridePierce: false), Object);
+        var shot = Battlefield.Templates.GetTemplate(Data.AttackData.Projectile).Create(muzzle)
+            .Require<CombatProjectileController>();
+        shot.Shoot(
+            Utils.FacingToVector(facing),
+            Data.GenerateProjectileInstanceData(GetDamageMult(), 1, overridePierce: false),
+            Object);
     }
 
     protected override void OnFrame()

@@ -107,7 +107,8 @@ public partial class CombatProjectileController
         AudioController.Instance?.Play2DAudioClip(SFX, rangePitch: true);
     }
 
-    static CombatWagonControllerStandard? LiveWagon(HPController hp) => hp.IsDead() ? null : hp.Get<CombatWagonControllerStandard>();
+    static CombatWagonControllerStandard? LiveWagon(HPController hp) =>
+        hp.IsDead() ? null : hp.Get<CombatWagonControllerStandard>();
 
     sealed class Shared
     {

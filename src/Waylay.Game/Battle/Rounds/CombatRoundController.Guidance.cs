@@ -11,10 +11,12 @@ public sealed partial class CombatRoundController
 
     public void UpdateUIDottedLine()
     {
-        var line = CurvedDottedLine.Required;
-        var move = CurrentPhase == Phase.Setup && !Gameplay.IsPaused ? OnboardingBoardConfig.GetCurrent()?.GetCurrentMove() : null;
+        var (line, board) = (CurvedDottedLine.Required, Battlefield.Board.BoardConfig);
+        var move = CurrentPhase == Phase.Setup && !Gameplay.IsPaused
+            ? OnboardingBoardConfig.GetCurrent()?.GetCurrentMove()
+            : null;
         if (move is { WaitStartWave: true }) line.DrawArrowForUI(Hud.DeploymentFinishButton, fromTop: true);
-        else if (move is not null && StartOf(move) is { } start) line.DrawLine(start, Battlefield.Board.BoardConfig.ToWorld(move.ToPosition));
+        else if (move is not null && StartOf(move) is { } start) line.DrawLine(start, board.ToWorld(move.ToPosition));
         else line.Clear();
     }
 
@@ -46,7 +48,8 @@ public sealed partial class CombatRoundController
         yield return Wait.Seconds(seconds);
         yield return Battlefield.Unpaused;
 
-        Tween.Value(rig, camera.OrthographicSize, initalCameraZoom, ZoomOutSeconds, size => camera.OrthographicSize = size).Eased(Ease.InOutExpo);
+        Tween.Value(rig, camera.OrthographicSize, initalCameraZoom, ZoomOutSeconds, size => camera.OrthographicSize = size)
+            .Eased(Ease.InOutExpo);
         Tween.Move(rig, initialCameraPos, ZoomOutSeconds).Eased(Ease.InOutExpo);
         Hud.Container.Active = true;
         Utils.SetInputState(true);

@@ -24,7 +24,8 @@ public partial class CombatWagonControllerStandard
         if (vfxId == "" || !Object.IsActiveInScene) return;
         if (!activeVFX.TryGetValue(vfxId, out var effect))
         {
-            activeVFX[vfxId] = effect = new(vfxId) { VFXInstance = StaticScriptable<VFXConfig>.Required.Spawn(vfxId, Object.Position) };
+            activeVFX[vfxId] = effect =
+                new(vfxId) { VFXInstance = StaticScriptable<VFXConfig>.Required.Spawn(vfxId, Object.Position) };
         }
 
         effect.TimeRemaining = Math.Max(effect.TimeRemaining, duration);

@@ -21,7 +21,10 @@ public partial class CombatWagonControllerStandard
 
     /// <summary>Counter-clockwise from the right.</summary>
     SceneObject?[] Sectors => field ??=
-        [RightContainer, UpRightContainer, UpContainer, UpLeftContainer, LeftContainer, DownLeftContainer, DownContainer, DownRightContainer];
+    [
+        RightContainer, UpRightContainer, UpContainer, UpLeftContainer,
+        LeftContainer, DownLeftContainer, DownContainer, DownRightContainer,
+    ];
 
     public SceneObject? GetDirectionContainer(Vector3 dir) => Sectors[SectorOf(dir, SectorDegrees)];
 
@@ -41,7 +44,7 @@ public partial class CombatWagonControllerStandard
     /// <summary>Counts equal sectors counter-clockwise; the first is centred on the right.</summary>
     protected static int SectorOf(Vector3 dir, float degrees) => (int)((dir.XY().Angle() + 360 + degrees / 2) % 360 / degrees);
 
-    /// <summary>False while the wagon is behind the furthest point it has reached, so that being pulled back does not turn it.</summary>
+    /// <summary>False behind the furthest point reached, so that being pulled back does not turn a wagon.</summary>
     protected bool IsAdvancing(float progress) => progress > furthestProgress;
 
     protected Vector3 DirectionTo(Vector3 position) => (position - previousPosition).Unit();

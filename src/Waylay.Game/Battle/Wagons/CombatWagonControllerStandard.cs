@@ -62,7 +62,8 @@ public partial class CombatWagonControllerStandard : Component
 
     /// <summary>Lower wagons are drawn over higher ones, and at one height those ahead over those behind.</summary>
     public void UpdateSortingOrder() =>
-        DrawOrderGroup?.DrawOrder = CaravanSize * OrdersPerSlot - (int)MathF.Floor(Object.Position.Y * OrdersPerWorldUnit) - Index;
+        DrawOrderGroup?.DrawOrder =
+            CaravanSize * OrdersPerSlot - (int)MathF.Floor(Object.Position.Y * OrdersPerWorldUnit) - Index;
 
     /// <summary>Takes all the health that the wagon has left.</summary>
     public void Wreck() => HPController?.Hit(HPController.GetCurrentHP(), null);

@@ -85,7 +85,7 @@ public static class Lessons
     static DialogDataManager.DialogData Before(int round, params DialogDataManager.DialogText[] pages) =>
         new(CombatRoundController.DialogOfRound(round), pages);
 
-    /// <summary>Keeps the frame square on its cell while the arrow turns, and hides it where the arrow points at a button.</summary>
+    /// <summary>Keeps the frame square on its cell while the arrow turns. A button gets no frame.</summary>
     sealed class Upright : Component
     {
         protected override void OnAfterUpdates()

@@ -26,7 +26,8 @@ public static class Offers
         },
         new ChoiceGlobalDoubleShot
         {
-            Name = "Offer.GlobalDouble", Description = "Offer.GlobalDouble.Text", Icon = Icon("global_double_shot"), Color = Volley,
+            Name = "Offer.GlobalDouble", Description = "Offer.GlobalDouble.Text", Icon = Icon("global_double_shot"),
+            Color = Volley,
             Value = 0.2f, MaxCount = 3, ShowAccumulatedBoost = true, UnlockArena = 3,
         },
         new ChoiceUnitDamage
@@ -37,12 +38,14 @@ public static class Offers
         new ChoiceUnitAttackSpeed
         {
             Name = "Offer.UnitSpeed", Description = "Offer.UnitSpeed.Text", Icon = Icon("unit_attack_speed"), Color = Haste,
-            SecondaryIcon = Icon("unit_attack_speed"), Value = 0.4f, Weight = 0.4f, MaxCount = 3, ShowAccumulatedBoost = true, UnlockArena = 1,
+            SecondaryIcon = Icon("unit_attack_speed"), Value = 0.4f, Weight = 0.4f, MaxCount = 3, ShowAccumulatedBoost = true,
+            UnlockArena = 1,
         },
         new ChoiceUnitDoubleShot
         {
             Name = "Offer.UnitDouble", Description = "Offer.UnitDouble.Text", Icon = Icon("unit_double_shot"), Color = Volley,
-            SecondaryIcon = Icon("unit_double_shot"), Value = 0.5f, Weight = 0.3f, MaxCount = 2, ShowAccumulatedBoost = true, UnlockArena = 4,
+            SecondaryIcon = Icon("unit_double_shot"), Value = 0.5f, Weight = 0.3f, MaxCount = 2, ShowAccumulatedBoost = true,
+            UnlockArena = 4,
         },
     ];
 
@@ -50,11 +53,13 @@ public static class Offers
     [
         new ChoiceInstantSilver
         {
-            Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies, Value = 100,
+            Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies,
+            Value = 100,
         },
         new ChoiceInstantLife
         {
-            Name = "Offer.Life", Description = "Offer.Life.Text", Icon = Icon("instant_life"), Color = Supplies, Weight = 1.5f, MaxCount = 1,
+            Name = "Offer.Life", Description = "Offer.Life.Text", Icon = Icon("instant_life"), Color = Supplies, Weight = 1.5f,
+            MaxCount = 1,
         },
         new ChoiceInstantTraps
         {

@@ -2,7 +2,7 @@ namespace Waylay.Game.Content;
 
 public static class RaidScene
 {
-    /// <summary>The side of a cell on the screen, which leaves room for the counters above the board and the hand below.</summary>
+    /// <summary>The side of a cell on the screen, with room for the counters above and the hand below.</summary>
     public const float CellPixels = 100;
 
     /// <summary>From the bottom of the screen to the board's lower edge.</summary>

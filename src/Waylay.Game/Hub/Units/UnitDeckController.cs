@@ -47,7 +47,8 @@ public sealed class UnitDeckController : Singleton<UnitDeckController>
     static List<string> Load()
     {
         var saved = Database.Instance.GetData<List<string?>?>(DeckKey, null);
-        List<string> known = [.. (saved ?? []).OfType<string>().Where(DataLoader.Instance.UnitDatas.ContainsKey).Distinct().Take(DECK_LIMIT)];
+        List<string> known =
+            [.. (saved ?? []).OfType<string>().Where(DataLoader.Instance.UnitDatas.ContainsKey).Distinct().Take(DECK_LIMIT)];
         return known.Count > 0 || saved is [] ? known : [.. UnlockedUnits.Take(DECK_LIMIT)];
     }
 }

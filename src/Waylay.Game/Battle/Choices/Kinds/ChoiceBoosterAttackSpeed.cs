@@ -10,5 +10,6 @@ public sealed class ChoiceBoosterAttackSpeed : ChoiceTemplate
 
 public sealed class ChoiceBoosterAttackSpeedInstance(ChoiceTemplate template) : ChoiceInstance(template)
 {
-    public override void Apply(ChoiceBonuses bonuses) => bonuses.GlobalAttackSpeedTimer = Math.Max(0, bonuses.GlobalAttackSpeedTimer) + Value;
+    public override void Apply(ChoiceBonuses bonuses) =>
+        bonuses.GlobalAttackSpeedTimer = Math.Max(0, bonuses.GlobalAttackSpeedTimer) + Value;
 }

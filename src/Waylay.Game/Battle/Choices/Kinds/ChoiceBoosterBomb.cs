@@ -5,7 +5,8 @@ public sealed class ChoiceBoosterBomb : ChoiceTemplate
 {
     public required int MinValue { get; init; }
 
-    protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceBoosterBombInstance(this) { Value = ShareOfCaravan(MinValue) }];
+    protected override IEnumerable<ChoiceInstance> Offers() =>
+        [new ChoiceBoosterBombInstance(this) { Value = ShareOfCaravan(MinValue) }];
 }
 
 public sealed class ChoiceBoosterBombInstance(ChoiceTemplate template) : ChoiceInstance(template)

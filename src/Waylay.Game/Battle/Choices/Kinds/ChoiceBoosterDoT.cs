@@ -18,7 +18,8 @@ public sealed class ChoiceBoosterDoTInstance(ChoiceBoosterDoT template) : Choice
 
     public override void Apply(ChoiceBonuses bonuses)
     {
-        var source = Stage.Add(new SceneObject("Booster DoT Damage Source").With(new AutoDestroy { destroyAfter = Duration + 1 }));
+        var source =
+            Stage.Add(new SceneObject("Booster DoT Damage Source").With(new AutoDestroy { destroyAfter = Duration + 1 }));
         Battlefield.Caravan.AddDoTEffector(source, VFX, Value, Duration);
     }
 }

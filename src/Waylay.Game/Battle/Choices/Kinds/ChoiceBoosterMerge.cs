@@ -5,7 +5,8 @@ public sealed class ChoiceBoosterMerge : ChoiceTemplate
 {
     internal static List<BoardUnitController> Candidates => [.. Battlefield.Board.Units.Where(unit => !unit.IsMaxMerge())];
 
-    protected override IEnumerable<ChoiceInstance> Offers() => Value <= Candidates.Count ? [new ChoiceBoosterMergeInstance(this)] : [];
+    protected override IEnumerable<ChoiceInstance> Offers() =>
+        Value <= Candidates.Count ? [new ChoiceBoosterMergeInstance(this)] : [];
 }
 
 public sealed class ChoiceBoosterMergeInstance(ChoiceTemplate template) : ChoiceInstance(template)

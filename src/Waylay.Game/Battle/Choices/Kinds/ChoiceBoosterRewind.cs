@@ -5,7 +5,8 @@ public sealed class ChoiceBoosterRewind : ChoiceTemplate
 {
     public required int MinValue { get; init; }
 
-    protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceBoosterRewindInstance(this) { Value = ShareOfCaravan(MinValue) }];
+    protected override IEnumerable<ChoiceInstance> Offers() =>
+        [new ChoiceBoosterRewindInstance(this) { Value = ShareOfCaravan(MinValue) }];
 }
 
 public sealed class ChoiceBoosterRewindInstance(ChoiceTemplate template) : ChoiceInstance(template)

@@ -9,5 +9,6 @@ public sealed class ChoiceInstantSilver : ChoiceTemplate
 
 public sealed class ChoiceInstantSilverInstance(ChoiceTemplate template) : ChoiceInstance(template)
 {
-    public override void Apply(ChoiceBonuses bonuses) => InventoryController.Instance.AddItem(GameConfig.Silver, Scalar.Round(Value));
+    public override void Apply(ChoiceBonuses bonuses) =>
+        InventoryController.Instance.AddItem(GameConfig.Silver, Scalar.Round(Value));
 }

@@ -2,7 +2,8 @@ namespace Waylay.Game.Battle;
 
 public sealed class ChoiceUnitAttackSpeed : ChoiceTemplate
 {
-    protected override IEnumerable<ChoiceInstance> Offers() => DeckUnits.Select(unit => new ChoiceUnitAttackSpeedInstance(this, unit));
+    protected override IEnumerable<ChoiceInstance> Offers() =>
+        DeckUnits.Select(unit => new ChoiceUnitAttackSpeedInstance(this, unit));
 }
 
 public sealed class ChoiceUnitAttackSpeedInstance(ChoiceTemplate template, UnitData unit) : UnitChoiceInstance(template, unit)

@@ -2,7 +2,8 @@ namespace Waylay.Game.Battle;
 
 public sealed class ChoiceUnitDoubleShot : ChoiceTemplate
 {
-    protected override IEnumerable<ChoiceInstance> Offers() => DeckUnits.Select(unit => new ChoiceUnitDoubleShotInstance(this, unit));
+    protected override IEnumerable<ChoiceInstance> Offers() =>
+        DeckUnits.Select(unit => new ChoiceUnitDoubleShotInstance(this, unit));
 }
 
 public sealed class ChoiceUnitDoubleShotInstance(ChoiceTemplate template, UnitData unit) : UnitChoiceInstance(template, unit)

@@ -25,5 +25,6 @@ public sealed record Biome(string Name, uint LightTile, uint DarkTile, uint Marg
 
     public SpriteView AnyScenery() => RaidContent.View($"Biomes/{Name}_scenery_{Rng.Pick([0, 0, 0, 1, 1, 2])}");
 
-    public SpriteView AnyDecal() => RaidContent.View($"Biomes/{Name}_decal_{Rng.Pick([0, 0, 1])}", GroundOrder.Decal, DrawLayers.Ground);
+    public SpriteView AnyDecal() =>
+        RaidContent.View($"Biomes/{Name}_decal_{Rng.Pick([0, 0, 1])}", GroundOrder.Decal, DrawLayers.Ground);
 }

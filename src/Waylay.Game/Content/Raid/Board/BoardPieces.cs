@@ -20,7 +20,8 @@ public static class BoardPieces
     [
         new(BoardController.RoadTemplate, Road),
         new(GameConfig.UnitTemplate, Unit),
-        new(ChoiceInstantTraps.TrapTemplate, () => new BoardDamageTrapController { DamagePerc = 0.06f, TickTime = 0.5f }.On(Trap("spikes"))),
+        new(ChoiceInstantTraps.TrapTemplate, () =>
+            new BoardDamageTrapController { DamagePerc = 0.06f, TickTime = 0.5f }.On(Trap("spikes"))),
         new(OilTrap, () => new BoardSlowTrapController { SlowPerc = 0.5f, TickTime = 0.6f }.On(Trap("oil"))),
         new(FlameTrap, () => new BoardDamageTrapController
         {
@@ -41,7 +42,8 @@ public static class BoardPieces
 
     public static FlatBox ItemShape() => new() { Size = new(0.7f) };
 
-    public static SceneObject Entry() => new SceneObject("Entry").With(View("entry_marker", GroundOrder.Marker, DrawLayers.Ground).Placed(y: 0.1f));
+    public static SceneObject Entry() =>
+        new SceneObject("Entry").With(View("entry_marker", GroundOrder.Marker, DrawLayers.Ground).Placed(y: 0.1f));
 
     /// <summary>Stands a cell below the board, so the flags are lifted to show above the hand.</summary>
     public static SceneObject Exit() => new SceneObject("Exit").With(

@@ -8,18 +8,24 @@ public static class Landscapes
     // As far as the camera ever sees: the opening move starts at the tail of the caravan.
     const float Left = -2.6f, Right = 9.6f, Bottom = -6, Top = 28;
 
-    public static IEnumerable<TemplateConfig.TemplateMap> Templates => Biome.All.SelectMany(biome => new TemplateConfig.TemplateMap[]
-    {
+    public static IEnumerable<TemplateConfig.TemplateMap> Templates => Biome.All.SelectMany(TemplatesOf);
+
+    static IEnumerable<TemplateConfig.TemplateMap> TemplatesOf(Biome biome) =>
+    [
         new(biome.TemplateId, () => Landscape(biome)),
         new($"obstacle_{biome.Name}", () => biome.Obstacle().With(new BoardItemController(), BoardPieces.ItemShape())),
-    });
+    ];
 
     static SceneObject Landscape(Biome biome)
     {
         const float EdgeWidth = 0.16f;
         var board = BoardPieces.Config();
         var (size, margin) = (new Vector2(board.Width, board.Height), Color.Hex(biome.Margin));
-        var edge = RaidContent.Quad(Color.Blend(margin, Theme.Ink, 0.16f), size + new Vector2(EdgeWidth), GroundOrder.Edge, DrawLayers.Ground);
+        var edge = RaidContent.Quad(
+            Color.Blend(margin, Theme.Ink, 0.16f),
+            size + new Vector2(EdgeWidth),
+            GroundOrder.Edge,
+            DrawLayers.Ground);
         var centre = ((size - Vector2.One) / 2).AtDepth();
         return new SceneObject(biome.Name)
             .With(new ViewBackground { Color = margin }, edge.Placed(centre), biome.Weather.Over(size * 1.3f).Placed(centre))

@@ -8,12 +8,14 @@ public static class EnemyWagons
     public static IEnumerable<TemplateConfig.TemplateMap> Templates =>
     [
         new(CombatCaravanController.HeadTemplate, Head),
-        new(CombatCaravanController.StandardTemplate, () => Sturdy("standard", (body, sway) => new() { Container = body, IdleAnimation = sway })),
+        new(CombatCaravanController.StandardTemplate, () =>
+            Sturdy("standard", (body, sway) => new() { Container = body, IdleAnimation = sway })),
         new(IdOf(WagonType.Armored), () => Sturdy("armored", (body, sway) =>
             new CombatWagonControllerArmoured { Container = body, IdleAnimation = sway })),
         new(IdOf(WagonType.Treasure), () => Sturdy("treasure", (body, sway) =>
             new CombatWagonControllerTreasure { Container = body, IdleAnimation = sway })),
-        new(IdOf(WagonType.Life), () => Sturdy("life", (body, sway) => new CombatWagonControllerLife { Container = body, IdleAnimation = sway })),
+        new(IdOf(WagonType.Life), () =>
+            Sturdy("life", (body, sway) => new CombatWagonControllerLife { Container = body, IdleAnimation = sway })),
         new(IdOf(WagonType.OilSpill), () => Spill("oil_spill", BoardPieces.OilTrap)),
         new(IdOf(WagonType.FlameSpill), () => Spill("flame_spill", BoardPieces.FlameTrap)),
         new(IdOf(WagonType.Bomb), Bomb),
@@ -45,7 +47,8 @@ public static class EnemyWagons
         Frame(art, out var body, out var sway).With(controller(body, sway), Shape(), Health(showsDamage: true), HealthBar());
 
     static SceneObject Spill(string art, string trap) =>
-        Sturdy(art, (body, sway) => new CombatWagonControllerTrap { Container = body, IdleAnimation = sway, TrapTemplateId = trap });
+        Sturdy(art, (body, sway) =>
+            new CombatWagonControllerTrap { Container = body, IdleAnimation = sway, TrapTemplateId = trap });
 
     static SceneObject Bomb()
     {
@@ -81,7 +84,8 @@ public static class EnemyWagons
         var chassis = new SceneObject("Chassis").Turned(z: -90).With(View($"wagon_{art}").With(sway));
         body = new SceneObject("Body").With(chassis, new ObjectShake { Distance = 0.07f });
         var dust = RaidEffects.Dust();
-        return new SceneObject($"Wagon {art}").With(dust, body, new DrawGroup(), new WagonSteering { Chassis = chassis, Dust = dust });
+        return new SceneObject($"Wagon {art}")
+            .With(dust, body, new DrawGroup(), new WagonSteering { Chassis = chassis, Dust = dust });
     }
 
     /// <summary>Nearly a cell, so that no shot slips between two wagons.</summary>
@@ -100,7 +104,8 @@ public static class EnemyWagons
     {
         var (size, rim) = (new Vector2(0.66f, 0.09f), new Vector2(0.08f));
         var fill = Quad(Theme.Green, size, order: 3);
-        return new WagonHealthBar { Fill = fill, Width = size.X }.On(Quad(Theme.Ink, size + rim, order: 2).Placed(y: 0.4f).With(fill));
+        return new WagonHealthBar { Fill = fill, Width = size.X }
+            .On(Quad(Theme.Ink, size + rim, order: 2).Placed(y: 0.4f).With(fill));
     }
 
     static ContextUIAttacher StackBar(string id) => new() { ContextUIId = id, Offset = new(0, 0.42f, 0) };

@@ -18,6 +18,8 @@ public sealed class WagonHealthBar : Component
         shown = left;
         Require<SpriteView>().Visible = Fill.Visible = left < 1;
         Fill.Scaled(left, 1).Placed(x: Width * (left - 1) / 2);
-        Fill.Tint = left > 0.5f ? Color.Blend(Theme.Gold, Theme.Green, left * 2 - 1) : Color.Blend(Theme.Red, Theme.Gold, left * 2);
+        Fill.Tint = left > 0.5f
+            ? Color.Blend(Theme.Gold, Theme.Green, left * 2 - 1)
+            : Color.Blend(Theme.Red, Theme.Gold, left * 2);
     }
 }

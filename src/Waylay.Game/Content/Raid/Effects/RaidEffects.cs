@@ -19,7 +19,7 @@ public static class RaidEffects
         new(WagonBurst, () => Wreckage(Particles.Smoke, Flare(1.4f))),
         new(BombBlast, () => Wreckage(
             Particles.Ring(Theme.Gold, 5),
-            Particles.Smoke with { Burst = 16, Speed = (4, 9), Size = (0.8f, 1.3f), Colors = [Theme.Plum, Theme.Fire, Theme.Stone] },
+            Particles.Smoke with { Burst = 16, Speed = (4, 9), Size = (0.8f, 1.3f), Colors = [Theme.Plum, Theme.Fire] },
             Flare(3.4f))),
     ];
 
@@ -52,7 +52,8 @@ public static class RaidEffects
     }
 
     /// <summary>Plays until the wagon switches it off.</summary>
-    static VFXConfig.VFXMap Clinging(string id, ParticleStyle style) => new(id, () => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects });
+    static VFXConfig.VFXMap Clinging(string id, ParticleStyle style) =>
+        new(id, () => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects });
 
     static ParticleStyle Wisps(string art, params Color[] colors) => new()
     {
@@ -88,6 +89,8 @@ public static class RaidEffects
             });
         return new SceneObject("Wreckage")
             .With(layers.Select((style, i) => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects, DrawOrder = i }))
-            .With(debris, new AutoDestroy { destroyAfter = DebrisSeconds, checkForParticles = false, disableInsteadOfDestroy = true });
+            .With(
+                debris,
+                new AutoDestroy { destroyAfter = DebrisSeconds, checkForParticles = false, disableInsteadOfDestroy = true });
     }
 }

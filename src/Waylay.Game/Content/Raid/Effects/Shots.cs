@@ -33,9 +33,19 @@ public static class Shots
         Impact("harpoon", Spray("droplet", Theme.Water, Color.White)),
         Impact("boomerang", Spray("spark", Theme.Cream, Theme.Wind)),
         Impact("stormcoil", Particles.Glow(Color.Hex(0x9fe8ff), 1.3f), Spray("bolt", Theme.Gold, Color.White)),
-        Impact("mortar", Particles.Ring(Theme.Fire.WithAlpha(0.7f), 2), Cloud(Color.Hex(0x8a7f96), Theme.Cream), RaidEffects.Flare(1.25f)),
-        Impact("sporecap", Cloud(Color.Hex(0xa866e0), Color.Hex(0xc9a0f0)), Spray("spore", Color.Hex(0xd6f070), Color.White) with { Burst = 6 }),
-        Impact("geyser", Particles.Ring(Theme.Water, 2), Spray("droplet", Theme.Water, Color.White) with { Burst = 12, Size = (0.2f, 0.3f) }),
+        Impact(
+            "mortar",
+            Particles.Ring(Theme.Fire.WithAlpha(0.7f), 2),
+            Cloud(Color.Hex(0x8a7f96), Theme.Cream),
+            RaidEffects.Flare(1.25f)),
+        Impact(
+            "sporecap",
+            Cloud(Color.Hex(0xa866e0), Color.Hex(0xc9a0f0)),
+            Spray("spore", Color.Hex(0xd6f070), Color.White) with { Burst = 6 }),
+        Impact(
+            "geyser",
+            Particles.Ring(Theme.Water, 2),
+            Spray("droplet", Theme.Water, Color.White) with { Burst = 12, Size = (0.2f, 0.3f) }),
     ];
 
     // One object and one component, since a full board makes hundreds a second.
@@ -43,13 +53,19 @@ public static class Shots
     {
         var (art, launch, impact) = (RaidContent.Art($"shot_{unit}"), $"launch_{unit}", $"impact_{unit}");
         return new($"shot_{unit}", () =>
-            new CombatProjectileController { Speed = speed, SFX = launch, VFX = impact, HitSFX = impact, DoTVFX = clings }.On(View(art, size)));
+            new CombatProjectileController { Speed = speed, SFX = launch, VFX = impact, HitSFX = impact, DoTVFX = clings }
+                .On(View(art, size)));
     }
 
-    static BoomerangProjectileController Boomerang() =>
-        new BoomerangProjectileController { Speed = 6.5f, SFX = "launch_boomerang", VFX = "impact_boomerang", HitSFX = "impact_boomerang" }
-            .On(new SceneObject("Boomerang").With(
-                View(RaidContent.Art("shot_boomerang"), 0.75f).With(new AutoRotate { rotation = new(0, 0, -1100) })));
+    static SceneObject Boomerang() => new SceneObject("Boomerang").With(
+        View(RaidContent.Art("shot_boomerang"), 0.75f).With(new AutoRotate { rotation = new(0, 0, -1100) }),
+        new BoomerangProjectileController
+        {
+            Speed = 6.5f,
+            SFX = "launch_boomerang",
+            VFX = "impact_boomerang",
+            HitSFX = "impact_boomerang",
+        });
 
     static SpriteView View(Sprite art, float size) => new(art) { Size = new(size), DrawLayer = DrawLayers.Foreground };
 
@@ -70,6 +86,12 @@ public static class Shots
         Colors = colors,
     };
 
-    static ParticleStyle Cloud(params Color[] colors) =>
-        Particles.Smoke with { Shape = EmitterShape.Circle, Burst = 5, Size = (0.45f, 0.65f), Lifetime = (0.35f, 0.5f), Colors = colors };
+    static ParticleStyle Cloud(params Color[] colors) => Particles.Smoke with
+    {
+        Shape = EmitterShape.Circle,
+        Burst = 5,
+        Size = (0.45f, 0.65f),
+        Lifetime = (0.35f, 0.5f),
+        Colors = colors,
+    };
 }

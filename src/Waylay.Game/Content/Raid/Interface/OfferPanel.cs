@@ -24,7 +24,8 @@ public static class OfferPanel
             Theme.Heading(width: 630).Aligned(Anchor.Left).At(130, 80).As(out var name),
             Theme.Lettering(44).Wrapping().Sized(630, 112).Inked().Aligned(Anchor.Left).At(130, -14).As(out var description),
             Theme.Stars(MostPicks, 50, out var lit).Pivoted(Anchor.Left).At(-188, -96).As(out var levels),
-            Theme.Patch(170, 56, Theme.Green).At(Anchor.BottomRight, -118, 54).As(out var total).With(Theme.Caption(width: 150).As(out var totalText)));
+            Theme.Patch(170, 56, Theme.Green).At(Anchor.BottomRight, -118, 54).As(out var total)
+                .With(Theme.Caption(width: 150).As(out var totalText)));
         var button = Theme.Tappable(face).With(new PopIn { Delay = 0.2f + place * 0.22f });
         return new ChoiceCard
         {

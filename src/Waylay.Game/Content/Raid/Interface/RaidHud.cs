@@ -10,7 +10,8 @@ public static class RaidHud
 
     public static CombatHUD Build(out Button menu)
     {
-        var setup = Theme.Layer(WavePill(out var setupWave), RaidWidgets.Hearts(72, out var lives).At(Anchor.TopRight, -240, TopRow));
+        var setup =
+            Theme.Layer(WavePill(out var setupWave), RaidWidgets.Hearts(72, out var lives).At(Anchor.TopRight, -240, TopRow));
         var combat = Theme.Layer(WavePill(out var combatWave));
         var reroll = Theme.Button(
             Tone.Blue,
@@ -59,14 +60,17 @@ public static class RaidHud
 
     static Picture WavePill(out Label wave) => Theme.Pill(340, out wave).At(Anchor.Top, y: TopRow);
 
-    static Widget StartHint() => new Widget().At(Anchor.TopRight, -16, -12).With(Theme.Piece("badge").With(Fanfare.Bob(6, 1.6f, tilt: 8)));
+    static Widget StartHint() =>
+        new Widget().At(Anchor.TopRight, -16, -12).With(Theme.Piece("badge").With(Fanfare.Bob(6, 1.6f, tilt: 8)));
 
     static Picture OutOfUnits() =>
-        Theme.Piece("pill").Sized(660, 90).With(Theme.Text(width: 600).Tinted(Theme.Lilac).Localized("Raid.OutOfUnits"), new PopIn());
+        Theme.Piece("pill").Sized(660, 90)
+            .With(Theme.Text(width: 600).Tinted(Theme.Lilac).Localized("Raid.OutOfUnits"), new PopIn());
 
     static WidgetRow Elements(out CombatHUD.CombatElementUI[] slots, out Label boost)
     {
-        slots = [.. Enumerable.Range(0, ElementSlots).Select(_ => new Picture().Sized(52)).Select(icon => new CombatHUD.CombatElementUI(icon, icon))];
+        slots = [.. Enumerable.Range(0, ElementSlots).Select(_ => new Picture().Sized(52))
+            .Select(icon => new CombatHUD.CombatElementUI(icon, icon))];
         return Theme.Row(6, slots.Select(slot => slot.Container))
             .With(Theme.Caption().Tinted(Theme.Gold).Hugging().As(out boost))
             .At(Anchor.TopLeft, 392, -28);
@@ -84,7 +88,8 @@ public static class RaidHud
                 icon,
                 new Picture().Sized(52).At(Anchor.TopLeft, 22, -22).As(out var element),
                 Theme.Column(-8, stars).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, 18, 14),
-                Theme.Icon("arrow_up", 52).Tinted(Theme.Gold).At(Anchor.TopRight, -22, -24).As(out var boosted).With(Fanfare.Bob(3, 1.2f))),
+                Theme.Icon("arrow_up", 52).Tinted(Theme.Gold).At(Anchor.TopRight, -22, -24).As(out var boosted)
+                    .With(Fanfare.Bob(3, 1.2f))),
             Theme.Caption(width: CardWidth - 24).At(Anchor.Bottom, y: 88).As(out var name),
             Theme.Amount("icon_silver", out var cost, 38).At(Anchor.Bottom, y: 44));
         var touch = new TouchArea();

@@ -18,8 +18,10 @@ public static class RaidOverlays
             new PopIn { Delay = 0.35f }));
         heading.Localized("Raid.Target");
 
-        var waveStart = Band(250, Theme.Row(28, Theme.Icon("swords", 150), Theme.Lettering(120).Hugging().As(out var wave)).With(new PopIn()))
-            .With(new EnableAudio { SFX = "round_start" });
+        var waveStart = Band(
+            250,
+            Theme.Row(28, Theme.Icon("swords", 150), Theme.Lettering(120).Hugging().As(out var wave)).With(new PopIn()),
+            new EnableAudio { SFX = "round_start" });
 
         var waveOver = Band(
             400,

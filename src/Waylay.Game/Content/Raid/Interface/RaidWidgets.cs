@@ -11,8 +11,10 @@ public static class RaidWidgets
     public static IEnumerable<ContextUIMap> All =>
     [
         new(UnitArrows, Arrows),
-        new(BombBar, () => new CaravanBombContextUI { Container = Bar(Theme.Fire, out var fill).As(out var bar), FillImage = fill }.On(Holder(bar))),
-        new(CardBar, () => new CaravanCardContextUI { Container = Bar(Theme.Wind, out var fill).As(out var bar), FillImage = fill }.On(Holder(bar))),
+        new(BombBar, () => Holder(Bar(Theme.Fire, out var fill).As(out var bar))
+            .With(new CaravanBombContextUI { Container = bar, FillImage = fill })),
+        new(CardBar, () => Holder(Bar(Theme.Wind, out var fill).As(out var bar))
+            .With(new CaravanCardContextUI { Container = bar, FillImage = fill })),
         new(Opponent, Portrait),
         new(ExitLives, Exit),
     ];
@@ -24,7 +26,8 @@ public static class RaidWidgets
     }
 
     static LifeComponent Heart(float size) =>
-        new LifeComponent { Front = Theme.Icon("icon_heart", size).As(out var front) }.On(Theme.Icon("heart_empty", size).With(front));
+        new LifeComponent { Front = Theme.Icon("icon_heart", size).As(out var front) }
+            .On(Theme.Icon("heart_empty", size).With(front));
 
     static Widget Holder(Widget content) => new Widget().With(content);
 
@@ -35,9 +38,11 @@ public static class RaidWidgets
             facing,
             Theme.Art("Art/Raid/direction_arrow").Sized(42, 35).Placed(Utils.FacingToVector(facing) * Reach)
                 .Turned(z: Utils.FacingToRotationZ(facing) + 180))).ToList();
-        var glow = Theme.Art("Art/Raid/merge_highlight").Sized(150).With(new AutoRotate { rotation = new(0, 0, -90) }, new PopIn());
+        var glow = Theme.Art("Art/Raid/merge_highlight").Sized(150)
+            .With(new AutoRotate { rotation = new(0, 0, -90) }, new PopIn());
         var container = new Widget().With(glow.Inactive()).With(arrows.Select(arrow => arrow.Object));
-        return new BoardItemContextUI { Container = container, MergeHighlight = glow, DirectionMaps = arrows }.On(Holder(container));
+        return new BoardItemContextUI { Container = container, MergeHighlight = glow, DirectionMaps = arrows }
+            .On(Holder(container));
     }
 
     static Widget Bar(Color color, out Picture fill)
