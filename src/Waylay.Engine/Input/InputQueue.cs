@@ -6,12 +6,16 @@ namespace Waylay.Engine.Input;
 /// </summary>
 public sealed class InputQueue
 {
+    // A hand shakes a little during a click, and that must not turn the click into a drag.
+    const float ClickWobble = 10;
+
     readonly Queue<(PointerButton Button, bool Down, Vector2 Position)> edges = new();
     readonly ButtonState[] buttons = new ButtonState[2];
     readonly bool[] reportedDown = new bool[2];
     Vector2 reportedPosition = -Screen.Size;
     float reportedWheel;
     uint reportedKeys, keys;
+    bool restsOnPress;
 
     internal Vector2 Position { get; private set; }
     internal float Wheel { get; private set; }
@@ -36,10 +40,21 @@ public sealed class InputQueue
         (keys, reportedKeys) = (reportedKeys, 0);
         foreach (ref var state in buttons.AsSpan()) state = new(WentDown: false, state.IsHeld, WentUp: false);
 
-        Position = reportedPosition;
-        if (!edges.TryDequeue(out var edge)) return;
-        Position = edge.Position;
+        if (!edges.TryDequeue(out var edge))
+        {
+            Follow(reportedPosition);
+            return;
+        }
+
+        Follow(edge.Position);
+        restsOnPress = edge.Down;
         buttons[(int)edge.Button] = new(WentDown: edge.Down, IsHeld: edge.Down, WentUp: !edge.Down);
+    }
+
+    void Follow(Vector2 position)
+    {
+        restsOnPress &= Vector2.Distance(position, Position) <= ClickWobble;
+        if (!restsOnPress) Position = position;
     }
 
     void Report(PointerButton button, bool down)

@@ -17,14 +17,14 @@ public sealed class CameraAndSelectionTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_drag_pans_within_the_boundary_and_is_no_tap()
+    public void A_drag_pans_within_the_boundary_and_a_shaky_click_is_still_a_tap()
     {
         (Rig.disableControl, Rig.ignoreBoundaries, Rig.worldBoundary) = (false, false, new Rect(0, 0, 0, 19));
         Rig.onTapUp += () => events.Add("tap");
         Rig.onDrag += () => events.Add("drag");
         Rig.onDragEnd += () => events.Add("end");
         game.Drag(Screen.Centre, Screen.Centre - new Vector2(300, 600));
-        game.Tap(Screen.Centre);
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(6));
 
         Assert.Equal(["drag", "end", "tap"], events);
         Assert.Equal(0, Rig.Object.Position.X);
