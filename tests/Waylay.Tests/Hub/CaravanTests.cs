@@ -105,6 +105,23 @@ public class CaravanTests
     }
 
     [Fact]
+    public void A_double_tap_buys_a_wagon_but_not_its_first_upgrade()
+    {
+        using var game = HubTests.Settled();
+        InventoryController.Instance.AddItem(GameConfig.Wood, 1_000_000);
+        game.ShowWagonUpgrades();
+
+        while (Caravan.GetNextSlotUnlockLevel(0) is var level and not -1)
+        {
+            while (Caravan.GetCaravanLevel() < level) game.TakeWagonOffer();
+            game.TakeWagonOffer();
+            game.Run(0.15f);
+            game.Tap(game.WagonOffer.UpgradeButton);
+            Assert.Equal(level + 1, Caravan.GetCaravanLevel());
+        }
+    }
+
+    [Fact]
     public void The_last_wagon_ends_the_row_and_hides_the_bar()
     {
         var setup = new TestSetup();

@@ -29,6 +29,17 @@ public sealed class UnitScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_double_tap_buys_one_level()
+    {
+        PlayerData.EarnSC(100_000);
+        Inspect("ballista");
+        game.TapWhenReady(Details.UpgradeButton);
+        game.Run(0.15f);
+        game.Tap(Details.UpgradeButton);
+        Assert.Equal(1, Unit("ballista").GetLevel());
+    }
+
+    [Fact]
     public void A_double_tap_buys_one_star_and_no_level_and_the_star_is_saved_at_once()
     {
         Unit("pinwheel").AddStackCount(3);
@@ -36,9 +47,8 @@ public sealed class UnitScreenTests : IDisposable
         Inspect("pinwheel");
         Assert.Null(game.ButtonSaying("Upgrade"));
 
-        var button = game.ScreenPoint(Details.StarUpgradeButton);
-        game.Tap(button);
-        game.Tap(button);
+        game.TapWhenReady(Details.StarUpgradeButton);
+        game.Tap(Details.StarUpgradeButton);
         Assert.True(UnitStarUpScreen.Required.IsOpen());
         Assert.True(game.Shows("0.57s"));
         game.Tap("Continue");

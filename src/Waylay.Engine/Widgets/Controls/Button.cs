@@ -5,6 +5,10 @@ namespace Waylay.Engine.Widgets;
 /// </summary>
 public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
 {
+    const float DoubleTapSeconds = 0.4f;
+
+    float deafUntil;
+
     public Button(string name = "") : base(name) => BlocksPointer = true;
 
     public event Action? Clicked;
@@ -34,12 +38,15 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
         }
     }
 
-    public override bool AcceptsInput => Interactable && base.AcceptsInput;
+    public override bool AcceptsInput => Interactable && Clock.RealTime >= deafUntil && base.AcceptsInput;
 
     ButtonLook RestingLook => Interactable ? ButtonLook.Normal : ButtonLook.Disabled;
 
     /// <summary>Raises <see cref="Clicked"/>, whether or not the button accepts input.</summary>
     public void Click() => Clicked?.Invoke();
+
+    /// <summary>For a moment the button ignores the pointer, and looks no different.</summary>
+    public void IgnoreDoubleTap() => deafUntil = Clock.RealTime + DoubleTapSeconds;
 
     /// <summary>Drops every listener, for a pooled button that is about to serve something else.</summary>
     public void ForgetClickListeners() => Clicked = null;

@@ -8,8 +8,7 @@ public sealed partial class SceneCache
         var units = DataLoader.Instance.SortedUnitData;
         for (var i = 0; i < units.Count; i++)
         {
-            var unit = units[i];
-            if (unit.CanStarLevelUp(0) || (unit.IsUnlocked() && PlayerData.HasSC(unit.GetCost(unit.GetLevel())))) return true;
+            if (units[i].CanImprove) return true;
         }
 
         return false;

@@ -3,8 +3,6 @@ namespace Waylay.Game.Hub;
 // What the page of one arena shows.
 public sealed partial class ArenaPanel
 {
-    const float FlashSeconds = 0.5f;
-
     public void RefreshArena()
     {
         var arena = DisplayedArena;
@@ -14,7 +12,7 @@ public sealed partial class ArenaPanel
         for (var i = 0; i < Dots.Length; i++) Dots[i].Tint = i == displayedArenaIndex ? DotIndicatorSelected : DotIndicatorIdle;
 
         Icon.Sprite = Utils.GetIcon(arena.Icon);
-        UIFlasher.FlashAllUIRecursive(Icon, Color.White, FlashSeconds, ignoreTarget: false);
+        UIFlasher.FlashWhite(Icon);
         NameLabel.Text = arena.Name;
         IndexLabel.Text = arena.Number;
 
@@ -31,7 +29,7 @@ public sealed partial class ArenaPanel
 
         ElementContainer.Active = arena.Elements.Count > 0;
         ElementIcons.Show(ElementImages, arena);
-        ElementLabel.Text = Texts.Format("Arena.ElementBonus", (int)MathF.Round((GameConfig.ElementAddedDamageMult - 1) * 100));
+        ElementLabel.Text = Texts.Format("Arena.ElementBonus", Scalar.Round((GameConfig.ElementAddedDamageMult - 1) * 100));
         ShowArenaUnitDrops();
     }
 

@@ -85,9 +85,7 @@ public sealed partial class ArenaPanel : GamePanelController<ArenaPanel>
         SetArenaColor(DisplayedArena.Color, lerp: false);
 
         // The battle button appears under the finger that opened the panel, and a double tap must not start the raid.
-        BattleButton.Interactive = false;
-        Tween.CancelAll(this);
-        Tween.After(this, AnimationTime, () => BattleButton.Interactive = true);
+        BattleButton.IgnoreDoubleTap();
     }
 
     Picture CreateDot() => ArenaDotIndicatorTemplate.Create<Picture>(ArenaDotIndicatorContainer).Tinted(DotIndicatorIdle);

@@ -10,8 +10,7 @@ public sealed class UnitCardArena : Component
     public void Init(UnitData UnitData)
     {
         NameLabel.Text = UnitData.Name;
-        Icon.Sprite = Utils.GetIcon(UnitData.Icon);
-        if (!Color.TryParse(UnitData.ColorCode, out var color)) return;
-        foreach (var background in ColorBackround) background.Tint = color;
+        Icon.Sprite = UnitData.Portrait;
+        UnitData.Paint(ColorBackround);
     }
 }

@@ -22,11 +22,11 @@ public sealed class UnitCardElement : Component
     public void Refresh()
     {
         if (UnitData is null || arenaData is null) return;
-        Icon.Sprite = Utils.GetIcon(UnitData.Icon);
-        ElementImage.Sprite = StaticScriptable<GameConfig>.Required.GetElementIcon(UnitData.Element);
+        Icon.Sprite = UnitData.Portrait;
+        ElementImage.Sprite = UnitData.ElementIcon;
         BoostedContainer.Active = arenaData.Elements.Contains(UnitData.Element);
         NotBoostedContainer.Active = !BoostedContainer.Active;
-        if (Color.TryParse(UnitData.ColorCode, out var color)) ColorBackground.Tint = color;
+        UnitData.Paint(ColorBackground);
     }
 
     public void OnSwap() => ElementCheckPanel.Instance?.EditDeck();

@@ -2,9 +2,7 @@ namespace Waylay.Game.Hub;
 
 public sealed partial class WagonSceneContextUI
 {
-    const float BumpSeconds = 0.3f;
-
-    public required Widget UpgradeContainer { get; init; }
+    public required SceneObject UpgradeContainer { get; init; }
     public required SceneObject UnlockedWagonContainer { get; init; }
     public required SceneObject LockedWagonContainer { get; init; }
     public required Label CostText { get; init; }
@@ -52,8 +50,7 @@ public sealed partial class WagonSceneContextUI
 
     public void Animate()
     {
-        Tween.CancelAll(Container!, complete: true);
-        Tween.Scale(Container!.Scaled(0.8f), 1, BumpSeconds).Eased(Ease.OutBack);
+        HubFeedback.Bump(Container!, fromScale: 0.8f);
         Utils.FlashSprite(WagonSceneController.Render);
     }
 
@@ -72,17 +69,26 @@ public sealed partial class WagonSceneContextUI
         return true;
     }
 
-    static void ShowPrice(Label price, int wood) =>
-        (price.Text, price.Color) = (Figure(wood), CanPay(wood) ? Color.White : new(1, 0, 0));
+    static void ShowPrice(Label price, int wood) => HubFeedback.ShowPrice(price, wood, CanPay(wood));
+
+    static string Figure(int value) => ConversionUtils.ToAA(value, 2);
 
     static string Percent(float share) => Texts.Format("Caravan.Percent", Scalar.Round(share * 100));
 
     void Celebrate()
     {
-        AudioController.Instance?.Play2DAudioClip("coin_earn", true);
-        AudioController.Instance?.Play2DAudioClip("upgrade", true);
+        AudioController.Instance?.Play2DAudioClip("coin_earn", rangePitch: true);
+        AudioController.Instance?.Play2DAudioClip("upgrade", rangePitch: true);
         UpdateUpgradeUI();
         Animate();
+        IgnoreDoubleTap();
+    }
+
+    // The next offer, of this wagon or another, appears right under the finger that took the last.
+    void IgnoreDoubleTap()
+    {
+        UpgradeButton.IgnoreDoubleTap();
+        UnlockButton.IgnoreDoubleTap();
     }
 
     /// <summary>The whole caravan's speed or health, before and after this wagon's upgrade.</summary>

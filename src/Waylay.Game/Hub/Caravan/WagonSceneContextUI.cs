@@ -3,11 +3,6 @@ namespace Waylay.Game.Hub;
 /// <summary>Beside each wagon: what its chest holds or, among the upgrades, what the wagon offers for wood.</summary>
 public sealed partial class WagonSceneContextUI : ContextUI
 {
-    // The next wagon's offer slides in where the last one was, right under the second half of a double tap.
-    const float SettleSeconds = 0.4f;
-
-    float shownAt;
-
     public required SceneObject TravellingContainer { get; init; }
     public required SceneObject RaidingHint { get; init; }
     public required SceneObject ChestRewardContainer { get; init; }
@@ -40,16 +35,12 @@ public sealed partial class WagonSceneContextUI : ContextUI
     public override void UpdateContextUI()
     {
         base.UpdateContextUI();
-        if (IsDue != Container!.Active)
-        {
-            Container.Active = !Container.Active;
-            if (!Container.Active) return;
-            shownAt = Clock.Time;
-            UpdatePositioning();
-            UpdateUI();
-        }
-
-        UpgradeContainer.Interactive = Clock.Time - shownAt >= SettleSeconds;
+        if (IsDue == Container!.Active) return;
+        Container.Active = !Container.Active;
+        if (!Container.Active) return;
+        UpdatePositioning();
+        UpdateUI();
+        IgnoreDoubleTap();
     }
 
     public override void Cleanup()
@@ -77,9 +68,9 @@ public sealed partial class WagonSceneContextUI : ContextUI
         ChestRewardContainer.Active = WagonSceneController.ChestData is not null;
         TravellingContainer.Active = RaidingHint.Active || ChestRewardContainer.Active;
         if (WagonSceneController.ChestData is not { } chest) return;
-        ChestSCReward.Text = "+" + Figure(chest.ScReward);
-        ChestCardReward.Text = "+" + Figure(chest.CardReward);
-        ChestWoodReward.Text = "+" + Figure(chest.WoodReward);
+        ChestSCReward.Text = Utils.Gain(chest.ScReward);
+        ChestCardReward.Text = Utils.Gain(chest.CardReward);
+        ChestWoodReward.Text = Utils.Gain(chest.WoodReward);
     }
 
     public void OnWalletChange(string id, int amount)
@@ -88,8 +79,6 @@ public sealed partial class WagonSceneContextUI : ContextUI
     }
 
     protected override void OnRemoved() => StopListening();
-
-    static string Figure(int value) => ConversionUtils.ToAA(value, 2);
 
     void StopListening()
     {

@@ -3,7 +3,7 @@ namespace Waylay.Game.Hub;
 // Dealing a chest's cards.
 public sealed partial class ChestOpeningScreen
 {
-    const float GrowSeconds = 0.3f, RiseSeconds = 0.3f, SecondsAfterFlip = 0.2f;
+    const float RiseSeconds = 0.3f, SecondsAfterFlip = 0.2f;
     const float FanSpacing = 150, FanWidth = 600, FanAngle = 15;
     const float SummaryStagger = 0.06f;
 
@@ -33,7 +33,7 @@ public sealed partial class ChestOpeningScreen
             card.SetCover();
             Grow(card);
             AudioController.Instance?.Play2DAudioClip("pop", rangePitch: true);
-            yield return Wait.Seconds(GrowSeconds);
+            yield return Wait.Seconds(HubFeedback.BumpSeconds);
 
             card.FlipCover();
             if (card is not ChestOpeningUnitCardReward) Tween.MoveLocal(card, Axis.Y, 0, RiseSeconds).Eased(Ease.OutBack);
@@ -99,7 +99,7 @@ public sealed partial class ChestOpeningScreen
         }
     }
 
-    static Tween Grow(BaseOpeningCardReward card) => Tween.Scale(card.Object.Scaled(0), 1, GrowSeconds).Eased(Ease.OutBack);
+    static Tween Grow(BaseOpeningCardReward card) => HubFeedback.Bump(card.Object, fromScale: 0);
 
     void FanOut() => SceneCache.Instance.ArrangeCards(cardInstances, FanSpacing, FanWidth, FanAngle);
 

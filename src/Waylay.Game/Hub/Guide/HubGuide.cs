@@ -45,7 +45,7 @@ public sealed class HubGuide : SceneSingleton<HubGuide>
         for (var i = 0; i < units.Count; i++)
         {
             if (units[i].GetLevel() > 0) return false;
-            affordable |= units[i].IsUnlocked() && PlayerData.HasSC(units[i].GetCost(0));
+            affordable |= units[i].CanAffordLevel;
         }
 
         return affordable;

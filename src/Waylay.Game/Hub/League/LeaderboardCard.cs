@@ -5,7 +5,6 @@ public sealed class LeaderboardCard : Component, IRankView
 {
     const float LiftedScale = 1.1f;
     const float ScaleSeconds = 0.3f;
-    const float FlashSeconds = 0.5f;
 
     /// <summary>All that is seen of the row. It leaves the list while the row moves to a new place.</summary>
     public required Widget Container { get; init; }
@@ -51,7 +50,7 @@ public sealed class LeaderboardCard : Component, IRankView
         Container.LocalPosition = Vector3.Zero;
         Tween.Scale(Container, 1, ScaleSeconds).Eased(Ease.OutBack);
         AudioController.Instance?.Play2DAudioClip("pop", rangePitch: true);
-        UIFlasher.FlashAllUIRecursive(Object, Color.White, FlashSeconds, ignoreTarget: false);
+        UIFlasher.FlashWhite(Object);
     }
 
     protected override void OnAfterUpdates()

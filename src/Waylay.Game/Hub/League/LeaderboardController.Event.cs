@@ -15,21 +15,25 @@ public sealed partial class LeaderboardController
     public void StartTimer()
     {
         Database.Instance.SetData(TimerStartedKey, true, save: true);
-        Database.Instance.SetData(TimerEndKey, Clock.Now.AddSeconds(Config.LeaderboardTimer), save: true);
+        Database.Instance.SetData(TimerEndKey, Clock.UtcNow.AddSeconds(Config.LeaderboardTimer).ToLocalTime(), save: true);
     }
 
     /// <summary>In whole seconds.</summary>
     public int GetTimeToEnd()
     {
-        var now = Clock.Now;
-        return (int)Math.Clamp((Database.Instance.GetData(TimerEndKey, now) - now).TotalSeconds, 0, int.MaxValue);
+        var end = Database.Instance.GetData(TimerEndKey, DateTime.UnixEpoch);
+        var seconds = Math.Max(0, (end.ToUniversalTime() - Clock.UtcNow).TotalSeconds);
+        if (seconds <= Config.LeaderboardTimer) return (int)seconds;
+
+        // A clock that was set back must not make the event last longer than any event does.
+        StartTimer();
+        return (int)Config.LeaderboardTimer;
     }
 
     /// <returns>Whether the event had ended.</returns>
     public bool UpdateTimerExpiration(bool restartIdExpired)
     {
-        // A clock that was set back must not make the event last longer than any event does.
-        if (!HasTimerStarted() || GetTimeToEnd() > Config.LeaderboardTimer)
+        if (!HasTimerStarted())
         {
             StartTimer();
             return false;

@@ -3,7 +3,7 @@ namespace Waylay.Game.Hub;
 // The caravan's totals, shown beside its upgrades.
 public sealed partial class NavigationHUD
 {
-    const float CountSeconds = 0.5f, BumpSeconds = 0.3f;
+    const float CountSeconds = 0.5f;
 
     int lastHP, lastMovementSpeed, lastRewardSlots;
     (int Level, string Caption) shownLevel;
@@ -35,7 +35,7 @@ public sealed partial class NavigationHUD
     public void AnimateNumberChange(Label textUI, int oldValue, int newValue, string suffix, bool convertUtils)
     {
         Tween.CancelAll(textUI, complete: true);
-        Tween.Scale(textUI.Scaled(1.5f), 1, BumpSeconds).Eased(Ease.InBack);
+        Tween.Scale(textUI.Scaled(1.5f), 1, HubFeedback.BumpSeconds).Eased(Ease.InBack);
         textUI.Color = new(0, 1, 0);
         Tween.Value(textUI, oldValue, newValue, CountSeconds, value =>
         {
@@ -45,10 +45,8 @@ public sealed partial class NavigationHUD
             textUI.Color = new(progress, 1, progress);
         });
 
-        var plate = textUI.Parent!;
-        Tween.CancelAll(plate, complete: true);
-        Tween.Scale(plate.Scaled(0.9f), 1, BumpSeconds).Eased(Ease.OutBack);
-        UIFlasher.FlashAllUIRecursive(plate, Color.White, FlashSeconds, ignoreTarget: false);
+        HubFeedback.Bump(textUI.Parent!, fromScale: 0.9f);
+        UIFlasher.FlashWhite(textUI.Parent);
     }
 
     void ShowTotal(Label text, ref int last, int total, string suffix, bool abbreviate = false)

@@ -82,7 +82,7 @@ public sealed partial class NavigationHUD
         IsAnimatingSceneChange = true;
         CaravanSceneButton.Active = CampSceneButton.Active = false;
         onSceneChange?.Invoke();
-        AudioController.Instance?.Play2DAudioClip("woosh", true);
+        AudioController.Instance?.Play2DAudioClip("woosh", rangePitch: true);
     }
 
     void EndSwitch()

@@ -5,8 +5,6 @@ namespace Waylay.Game.Hub;
 /// </summary>
 public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
 {
-    const float FlashSeconds = 0.5f;
-
     int shownSeconds = -1;
 
     public required Button RaidButton { get; init; }
@@ -33,7 +31,7 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
     public void OnRaidButton()
     {
         ArenaPanel.Required.Display();
-        UIFlasher.FlashAllUIRecursive(RaidContainer, Color.White, FlashSeconds, ignoreTarget: false);
+        UIFlasher.FlashWhite(RaidContainer);
     }
 
     public void UpdateNotification()

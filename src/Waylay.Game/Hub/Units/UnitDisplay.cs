@@ -7,8 +7,10 @@ public static class UnitDisplay
     {
         public int NextLevelCost => unit.GetCost(unit.GetLevel());
 
+        public bool CanAffordLevel => unit.IsUnlocked() && PlayerData.HasSC(unit.NextLevelCost);
+
         /// <summary>A star or a level could be bought now.</summary>
-        public bool CanImprove => unit.CanStarLevelUp() || PlayerData.HasSC(unit.NextLevelCost);
+        public bool CanImprove => unit.CanStarLevelUp() || unit.CanAffordLevel;
 
         /// <summary>How far the copies reach towards the next star; 1 with every star earned.</summary>
         public float StarProgress => unit.IsMaxStarLevel() ? 1 : (float)unit.GetStackCount() / unit.GetStarLevelThreshold();

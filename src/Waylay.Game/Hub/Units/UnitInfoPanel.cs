@@ -3,7 +3,7 @@ namespace Waylay.Game.Hub;
 /// <summary>One unit's details, where it is levelled, given stars and put in the deck.</summary>
 public sealed class UnitInfoPanel : GamePanelController<UnitInfoPanel>
 {
-    const float FlashSeconds = 0.5f, BumpSeconds = 0.3f, EchoDelay = 0.15f;
+    const float EchoDelay = 0.15f;
     const float SwollenScale = 1.2f, PressedScale = 0.8f;
 
     public required Label NameLabel { get; init; }
@@ -39,6 +39,11 @@ public sealed class UnitInfoPanel : GamePanelController<UnitInfoPanel>
         UnitData = unit;
         Refresh();
         Display();
+
+        // They may lie where the card was that opened the panel.
+        UpgradeButton.IgnoreDoubleTap();
+        StarUpgradeButton.IgnoreDoubleTap();
+        EquipButton.IgnoreDoubleTap();
     }
 
     public void Refresh()
@@ -72,19 +77,20 @@ public sealed class UnitInfoPanel : GamePanelController<UnitInfoPanel>
         // The level comes first, since the cards redraw themselves when the wallet changes.
         unit.AddLevel();
         PlayerData.SpendSC(cost);
+        UpgradeButton.IgnoreDoubleTap();
         Refresh();
         AnimateUpgrade();
     }
 
     public void AnimateUpgrade()
     {
-        Flash(Icon);
+        UIFlasher.FlashWhite(Icon);
         Echo(Icon);
         VFX.Active = false;
         VFX.Active = true;
         Swell(LevelContainer);
         Echo(DamageContainer);
-        Bump(UpgradeButton, PressedScale);
+        HubFeedback.Bump(UpgradeButton, PressedScale);
         AudioController.Instance?.Play2DAudioClip("upgrade", rangePitch: false);
         AudioController.Instance?.Play2DAudioClip("coin_earn", rangePitch: true);
         Haptics.Heavy();
@@ -115,18 +121,10 @@ public sealed class UnitInfoPanel : GamePanelController<UnitInfoPanel>
         StarUpgradeButton.Clicked += OnStarUpgrade;
     }
 
-    static void Flash(SceneObject part) => UIFlasher.FlashAllUIRecursive(part, Color.White, FlashSeconds, ignoreTarget: false);
-
-    static void Bump(SceneObject part, float fromScale)
-    {
-        Tween.CancelAll(part);
-        Tween.Scale(part.Scaled(fromScale), 1, BumpSeconds).Eased(Ease.OutBack);
-    }
-
     static void Swell(SceneObject part)
     {
-        Flash(part);
-        Bump(part, SwollenScale);
+        UIFlasher.FlashWhite(part);
+        HubFeedback.Bump(part, SwollenScale);
     }
 
     static void Echo(SceneObject part)
@@ -139,15 +137,13 @@ public sealed class UnitInfoPanel : GamePanelController<UnitInfoPanel>
     {
         var unlocked = unit.IsUnlocked();
         var starIsDue = unlocked && unit.CanStarLevelUp();
-        var affordable = PlayerData.HasSC(unit.NextLevelCost);
 
         UnlockedContainer.Active = unlocked;
         LockedContainer.Active = !unlocked;
         StarupNotifNotif.Active = StarUpgradeButton.Active = starIsDue;
-        UpgradableNotif.Active = affordable && unlocked && !starIsDue;
+        UpgradableNotif.Active = unit.CanAffordLevel && !starIsDue;
         UpgradeButton.Active = !starIsDue;
         EquipButton.Active = !UnitDeckController.Instance.IsEquipped(unit.Id);
-        CostLabel.Text = ConversionUtils.ToAA(unit.NextLevelCost, 2);
-        CostLabel.Color = affordable ? Color.White : new(1, 0, 0);
+        HubFeedback.ShowPrice(CostLabel, unit.NextLevelCost, unit.CanAffordLevel);
     }
 }

@@ -3,8 +3,6 @@ namespace Waylay.Game.Hub;
 /// <summary>The collection of all units, and the deck that is picked from it.</summary>
 public sealed class UnitListPanel : GamePanelController<UnitListPanel>
 {
-    const float SlotFlashSeconds = 0.5f;
-
     readonly List<UnitCard> spawnedCards = [];
     string replacingId = "";
     Vector3 startScrollListLocalPosition;
@@ -51,7 +49,7 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
     public void OnSelect(int index)
     {
         Place(replacingId, index);
-        UIFlasher.FlashAllUIRecursive(DeckSlots[index].Object, Color.White, SlotFlashSeconds, ignoreTarget: false);
+        UIFlasher.FlashWhite(DeckSlots[index].Object);
         AudioController.Instance?.Play2DAudioClip("woosh", rangePitch: false);
         Haptics.Heavy();
         ResetSelection();

@@ -4,6 +4,7 @@ namespace Waylay.Game.Framework;
 public sealed class UIFlasher : Component
 {
     const string ColorProperty = "_FlashColor", ProgressProperty = "_FlashProgress", LoopProperty = "_Loop";
+    const float UsualSeconds = 0.5f;
 
     Material? material;
     float flashTime, loopEndTime;
@@ -11,7 +12,7 @@ public sealed class UIFlasher : Component
 
     public Shader? flashShader { get; init; }
     public Color flashColor { get; set; } = Color.White;
-    public float flashDuration { get; set; } = 0.5f;
+    public float flashDuration { get; set; } = UsualSeconds;
     public bool isFlashing { get; private set; }
 
     /// <summary>Flashes every picture under the target, and its own unless <paramref name="ignoreTarget"/>.</summary>
@@ -19,6 +20,10 @@ public sealed class UIFlasher : Component
     {
         foreach (var flasher in Prepare(target, flashColor, flashDuration, ignoreTarget)) flasher.FlashOnce();
     }
+
+    /// <summary>The usual flash, of the target and everything on it.</summary>
+    public static void FlashWhite(SceneObject? target) =>
+        FlashAllUIRecursive(target, Color.White, UsualSeconds, ignoreTarget: false);
 
     /// <summary>Like <see cref="FlashAllUIRecursive"/>, over and over for <paramref name="totalTime"/> seconds.</summary>
     public static void FlashAllUIRecursiveLoop(

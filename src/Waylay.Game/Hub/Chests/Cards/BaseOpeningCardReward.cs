@@ -3,9 +3,7 @@ namespace Waylay.Game.Hub;
 /// <summary>A reward on a card, which can be dealt face down and turned over.</summary>
 public class BaseOpeningCardReward : Component
 {
-    const float HalfFlipSeconds = 0.15f, FlashSeconds = 0.5f;
-    const int CurrencyIcons = 5;
-    const float CurrencyFlightSeconds = 0.75f;
+    const float HalfFlipSeconds = 0.15f;
 
     /// <summary>The face.</summary>
     public required SceneObject CardContainer { get; init; }
@@ -26,7 +24,7 @@ public class BaseOpeningCardReward : Component
         {
             ShowFace(true);
             Tween.Scale(this, Axis.X, 1, HalfFlipSeconds).Eased(Ease.InOutExpo);
-            UIFlasher.FlashAllUIRecursive(Object, Color.White, FlashSeconds, ignoreTarget: false);
+            UIFlasher.FlashWhite(Object);
             FlipVFX?.Active = true;
             OnFlipEnd();
         });
@@ -37,12 +35,7 @@ public class BaseOpeningCardReward : Component
     /// <summary>Sends the reward on its way, as the card is put away.</summary>
     public virtual void AnimateCollection() { }
 
-    protected void ScatterCurrency(string icon)
-    {
-        AudioController.Instance?.Play2DAudioClip("coin_earn", rangePitch: true);
-        var layer = WalletHUD.Instance?.Object.Parent;
-        Utils.BurstIcons(icon, Object.Position, layer, moveTo: null, CurrencyIcons, CurrencyFlightSeconds);
-    }
+    protected void ScatterCurrency(string icon) => HubFeedback.ScatterCurrency(icon, Object, WalletHUD.Instance?.Object.Parent);
 
     void ShowFace(bool shown) => (CardContainer.Active, CoverContainer.Active) = (shown, !shown);
 }

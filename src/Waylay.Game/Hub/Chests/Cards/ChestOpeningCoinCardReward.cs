@@ -2,11 +2,9 @@ namespace Waylay.Game.Hub;
 
 public sealed class ChestOpeningCoinCardReward : BaseOpeningCardReward
 {
-    [IconName] const string CoinIcon = "sc_icon";
-
     public required Label SCText { get; init; }
 
     public void Init(int amount) => SCText.Text = Utils.Gain(amount);
 
-    public override void AnimateCollection() => ScatterCurrency(CoinIcon);
+    public override void AnimateCollection() => ScatterCurrency(HubFeedback.GoldIcon);
 }
