@@ -13,6 +13,9 @@ public abstract partial class TestRun : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("waylay-");
     readonly List<LogEntry> errors = [];
 
+    /// <summary>After every frame, whoever asked for it.</summary>
+    public event Action? Stepped;
+
     public App App { get; protected set; } = null!;
     public ManualClock WallClock { get; } = new();
     public List<string> Warnings { get; } = [];
@@ -31,6 +34,7 @@ public abstract partial class TestRun : IDisposable
             WallClock.Move(StepLength);
             App.Step();
             if (errors.Count > 0 && !ExpectsFailures && errors.Exists(error => error.Exception is not null)) ThrowLoggedErrors();
+            Stepped?.Invoke();
         }
     }
 

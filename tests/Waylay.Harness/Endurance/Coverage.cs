@@ -1,0 +1,46 @@
+namespace Waylay.Harness;
+
+/// <summary>Where a player has been, and what there was to be seen and tapped.</summary>
+public sealed class Coverage
+{
+    const int StepsBetweenLooks = 10;
+
+    readonly HashSet<string> buttonsSeen = [], buttonsTapped = [];
+    Scene? scene;
+
+    public SortedDictionary<string, long> StepsByScene { get; } = [];
+
+    /// <summary>Every panel and dialog of the scenes visited, opened or not.</summary>
+    public SortedDictionary<string, long> StepsByPanel { get; } = [];
+
+    public int SceneChanges { get; private set; }
+    public int ButtonsSeen => buttonsSeen.Count;
+    public IEnumerable<string> ButtonsMissed => buttonsSeen.Except(buttonsTapped).Order();
+
+    public void Follow(TestGame game) => game.Stepped += () =>
+    {
+        StepsByScene[game.SceneName] = StepsByScene.GetValueOrDefault(game.SceneName) + 1;
+        if (scene != Stage.Scene) (scene, SceneChanges) = (Stage.Scene, SceneChanges + 1);
+        if (Clock.Frame % StepsBetweenLooks != 0) return;
+        foreach (var part in Stage.FindAll<Component>())
+        {
+            if (IsOpen(part) is not { } open) continue;
+            var name = part.GetType().Name;
+            StepsByPanel[name] = StepsByPanel.GetValueOrDefault(name) + (open ? StepsBetweenLooks : 0);
+        }
+    };
+
+    internal void NoteSeen(string button) => buttonsSeen.Add(button);
+
+    internal void NoteTapped(string button) => buttonsTapped.Add(button);
+
+    static bool? IsOpen(Component part) => part switch
+    {
+        IGamePanelController panel => panel.IsOpen(),
+        DialogPanelController dialog => dialog.IsActive(),
+        ConfirmationPanel message => message.Container.Active,
+        YesNoPanel question => question.Container.Active,
+        RVConfirmationPanel offer => offer.Container.Active,
+        _ => null,
+    };
+}

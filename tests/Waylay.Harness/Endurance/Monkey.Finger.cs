@@ -1,0 +1,113 @@
+namespace Waylay.Harness;
+
+// What it does with the pointer.
+public sealed partial class Monkey
+{
+    /// <summary>How often it goes through with a tap that would leave the camp or the board, or delete the save.</summary>
+    const float LeavingShare = 0.06f;
+
+    readonly Dictionary<string, int> tapsByButton = [];
+
+    Vector2 AnyPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
+
+    void TapAnywhere() => TapAt(AnyPoint());
+
+    void TapButton()
+    {
+        if (ChooseButton() is { } button) TapAt(game.ScreenPoint(button));
+        else TapAnywhere();
+    }
+
+    // The second tap is aimed before the first has had any effect. It is often the same button: a double click.
+    void TapTwoButtonsAtOnce()
+    {
+        if (ChooseButton() is not { } first || (Chance(0.5f) ? first : ChooseButton()) is not { } second) return;
+        foreach (var point in (Vector2[])[game.ScreenPoint(first), game.ScreenPoint(second)])
+        {
+            game.App.Input.MoveTo(point);
+            game.App.Input.Press();
+            game.App.Input.Release();
+            game.Step(random.Next(8));
+        }
+
+        game.Step(4);
+    }
+
+    void TapThing() => TapAt(SomeThing());
+
+    void DragThing() => Drag(SomeThing(), SomeThing());
+
+    // Now and then it ends outside the window.
+    void DragAnywhere() => Drag(AnyPoint(), AnyPoint() * 1.4f - Screen.Size * 0.2f);
+
+    void TurnWheel() => game.Roll(random.Next(-12, 13), AnyPoint());
+
+    /// <summary>Takes hold of something, and lets anything happen before it lets go.</summary>
+    void Fumble()
+    {
+        game.Press(Chance(0.3f) && ChooseButton() is { } button ? game.ScreenPoint(button) : SomeThing());
+        game.MoveTo(Chance(0.5f) ? Pointer.Position : SomeThing(), random.Next(1, 10));
+        Pick<Action>([Dawdle, Dawdle, TurnWheel, Minimise, JumpClock, ClickOtherButton, MayRestart && Chance(0.3f) ? CloseAndReopen : Dawdle])();
+        game.Step();
+        game.Release();
+    }
+
+    void ClickOtherButton()
+    {
+        game.App.Input.Press(PointerButton.Secondary);
+        game.MoveTo(AnyPoint());
+        game.App.Input.Release(PointerButton.Secondary);
+    }
+
+    void Dawdle() => game.Run(random.NextSingle() * 3);
+
+    void TapAt(Vector2 point)
+    {
+        if (!Restarts && InputDispatcher.Current?.WidgetAt(point)?.FindAbove<Button>() is { } button && DeletesData(button)) return;
+        game.Press(point);
+        game.Step(Chance(0.1f) ? random.Next(60) : random.Next(4));
+        game.Release();
+    }
+
+    void Drag(Vector2 from, Vector2 to)
+    {
+        game.Press(from);
+        game.MoveTo(to, random.Next(1, 20));
+        game.Step(Chance(0.2f) ? random.Next(90) : random.Next(3));
+        game.Release();
+    }
+
+    /// <summary>One that a tap would reach. The less it has been tapped the likelier, which is what leads everywhere.</summary>
+    Button? ChooseButton()
+    {
+        var buttons = Stage.FindAll<Button>().FindAll(game.CanTap);
+        buttons.ForEach(button => coverage.NoteSeen(NameOf(button)));
+        if (buttons.Count == 0) return null;
+
+        var chosen = Pick(buttons, button => 1f / (1 + tapsByButton.GetValueOrDefault(NameOf(button))));
+        tapsByButton[NameOf(chosen)] = tapsByButton.GetValueOrDefault(NameOf(chosen)) + 1;
+        if (DeletesData(chosen) && !Restarts) return null;
+        if ((DeletesData(chosen) || LeadsHome(chosen)) && !Chance(LeavingShare)) return null;
+        coverage.NoteTapped(NameOf(chosen));
+        Remember($"  '{chosen}'");
+        return chosen;
+    }
+
+    string NameOf(Button button) => $"{game.SceneName}/{button}";
+
+    static bool DeletesData(Button button) => button == SettingsPanel.Instance?.DeleteDataButton;
+
+    static bool LeadsHome(Button button) => button.Get<HomeButton>() is not null || button == Stage.Find<GridHUD>()?.HomeButton;
+
+    /// <summary>Where a card, a piece or a cell is; first a kind is drawn, so that the many cells don't drown the few cards.</summary>
+    Vector2 SomeThing()
+    {
+        var kinds = Stage.FindAll<Component>()
+            .Where(part => part is UnitCardCombat or BoardItemController or PathTileController or InputSelectable && part.IsRunning)
+            .GroupBy(part => part.GetType(), game.ScreenPoint)
+            .Select(kind => kind.Where(Screen.Area.Contains).ToList())
+            .Where(points => points.Count > 0)
+            .ToList();
+        return kinds.Count == 0 || Chance(0.2f) ? AnyPoint() : Pick(Pick(kinds));
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Waylay.Harness;
+
+/// <summary>One monkey's game. All of it follows from the seed: any fifteen in a row start from every save in every scene.</summary>
+public sealed record Outing(int Seed)
+{
+    public string Save => SampleSaves.Names[(int)((uint)Seed % SampleSaves.Names.Count)];
+    public string Scene => TestGame.PlayedScenes[(int)((uint)Seed % TestGame.PlayedScenes.Count)];
+    public bool IsOffline => Seed % 4 == 0;
+    public string Culture => Seed % 7 == 0 ? "fr-FR" : "en-US";
+
+    public TestSetup Setup => new()
+    {
+        Seed = Seed,
+        Save = SampleSaves.Named(Save),
+        Culture = CultureInfo.GetCultureInfo(Culture),
+        WebRequest = _ => Task.FromResult(!IsOffline),
+    };
+
+    public override string ToString() => $"seed {Seed}: {Save} save, {Scene}, {Culture}{(IsOffline ? ", offline" : "")}";
+}
