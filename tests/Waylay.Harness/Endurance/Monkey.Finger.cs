@@ -3,9 +3,6 @@ namespace Waylay.Harness;
 // What it does with the pointer.
 public sealed partial class Monkey
 {
-    /// <summary>How often it goes through with a tap that would leave the camp or the board, or delete the save.</summary>
-    const float LeavingShare = 0.06f;
-
     readonly Dictionary<string, int> tapsByButton = [];
 
     Vector2 AnyPoint() => new(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
@@ -86,14 +83,34 @@ public sealed partial class Monkey
 
         var chosen = Pick(buttons, button => 1f / (1 + tapsByButton.GetValueOrDefault(NameOf(button))));
         tapsByButton[NameOf(chosen)] = tapsByButton.GetValueOrDefault(NameOf(chosen)) + 1;
-        if (DeletesData(chosen) && !Restarts) return null;
-        if ((DeletesData(chosen) || LeadsHome(chosen)) && !Chance(LeavingShare)) return null;
+        if (!Chance(Willingness(chosen))) return null;
         coverage.NoteTapped(NameOf(chosen));
-        Remember($"  '{chosen}'");
+        Remember($"  {NameOf(chosen)}");
         return chosen;
     }
 
-    string NameOf(Button button) => $"{game.SceneName}/{button}";
+    // Without this it would spend its time going in and out of the side modes, and seldom keep a late save for long.
+    float Willingness(Button button)
+    {
+        if (DeletesData(button)) return Restarts ? 0.1f : 0;
+        return LeadsHome(button) || button.FindAbove<SideModeBuildingContextUI>() is not null ? 0.25f : 1;
+    }
+
+    /// <summary>Buttons have no names, so one goes by the behaviour that it belongs to and by its place in that.</summary>
+    string NameOf(Button button)
+    {
+        var places = "";
+        for (SceneObject? part = button; part is not null; places = $"/{part.SiblingIndex}{places}", part = part.Parent)
+        {
+            if (part.Components.FirstOrDefault(IsOwner) is { } owner) return owner.GetType().Name + places;
+        }
+
+        return game.SceneName + places;
+
+        static bool IsOwner(Component part) =>
+            part is IGamePanelController or ContextUI or HomeButton or YesNoPanel or ConfirmationPanel or GDPRPanel
+            || part.GetType().Name.Contains("Card") || part.GetType().Name.EndsWith("HUD", StringComparison.Ordinal);
+    }
 
     static bool DeletesData(Button button) => button == SettingsPanel.Instance?.DeleteDataButton;
 
