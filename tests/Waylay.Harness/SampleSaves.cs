@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Waylay.Harness;
 
@@ -33,6 +34,17 @@ public static class SampleSaves
         JsonElement.Parse(Database.SaveRuntimeData.FromFileText(File.ReadAllText(path)).jsonValue)
             .EnumerateObject()
             .ToDictionary(member => member.Name, member => (object)member.Value.GetProperty("value"));
+
+    public static string ToFileText(JsonObject values) => new Database.SaveRuntimeData(Json.Write(writer =>
+    {
+        foreach (var (key, value) in values)
+        {
+            writer.WriteStartObject(key);
+            writer.WritePropertyName("value");
+            writer.WriteRawValue(value?.ToJsonString() ?? "null");
+            writer.WriteEndObject();
+        }
+    })).ToFileText();
 
     // A thread runs one game at a time, and the caller's may have one already.
     static Dictionary<string, object> MakeAside(float progress) =>
@@ -75,7 +87,7 @@ public static class SampleSaves
     {
         const int MostCopies = 30, MostLevels = 25;
         var units = DataLoader.Instance.UnitDatas.Values.ToList();
-        foreach (var unit in units.Take(Share(units.Count, MathF.Sqrt(progress))))
+        foreach (var unit in units.Take(Share(units.Count, progress)))
         {
             unit.AddStackCount(Share(MostCopies, progress));
             unit.StarLevelUp();

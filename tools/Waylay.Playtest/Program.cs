@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Waylay.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -7,8 +8,16 @@ return args switch
     ["bench", .. var scenes] => Benchmark.Run(scenes),
     ["monkey", .. var rest] when Options.Read(rest, ("seed", 1), ("steps", 300_000)) is [var seed, var steps] =>
         new MonkeyRun(seed, steps).Run(),
+    ["saves", .. var rest] when Options.Read(rest, ("seed", 1)) is [var seed] => SaveSweep.Run(seed),
+    ["sample", var name] when SampleSaves.Names.Contains(name) => PrintSample(name),
     _ => Usage(),
 };
+
+static int PrintSample(string name)
+{
+    Console.Write(SampleSaves.ToFileText(JsonSerializer.SerializeToNode(SampleSaves.Named(name))!.AsObject()));
+    return 0;
+}
 
 static int Usage()
 {
@@ -18,6 +27,9 @@ static int Usage()
           bench [SCENE...]   times each scene at its heaviest, one JSON line for each
           monkey [--seed N] [--steps N]
                              plays at random from every sample save in every scene, then looks for pile-ups
+          saves [--seed N]   damages each value of a save in turn, in several ways, and plays on from it
+          sample new|middle|late
+                             prints a save file
         """);
     return 2;
 }

@@ -4,14 +4,16 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Waylay.Engine.Storage;
 
 /// <summary>The game's stored form of values. The reader is always told the type; no text can name one.</summary>
-public static class Json
+public static partial class Json
 {
     static readonly JsonSerializerOptions options = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Converters = { new FloatConverter() },

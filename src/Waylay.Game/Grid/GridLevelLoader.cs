@@ -17,6 +17,7 @@ public class GridLevelLoader : SceneSingleton<GridLevelLoader>
         if (Database.Instance.GetData<List<CellData>>(StateKey(levelId), []) is { Count: > 0 } saved)
         {
             GridController.Instance.OverrideGridData(saved);
+            GridClusterController.Instance.OpenWhatIsDue();
             return;
         }
 
@@ -61,6 +62,7 @@ public class GridLevelLoader : SceneSingleton<GridLevelLoader>
         var levels = DataLoader.Instance.GridLevelData;
         var levelId = Database.Instance.GetData(LastLevelKey, "");
         if (levels.ContainsKey(levelId)) return levelId;
+        if (levelId != "") Database.ReportLoss(LastLevelKey, $"there is no level '{levelId}'");
         levelId = levels.GetAt(0).Key;
         Database.Instance.SetData(LastLevelKey, levelId, save: true);
         return levelId;

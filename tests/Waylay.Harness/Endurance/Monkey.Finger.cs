@@ -89,11 +89,12 @@ public sealed partial class Monkey
         return chosen;
     }
 
-    // Without this it would spend its time going in and out of the side modes, and seldom keep a late save for long.
+    // Without this it would spend its time going in and out of the settings and the side modes, and seldom keep a late save for long.
     float Willingness(Button button)
     {
         if (DeletesData(button)) return Restarts ? 0.1f : 0;
-        return LeadsHome(button) || button.FindAbove<SideModeBuildingContextUI>() is not null ? 0.25f : 1;
+        return LeadsHome(button) || button == SettingsPanel.Instance?.SettingsHUDButton
+            || button.FindAbove<SideModeBuildingContextUI>() is not null ? 0.25f : 1;
     }
 
     /// <summary>Buttons have no names, so one goes by the behaviour that it belongs to and by its place in that.</summary>

@@ -27,7 +27,8 @@ public sealed partial class Monkey
 
     void Kill() => game.KillAndRestart(MaybeJumpClock);
 
-    void CloseAndReopen()
+    /// <exception cref="PlayFault">The player has less afterwards.</exception>
+    public void CloseAndReopen()
     {
         if (!TestGame.PlayedScenes.Contains(game.SceneName))
         {
@@ -49,10 +50,11 @@ public sealed partial class Monkey
     void PlaySensibly()
     {
         if (LoadingScreen.Required.Container.Active) return;
-        var (scene, end) = (Stage.Scene, Clock.Frame + random.Next(2, 15) * Clock.StepsPerSecond);
+        var seconds = game.SceneName == SceneNames.Raid && Chance(0.3f) ? random.Next(60, 180) : random.Next(2, 15);
+        var (scene, end) = (Stage.Scene, Clock.Frame + seconds * Clock.StepsPerSecond);
         switch (scene.Name)
         {
-            case SceneNames.Raid: new RaidBot(game).PlayUntil(() => IsOver() || game.Raid.HasEnded); break;
+            case SceneNames.Raid: new RaidBot(game) { IsIdle = Chance(0.3f) }.PlayUntil(() => IsOver() || game.Raid.HasEnded); break;
             case SceneNames.Camp: new CampBot(game).PlayUntil(IsOver); break;
             case SceneNames.Grid: MakeGridMove(); break;
         }

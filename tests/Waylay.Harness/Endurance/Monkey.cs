@@ -62,7 +62,7 @@ public sealed partial class Monkey
             game.Step(Chance(0.3f) ? 1 : random.Next(2, 25));
         }
 
-        if (!game.ExpectsFailures) Watchdog.CheckLog();
+        Watchdog.CheckLog();
     }
 
     void Remember(string move)

@@ -9,6 +9,7 @@ public sealed record Outing(int Seed)
     public string Scene => TestGame.PlayedScenes[(int)((uint)Seed % TestGame.PlayedScenes.Count)];
     public bool IsOffline => Seed % 4 == 0;
     public string Culture => Seed % 7 == 0 ? "fr-FR" : "en-US";
+    public Func<GameServices> Services { get; init; } = () => new GameServices();
 
     public TestSetup Setup => new()
     {
@@ -16,7 +17,16 @@ public sealed record Outing(int Seed)
         Save = SampleSaves.Named(Save),
         Culture = CultureInfo.GetCultureInfo(Culture),
         WebRequest = _ => Task.FromResult(!IsOffline),
+        Services = Services,
     };
+
+    /// <summary>With the save on disk, which the intro would not see to.</summary>
+    public TestGame Start()
+    {
+        var game = TestGame.In(Scene, Setup);
+        PlayerData.Save();
+        return game;
+    }
 
     public override string ToString() => $"seed {Seed}: {Save} save, {Scene}, {Culture}{(IsOffline ? ", offline" : "")}";
 }

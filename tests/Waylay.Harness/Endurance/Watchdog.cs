@@ -20,8 +20,12 @@ public sealed class Watchdog
     /// <summary>Something has held the player up for a while. A restart now would hide whether it ever lets go.</summary>
     public bool IsSuspicious => holds.Any(hold => hold.IsOverdue);
 
+    /// <summary>Lets logged errors and warnings pass, though not exceptions.</summary>
+    public bool AllowsComplaints { get; set; }
+
     public void CheckLog()
     {
+        if (AllowsComplaints) return;
         if (game.TakeErrors() is [var error, ..]) throw new PlayFault($"The game logged an error: {error}");
         if (game.Warnings is [var warning, ..]) throw new PlayFault($"The game logged a warning: {warning}");
     }
@@ -29,7 +33,7 @@ public sealed class Watchdog
     void OnStep()
     {
         if (++Steps % StepsBetweenLooks != 0) return;
-        if (!game.ExpectsFailures) CheckLog();
+        CheckLog();
         if (!TestGame.PlayedScenes.Contains(game.SceneName)) return;
 
         foreach (var hold in holds) hold.Check(game, StepsBetweenLooks * Clock.RealDelta);

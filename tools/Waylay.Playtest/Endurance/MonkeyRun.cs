@@ -1,3 +1,5 @@
+using Waylay.Desktop;
+
 namespace Waylay.Playtest;
 
 /// <summary>Lets monkeys loose, one for each seed from the first on, until they have played enough between them.</summary>
@@ -12,8 +14,17 @@ sealed class MonkeyRun(int firstSeed, int steps)
     public int Run()
     {
         var outings = (steps + StepsToAnOuting - 1) / StepsToAnOuting;
-        for (var i = 0; i < outings; i++) Play(new Outing(firstSeed + i));
-        LookForPileUps(new Outing(firstSeed));
+        var logs = Directory.CreateTempSubdirectory("waylay-");
+        using (var events = new EventLog(logs.FullName, TimeProvider.System))
+        using (var crashReporter = new LocalCrashReporter(events))
+        {
+            // The program's own stand-ins, so that the game's calls to them are played too.
+            GameServices Services() => LocalServices.Create(events, crashReporter, TimeProvider.System);
+            for (var i = 0; i < outings; i++) Play(new Outing(firstSeed + i) { Services = Services });
+            LookForPileUps(new Outing(firstSeed) { Services = Services });
+        }
+
+        logs.Delete(recursive: true);
         ReportCoverage(outings);
         Console.WriteLine(failures == 0 ? "No faults." : $"{failures} FAILED.");
         return failures == 0 ? 0 : 1;
@@ -27,7 +38,7 @@ sealed class MonkeyRun(int firstSeed, int steps)
         Monkey? monkey = null;
         try
         {
-            using var game = TestGame.In(outing.Scene, outing.Setup);
+            using var game = outing.Start();
             monkey = new Monkey(game, outing.Seed, coverage);
             monkey.Play(StepsToAnOuting);
         }

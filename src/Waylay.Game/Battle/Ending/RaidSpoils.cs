@@ -31,6 +31,7 @@ public sealed class RaidSpoils
     public bool LoadNextChest()
     {
         var id = Chests[0];
+        if (!DataLoader.Instance.ChestDatas.ContainsKey(id)) Database.ReportLoss(SaveKey, $"there is no chest '{id}'");
         CaravanController.Instance.StartTravelling();
 
         // Struck off before the caravan saves, or a power cut would leave it both loaded and owed.
@@ -40,7 +41,7 @@ public sealed class RaidSpoils
 
     public void PayGold()
     {
-        PlayerData.EarnSC(Gold);
+        PlayerData.EarnSC(Math.Max(0, Gold));
         Gold = 0;
     }
 

@@ -82,7 +82,7 @@ public partial class BuildingController : OrderController
 
     public void StartUpgrade()
     {
-        upgradeEndTime = Clock.UtcNow.AddSeconds(GetTotalUpgradeTime()).ToLocalTime();
+        StartUpgradeTimer();
         isUpgradeOngoing = true;
         Haptics.Heavy();
         CampWorld.Sound(GameConfig.ContructionSFX);
@@ -132,9 +132,12 @@ public partial class BuildingController : OrderController
     {
         if (IsLoaded) return;
         var save = Database.Instance;
-        TakeLevel(save.GetData(LevelKey(UniqueID.ID), 0));
+        TakeLevel(save.GetCount(LevelKey(UniqueID.ID), most: DataLoader.Instance.GetBuildingUpgradeData(Id).Count));
         upgradeOngoing = save.GetData(OngoingKey, false);
         endTime = save.GetData(EndTimeKey, default(DateTime));
+
+        // A clock that was set back must not make an upgrade take longer than it does.
+        if (upgradeOngoing && GetRemainingUpgradeTime() > GetTotalUpgradeTime()) StartUpgradeTimer();
 
         var row = CurrentBuildingUpgradeData;
         InitOrder(row.CopyOrders(), row.minPlayerLevel + AddedUnlockLevel, level, row.name);
@@ -195,6 +198,8 @@ public partial class BuildingController : OrderController
     }
 
     protected void RaiseOnUpgrade() => onUpgrade?.Invoke(this);
+
+    void StartUpgradeTimer() => upgradeEndTime = Clock.UtcNow.AddSeconds(GetTotalUpgradeTime()).ToLocalTime();
 
     void TakeLevel(int newLevel)
     {

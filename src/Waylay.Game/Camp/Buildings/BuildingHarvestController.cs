@@ -54,7 +54,16 @@ public sealed class BuildingHarvestController : BuildingController
     protected override void LoadSavedData()
     {
         base.LoadSavedData();
-        foreach (var record in Slots.GetAssignedWorkers(Id, UniqueID.ID)) SpawnWorker(record, animate: false, null);
+        foreach (var record in Slots.GetAssignedWorkers(Id, UniqueID.ID))
+        {
+            if (DataLoader.Instance.GetWorkerData(record.id) is null)
+            {
+                Database.ReportLoss(BuildingsSlotController.SlotsKey, $"there is no worker '{record.id}', so the {Id} gets one of its own");
+                record.id = CurrentBuildingUpgradeData.unitTemplate;
+            }
+
+            SpawnWorker(record, animate: false, null);
+        }
     }
 
     protected override void UpdateLevelUnlock()
@@ -111,7 +120,7 @@ public sealed class BuildingHarvestController : BuildingController
     void GrantWorkers()
     {
         var row = CurrentBuildingUpgradeData;
-        var granted = Database.Instance.GetData(GrantedKey, 0);
+        var granted = Database.Instance.GetCount(GrantedKey);
         if (granted >= row.unitCount || workers.Count >= StartUnitCount || row.unitTemplate == "") return;
 
         var due = Math.Min(row.unitCount - workers.Count, StartUnitCount - granted);

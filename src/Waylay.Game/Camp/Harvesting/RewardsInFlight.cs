@@ -49,6 +49,6 @@ public sealed class RewardsInFlight : Component
     protected override void OnFirstFrame()
     {
         // Once everything that listens for level-ups has begun to.
-        if (Database.Instance.GetData(XPKey, 0) is > 0 and var owed) Tween.After(this, 0, () => DeliverXP(owed));
+        if (Database.Instance.GetCount(XPKey) is > 0 and var owed) Tween.After(this, 0, () => DeliverXP(owed));
     }
 }

@@ -13,7 +13,8 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
 
     public PlayerLevelXPController()
     {
-        Override(Database.Instance.GetData(LevelKey, 0), Database.Instance.GetData(XPKey, 0));
+        var topLevel = DataLoader.Instance.LevelXPData[^1].level;
+        Override(Database.Instance.GetCount(LevelKey, most: topLevel), Database.Instance.GetCount(XPKey));
         if (Database.Instance.GetData(FirstLevelSentKey, false)) return;
         ReportLevel();
         Database.Instance.SetData(FirstLevelSentKey, true, save: true);

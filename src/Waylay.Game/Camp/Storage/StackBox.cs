@@ -93,7 +93,7 @@ public sealed partial class StackBox : Component
     // Not at creation: the building may not have set the capacity by then, and the content would be cut to the default.
     protected override void OnFirstFrame()
     {
-        var saved = Database.Instance.GetData(ContentKey, new Dictionary<string, int>()).ToList();
+        var saved = Database.Instance.GetAmounts(ContentKey).ToList();
         Cleanup(destroy3DStack: true);
         foreach (var (itemId, count) in saved) Fill(itemId, count);
         LoadOfflineCollectProduce();

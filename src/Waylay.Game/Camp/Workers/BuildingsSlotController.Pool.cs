@@ -46,7 +46,7 @@ public sealed partial class BuildingsSlotController
 
     public long GenerateWorkerUniqueId()
     {
-        var next = Database.Instance.GetData(LastIdKey, 0) + 1;
+        var next = Database.Instance.GetCount(LastIdKey) + 1;
         Database.Instance.SetData(LastIdKey, next, save: true);
         return next;
     }

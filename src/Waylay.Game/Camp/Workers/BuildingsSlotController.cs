@@ -3,7 +3,7 @@ namespace Waylay.Game.Camp;
 /// <summary>All hired workers: which building's slot each one fills, and the pool of those who have none.</summary>
 public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotController>
 {
-    const string SlotsKey = "all_slot_data_instance";
+    public const string SlotsKey = "all_slot_data_instance";
 
     // The very list that is stored.
     readonly List<BuildingSlotDataInstance> allSlotData =
@@ -41,7 +41,7 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
         return building;
     }
 
-    public int GetBuildingLevel(uint uniqueId) => Database.Instance.GetData(BuildingController.LevelKey(uniqueId), 0);
+    public int GetBuildingLevel(uint uniqueId) => Database.Instance.GetCount(BuildingController.LevelKey(uniqueId));
 
     public bool IsSlotPurchased(string buildingId, uint uniqueId, int slotIndex) =>
         !SlotsOf(buildingId, uniqueId).TryGetValue(slotIndex, out var slot)

@@ -25,7 +25,7 @@ public sealed class WagonData
     string LevelKey => field ??= $"caravan_level_{Index}";
     string UnlockedKey => field ??= $"caravan_unlocked_{Index}";
 
-    public int GetLevel() => Database.Instance.GetData(LevelKey, 0);
+    public int GetLevel() => Database.Instance.GetCount(LevelKey);
 
     public void AddLevel() => Database.Instance.SetData(LevelKey, GetLevel() + 1, true);
 

@@ -44,7 +44,7 @@ public sealed class UnitData
     string StacksKey => field ??= "unit_stacks_" + Id;
     string StarLevelKey => field ??= "unit_starlevel_" + Id;
 
-    public int GetLevel() => Database.Instance.GetData(LevelKey, 0);
+    public int GetLevel() => Database.Instance.GetCount(LevelKey);
 
     public void AddLevel() => Database.Instance.SetData(LevelKey, GetLevel() + 1, true);
 
@@ -62,7 +62,7 @@ public sealed class UnitData
     public bool IsUnlocked() => GetStackCount() > 0 || GetStarLevel() > 0;
 
     /// <summary>Card copies not yet spent on stars.</summary>
-    public int GetStackCount() => Database.Instance.GetData(StacksKey, StartStackCount);
+    public int GetStackCount() => Database.Instance.GetCount(StacksKey, StartStackCount);
 
     public void AddStackCount(int amount)
     {
@@ -71,7 +71,7 @@ public sealed class UnitData
         if (!wasUnlocked && IsUnlocked()) PerRun<Events>.Value.Unlock?.Invoke(this);
     }
 
-    public int GetStarLevel() => Database.Instance.GetData(StarLevelKey, 0);
+    public int GetStarLevel() => Database.Instance.GetCount(StarLevelKey);
 
     public void AddStarLevel() => Database.Instance.SetData(StarLevelKey, GetStarLevel() + 1, true);
 

@@ -5,7 +5,7 @@ public sealed class InventoryController : Singleton<InventoryController>
 {
     const string SaveKey = "inventory";
 
-    readonly Dictionary<string, int> items = Database.Instance.GetData(SaveKey, new Dictionary<string, int>());
+    readonly Dictionary<string, int> items = Database.Instance.GetAmounts(SaveKey);
 
     public delegate void OnItemAdded(string id, int amount);
 

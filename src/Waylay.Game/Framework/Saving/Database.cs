@@ -7,7 +7,7 @@ namespace Waylay.Game.Framework;
 /// the save file and to its mirror in the preferences. Lists and records are shared with the caller, so a change made in
 /// place is saved too.
 /// </summary>
-public sealed class Database : Singleton<Database>
+public sealed partial class Database : Singleton<Database>
 {
     public const string FILENAME = "/savefile.sav";
     public const string MirrorKey = "save_runtime_data";
@@ -19,14 +19,17 @@ public sealed class Database : Singleton<Database>
 
     static string FilePath => App.Current.Platform.DataFolder + FILENAME;
 
-    /// <summary>A stored value of another type is converted once; when that fails it is left alone.</summary>
+    /// <summary>
+    /// A stored value of another type is converted once; when that fails it is left alone. A list or record loses only the
+    /// parts that fail.
+    /// </summary>
     public T GetData<T>(string key, T d)
     {
         if (!runtimeData.TryGetValue(key, out var stored)) return d;
         if (stored.TryRead(out T value)) return value;
         try
         {
-            value = Json.Convert<T>(stored.value);
+            value = Convert<T>(key, stored);
         }
         catch (JsonException exception)
         {
@@ -91,6 +94,15 @@ public sealed class Database : Singleton<Database>
     }
 
     protected override void Initialize() => ForceReadSave();
+
+    static T Convert<T>(string key, DataWrapperBase stored)
+    {
+        const int MostNamed = 5;
+        var lost = new List<string>();
+        var value = Json.Salvage<T>(stored.value, lost);
+        if (lost.Count > 0) ReportLoss(key, $"{lost.Count} unreadable, among them {string.Join(", ", lost.Take(MostNamed))}");
+        return value;
+    }
 
     static Dictionary<string, JsonElement>? ReadMirror()
     {

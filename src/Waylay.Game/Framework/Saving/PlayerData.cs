@@ -31,7 +31,7 @@ public static class PlayerData
     static State Player => PerRun<State>.Value;
     static GameConfig? gameConfig => Player.Config ??= StaticScriptable<GameConfig>.Instance;
 
-    public static void EarnSC(long value) => SetWallet(scWallet + value);
+    public static void EarnSC(long value) => SetWallet(long.CreateSaturating((Int128)scWallet + value));
 
     public static bool HasSC(long value) => scWallet >= value;
 
@@ -81,6 +81,13 @@ public static class PlayerData
     public static bool CanShowAds() => CanEnableAds() && (gameConfig is not { } config
         || (adFreeGameplayInterval > config.AdFreeGameplayInterval && adFreeSessionTime > config.SessionAdFreeGameplayTime));
 
+    static long LoadWallet()
+    {
+        var gold = Database.Instance.GetData(SC_WALLET_KEY, 0L);
+        if (gold < 0) Database.ReportLoss(SC_WALLET_KEY, $"{gold} is taken as 0");
+        return Math.Max(0, gold);
+    }
+
     static void SetWallet(long amount)
     {
         Player.Wallet = amount;
@@ -90,7 +97,7 @@ public static class PlayerData
 
     sealed class State
     {
-        public long Wallet = Math.Max(0, Database.Instance.GetData(SC_WALLET_KEY, 0L));
+        public long Wallet = LoadWallet();
         public string LevelId = GetLastPlayedScene();
         public float AdFreeGameplay = Database.Instance.GetData(AD_FREE_TIME, 0f);
         public float AdFreeSession, AdFreeInterval;

@@ -19,9 +19,8 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
 
     public void Initialise()
     {
-        ActiveClusterIndex = Database.Instance.GetData(ActiveClusterKey, -1);
-        if (ActiveClusterIndex < 0) SetActiveCluster(0);
         Clusters = BuildCluster(Layout);
+        SetActiveCluster(Database.Instance.GetCount(ActiveClusterKey, most: Clusters.Count));
 
         // Both outlive the scene, so an earlier visit has subscribed already.
         Board.onCellPurchase -= OnGridCellPurchase;
@@ -70,6 +69,13 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
 
     public void OnGridCellPurchase(GridCell cell)
     {
+        if (OpenWhatIsDue()) PlayUnlockAnimation();
+    }
+
+    /// <summary>Also for a board just loaded: with the active area all owned there is no purchase left to set this off.</summary>
+    /// <returns>Whether an area opened.</returns>
+    public bool OpenWhatIsDue()
+    {
         var opened = false;
 
         // An area may open with nothing left to buy, and then no purchase would ever complete it.
@@ -82,7 +88,7 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
             opened = true;
         }
 
-        if (opened) PlayUnlockAnimation();
+        return opened;
     }
 
     static List<GridCell> CellsOf(GridCluster cluster) => [.. cluster.Coordinates.Select(Board.GetCell).OfType<GridCell>()];

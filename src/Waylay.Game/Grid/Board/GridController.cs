@@ -58,7 +58,8 @@ public sealed partial class GridController : Singleton<GridController>
         foreach (var record in saved)
         {
             OverridePurchase(record.coord, record.isCellPurchased);
-            SpawnItemAtCoordinate(record.coord, record.itemId);
+            if (SpawnItemAtCoordinate(record.coord, record.itemId) is not null || record.itemId == "") continue;
+            Database.ReportLoss(GridLevelLoader.StateKey(SceneCache.Instance.ActiveGridLevelId), $"no '{record.itemId}' can be put at {record.coord}");
         }
     }
 

@@ -48,10 +48,10 @@ public sealed class ArenaController : Singleton<ArenaController>
         TotalPlayed = Stored(TotalPlayedKey);
 
         // The save may come from a version with a longer ladder.
-        ArenaIndex = Math.Min(Stored(ArenaIndexKey), LastArena);
+        ArenaIndex = Database.Instance.GetCount(ArenaIndexKey, most: LastArena);
     }
 
-    static int Stored(string key) => Math.Max(0, Database.Instance.GetData(key, 0));
+    static int Stored(string key) => Database.Instance.GetCount(key);
 
     static void Store(string key, int count) => Database.Instance.SetData(key, count, save: true);
 

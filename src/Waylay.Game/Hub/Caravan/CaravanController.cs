@@ -95,7 +95,6 @@ public sealed partial class CaravanController : Singleton<CaravanController>
     {
         base.Initialize();
         ActiveCaravan = Database.Instance.GetData(WagonsKey, ActiveCaravan);
-        ActiveCaravan.RemoveAll(wagon => wagon is null);
         if (ActiveCaravan.Count == 0) BuildStarting();
         PopulateData();
 
@@ -103,7 +102,21 @@ public sealed partial class CaravanController : Singleton<CaravanController>
         ActiveCaravan.RemoveAll(wagon => wagon.WagonData is null);
         foreach (var wagon in ActiveCaravan)
         {
-            if (wagon.CarriesChest() && !DataLoader.Instance.ChestDatas.ContainsKey(wagon.ChestId!)) wagon.ChestId = "";
+            if (!wagon.CarriesChest() || DataLoader.Instance.ChestDatas.ContainsKey(wagon.ChestId!)) continue;
+            Database.ReportLoss(WagonsKey, $"there is no chest '{wagon.ChestId}'");
+            wagon.ChestId = "";
+        }
+
+        ReconcileWithUnlocks();
+    }
+
+    // A wagon that is only in the list, or only marked as bought, could be neither bought nor upgraded, and nor could the next.
+    void ReconcileWithUnlocks()
+    {
+        for (var i = 0; i < RowCount; i++)
+        {
+            if (i == ActiveCaravan.Count && Row(i).IsUnlocked()) ActiveCaravan.Add(new() { WagonData = Row(i) });
+            else if (i < ActiveCaravan.Count && !Row(i).IsUnlocked()) Row(i).Unlock();
         }
     }
 

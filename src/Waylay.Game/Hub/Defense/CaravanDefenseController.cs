@@ -19,7 +19,7 @@ public sealed class CaravanDefenseController : SceneSingleton<CaravanDefenseCont
     /// <summary>The attacks so far.</summary>
     public int TotalRaids
     {
-        get => Database.Instance.GetData(TotalRaidsKey, 0);
+        get => Database.Instance.GetCount(TotalRaidsKey);
         set => Database.Instance.SetData(TotalRaidsKey, value, save: true);
     }
 

@@ -22,7 +22,8 @@ public sealed partial class LeaderboardController : Singleton<LeaderboardControl
     public LeaderboardData InitCurrentLeaderboard()
     {
         table ??= Database.Instance.GetData<LeaderboardData?>(TableKey, null);
-        if (table is null || !IsWhole(table)) GenerateLeaderboard(Config.LeagueDatas[0].Id);
+        if (table is null) GenerateLeaderboard(Config.LeagueDatas[0].Id);
+        else Mend(table);
         foreach (var row in table!.Ranks)
         {
             if (Config.GetProfileIcon(row.ProfileIndex) is null) row.ProfileIndex = PickProfileIndex();
@@ -132,12 +133,24 @@ public sealed partial class LeaderboardController : Singleton<LeaderboardControl
         if (!HasTimerStarted()) StartTimer();
     }
 
+    // Opponents can be made up again; the player's league and trophies cannot.
+    void Mend(LeaderboardData saved)
+    {
+        if (Config.GetLeagueData(saved.LeagueId) is null) Database.ReportLoss(TableKey, $"there is no league '{saved.LeagueId}'");
+        if (saved.LeagueId == "") saved.LeagueId = Config.LeagueDatas[0].Id;
+        if (IsWhole(saved)) return;
+
+        Database.ReportLoss(TableKey, "the opponents are made up anew");
+        GenerateLeaderboard(saved.LeagueId);
+        if (saved.Ranks.Find(row => row.Name == PlayerName) is { Score: > 0 } player) ChangePlayerScore(player.Score);
+    }
+
     static bool IsWhole(LeaderboardData saved) =>
         saved.Ranks is { Count: >= OpponentReach } rows
-        && !rows.Contains(null!)
+        && rows.TrueForAll(row => row.Score >= 0)
         && rows.ElementAtOrDefault(saved.PlayerPlacement)?.Name == PlayerName;
 
-    static void AddScore(Rank row, int change) => row.Score = Math.Max(0, row.Score + change);
+    static void AddScore(Rank row, int change) => row.Score = (int)Math.Clamp((long)row.Score + change, 0, int.MaxValue);
 
     void StoreTable() => Database.Instance.SetData(TableKey, CurrentLeaderboard, save: true);
 }

@@ -39,7 +39,7 @@ public sealed class LeaderboardLeagueOverlay : GamePanelController<LeaderboardLe
 
     static void PayWhatIsOwed()
     {
-        var owed = Database.Instance.GetData(OwedKey, 0);
+        var owed = Database.Instance.GetCount(OwedKey);
         if (owed <= 0) return;
         Database.Instance.RemoveData(OwedKey);
         PlayerData.EarnSC(owed);

@@ -46,9 +46,9 @@ public sealed class UnitDeckController : Singleton<UnitDeckController>
     // A saved deck may name units that the game no longer has. With none left there would be no hand to deal.
     static List<string> Load()
     {
-        var saved = Database.Instance.GetData<List<string?>?>(DeckKey, null);
-        List<string> known =
-            [.. (saved ?? []).OfType<string>().Where(DataLoader.Instance.UnitDatas.ContainsKey).Distinct().Take(DECK_LIMIT)];
+        var saved = Database.Instance.GetData<List<string>?>(DeckKey, null);
+        List<string> known = [.. (saved ?? []).Where(DataLoader.Instance.UnitDatas.ContainsKey).Distinct().Take(DECK_LIMIT)];
+        foreach (var id in saved?.Except(known) ?? []) Database.ReportLoss(DeckKey, $"it has no place for '{id}'");
         return known.Count > 0 || saved is [] ? known : [.. UnlockedUnits.Take(DECK_LIMIT)];
     }
 }
