@@ -13,7 +13,12 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
     public BuildingsSlotController()
     {
         if (allSlotData.RemoveAll(building => building.UniqueId == 0) > 0) Store();
-        foreach (var building in allSlotData) allSlotDataCache[(building.BuildingId, building.UniqueId)] = building;
+        foreach (var building in allSlotData)
+        {
+            allSlotDataCache[(building.BuildingId, building.UniqueId)] = building;
+            foreach (var (key, slot) in building.SlotData) slot.index = key;
+            if (DataLoader.Instance.GetBuildingSlotData(building.BuildingId) is { } layout) AddMissingSlots(building, layout);
+        }
     }
 
     public delegate void OnWorkerAssignementChange(
@@ -30,12 +35,7 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
             ?? throw new InvalidOperationException($"The building '{buildingId}' has no worker slots.");
 
         var building = allSlotDataCache[(buildingId, uniqueId)] = new() { BuildingId = buildingId, UniqueId = uniqueId };
-        foreach (var (key, slot) in layout.SlotData)
-        {
-            building.SlotData[key] =
-                new() { index = slot.index, unlockLevel = slot.unlockLevel, cost = slot.cost, purchased = slot.cost <= 0 };
-        }
-
+        AddMissingSlots(building, layout);
         allSlotData.Add(building);
         Store();
         return building;
@@ -117,6 +117,15 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
 
     public BuildingSlotDataInstance? GetBuildingOfAssignedWorker(WorkerInstance worker) =>
         allSlotData.Find(building => WorkersOf(building).Any(assigned => assigned.uniqueId == worker.uniqueId));
+
+    static void AddMissingSlots(BuildingSlotDataInstance building, BuildingSlotData layout)
+    {
+        foreach (var (key, slot) in layout.SlotData)
+        {
+            var fresh = new SlotDataInstance { index = key, unlockLevel = slot.unlockLevel, cost = slot.cost, purchased = slot.cost <= 0 };
+            building.SlotData.TryAdd(key, fresh);
+        }
+    }
 
     static IEnumerable<WorkerInstance> WorkersOf(BuildingSlotDataInstance building) =>
         building.SlotData.OrderBy(slot => slot.Key).Select(slot => slot.Value.WorkerInstance).OfType<WorkerInstance>();
