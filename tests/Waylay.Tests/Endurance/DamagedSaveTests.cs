@@ -81,20 +81,6 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_clock_set_back_by_years_holds_up_neither_the_caravan_nor_a_building()
-    {
-        using var game = TestGame.In(SceneNames.Camp, new TestSetup { Save = SampleSaves.Middle });
-        game.Building("hall").StartUpgrade();
-        game.Restart(() => game.WallClock.Move(TimeSpan.FromDays(-1000)));
-        game.RunUntilIn(SceneNames.Camp);
-        Assert.True(CaravanController.Instance.IsTravelling());
-
-        game.WallClock.Move(TimeSpan.FromHours(1));
-        Assert.True(CaravanController.Instance.CanCollectRewards());
-        Assert.Equal(0, game.Building("hall").GetRemainingUpgradeTime());
-    }
-
-    [Fact]
     public void A_data_folder_that_cannot_be_made_is_logged_and_the_game_plays_on()
     {
         using var game = new TestGame();

@@ -8,7 +8,7 @@ public sealed class MonkeyTests
         ["planted exception"] = _ => Tween.After(null, 1, () => throw new InvalidOperationException("planted exception")),
         ["logged an error"] = _ => Log.Error("Planted."),
         ["logged a warning"] = _ => Texts.Get("No.Such.Text"),
-        ["input has been off"] = _ => Utils.SetInputState(false),
+        ["input has been off"] = game => Pin(game, () => Utils.SetInputState(false)),
         ["the camera has ignored the finger"] = game => Pin(game, () => CameraController.Required.SetDisableInputs(true)),
         ["play has been interrupted"] = game => Pin(game, () => CameraHighlightController.Required.AddBlocker(game)),
         ["the loading cover has been up"] = _ => LoadingScreen.Required.Fade(true, null, 1, 0),
@@ -21,7 +21,7 @@ public sealed class MonkeyTests
     static readonly Dictionary<string, Action> Leaks = new()
     {
         ["objects"] = () => Stage.AddPersistent(new SceneObject()),
-        ["tweens"] = () => Tween.After(null, 1e6f, () => { }),
+        ["tweens"] = () => Tween.After(SceneAttachment.GetInstance(), 1e6f, () => { }),
         ["routines"] = () => SceneAttachment.AttachRoutine(Forever()),
         ["listeners in PlayerData.WalletChanged"] = () => PlayerData.onSCWalletChange += _ => { },
         ["listeners in SceneAttachment.quitListeners"] = () => SceneAttachment.ListenQuit(() => { }),

@@ -82,7 +82,7 @@ public partial class BuildingController : OrderController
 
     public void StartUpgrade()
     {
-        StartUpgradeTimer();
+        upgradeEndTime = Clock.UtcNow.AddSeconds(GetTotalUpgradeTime()).ToLocalTime();
         isUpgradeOngoing = true;
         Haptics.Heavy();
         CampWorld.Sound(GameConfig.ContructionSFX);
@@ -135,9 +135,6 @@ public partial class BuildingController : OrderController
         TakeLevel(save.GetCount(LevelKey(UniqueID.ID), most: DataLoader.Instance.GetBuildingUpgradeData(Id).Count));
         upgradeOngoing = save.GetData(OngoingKey, false);
         endTime = save.GetData(EndTimeKey, default(DateTime));
-
-        // A clock that was set back must not make an upgrade take longer than it does.
-        if (upgradeOngoing && GetRemainingUpgradeTime() > GetTotalUpgradeTime()) StartUpgradeTimer();
 
         var row = CurrentBuildingUpgradeData;
         InitOrder(row.CopyOrders(), row.minPlayerLevel + AddedUnlockLevel, level, row.name);
@@ -198,8 +195,6 @@ public partial class BuildingController : OrderController
     }
 
     protected void RaiseOnUpgrade() => onUpgrade?.Invoke(this);
-
-    void StartUpgradeTimer() => upgradeEndTime = Clock.UtcNow.AddSeconds(GetTotalUpgradeTime()).ToLocalTime();
 
     void TakeLevel(int newLevel)
     {

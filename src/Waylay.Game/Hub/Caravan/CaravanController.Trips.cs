@@ -8,22 +8,13 @@ public sealed partial class CaravanController
     /// <summary>For <see cref="RemoveChests"/>.</summary>
     public const int AllChests = -1;
 
-    int? longestTrip;
-
-    int LongestTrip => longestTrip ??= DataLoader.Instance.ArenaInfos.Values.Max(arena => arena.CaravanTime);
-
     IEnumerable<ActiveWagonData> LoadedWagons => ActiveCaravan.Skip(1).Where(wagon => wagon.CarriesChest());
 
     /// <summary>Seconds until the caravan is home.</summary>
     public float GetTravelTime()
     {
         var arrival = Database.Instance.GetData(ArrivalKey, DateTime.UnixEpoch);
-        var seconds = Math.Max(0, (arrival.ToUniversalTime() - Clock.UtcNow).TotalSeconds);
-        if (seconds <= LongestTrip) return (float)seconds;
-
-        // A clock that was set back must not keep the caravan away for longer than any trip lasts.
-        StoreArrival(LongestTrip);
-        return LongestTrip;
+        return (float)Math.Max(0, (arrival.ToUniversalTime() - Clock.UtcNow).TotalSeconds);
     }
 
     public bool IsTravelling() => GetTravelTime() > float.Epsilon;
@@ -89,10 +80,7 @@ public sealed partial class CaravanController
 
     static void ArriveIn(int seconds)
     {
-        StoreArrival(seconds);
+        Database.Instance.SetData(ArrivalKey, Clock.UtcNow.AddSeconds(seconds).ToLocalTime(), save: true);
         PlayerData.Save();
     }
-
-    static void StoreArrival(int seconds) =>
-        Database.Instance.SetData(ArrivalKey, Clock.UtcNow.AddSeconds(seconds).ToLocalTime(), save: true);
 }

@@ -49,6 +49,6 @@ public sealed class UnitDeckController : Singleton<UnitDeckController>
         var saved = Database.Instance.GetData<List<string>?>(DeckKey, null);
         List<string> known = [.. (saved ?? []).Where(DataLoader.Instance.UnitDatas.ContainsKey).Distinct().Take(DECK_LIMIT)];
         foreach (var id in saved?.Except(known) ?? []) Database.ReportLoss(DeckKey, $"it has no place for '{id}'");
-        return known.Count > 0 ? known : [.. UnlockedUnits.Take(DECK_LIMIT)];
+        return known.Count > 0 || saved is [] ? known : [.. UnlockedUnits.Take(DECK_LIMIT)];
     }
 }
