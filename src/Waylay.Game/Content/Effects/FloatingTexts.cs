@@ -12,7 +12,7 @@ public static class FloatingTexts
     public static FloatingTextContextUI Damage()
     {
         const float Seconds = 0.25f;
-        var label = Theme.Text(width: 300).Tinted(Theme.Cream);
+        var label = Theme.Lettering(38, width: 300).Tinted(Theme.Cream);
         return new DamageFloatingTextContextUI { text = label, AnimationTime = Seconds, DestroyAfter = Seconds * LifeFactor }
             .On(label);
     }

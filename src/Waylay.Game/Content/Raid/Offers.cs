@@ -92,8 +92,8 @@ public static class Offers
         },
         new ChoiceBoosterDoT
         {
-            Name = "Offer.Fire", Description = "Offer.Fire.Text", Icon = Icon("booster_dot"), Color = Booster,
-            IsBooster = true, Weight = 3, Value = 0.06f, Duration = 6, VFX = RaidEffects.Burning, UnlockArena = 3,
+            Name = "Offer.Poison", Description = "Offer.Poison.Text", Icon = Icon("booster_dot"), Color = Booster,
+            IsBooster = true, Weight = 3, Value = 0.06f, Duration = 6, VFX = RaidEffects.Poisoned, UnlockArena = 3,
         },
         new ChoiceBoosterRewind
         {

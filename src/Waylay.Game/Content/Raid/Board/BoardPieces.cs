@@ -98,9 +98,9 @@ public static class BoardPieces
     {
         var levels = Enumerable.Range(0, BoardUnitController.MaxMergeLevel + 1).ToList();
         var unit = new SceneObject("Unit").With(
-            new SpriteView().Scaled(1.08f).As(out var plate),
-            View("unit_backing", 1).Scaled(1.08f).As(out var backing),
-            new SceneObject("Render").As(out var render).With(new SpriteView { DrawOrder = 2 }.Scaled(0.92f).As(out var icon)),
+            new SpriteView().As(out var plate),
+            View("unit_backing", 1).As(out var backing),
+            new SceneObject("Render").As(out var render).With(new SpriteView { DrawOrder = 2 }.Scaled(0.84f).As(out var icon)),
             new SpriteView { DrawOrder = 3 }.Placed(y: -0.38f).Scaled(0.9f).As(out var stars),
             View("deny", 4).Scaled(0.8f).Inactive().As(out var deny),
             ItemShape(),

@@ -74,7 +74,7 @@ public static class RaidEffects
 
     static SceneObject Wreckage(params ParticleStyle[] layers)
     {
-        string[] pieces = ["wheel", "wheel", "plank", "board", "cloth", "plate", "crate"];
+        string[] pieces = ["wheel", "plank", "board", "cloth", Rng.Pick(["plate", "crate"])];
         var debris = new SceneObject("Debris")
             .With(pieces.Select(piece => RaidContent.View($"debris_{piece}", GroundOrder.Debris, DrawLayers.Ground)))
             .With(new DebrisAnimator
