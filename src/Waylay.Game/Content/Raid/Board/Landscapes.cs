@@ -18,18 +18,24 @@ public static class Landscapes
 
     static SceneObject Landscape(Biome biome)
     {
-        const float EdgeWidth = 0.16f;
         var board = BoardPieces.Config();
         var (size, margin) = (new Vector2(board.Width, board.Height), Color.Hex(biome.Margin));
-        var edge = RaidContent.Quad(
-            Color.Blend(margin, Theme.Ink, 0.16f),
-            size + new Vector2(EdgeWidth),
-            GroundOrder.Edge,
-            DrawLayers.Ground);
         var centre = ((size - Vector2.One) / 2).AtDepth();
         return new SceneObject(biome.Name)
-            .With(new ViewBackground { Color = margin }, edge.Placed(centre), biome.Weather.Over(size * 1.3f).Placed(centre))
+            .With(new ViewBackground { Color = margin }, Edge(size, margin).Placed(centre))
+            .With(biome.Weather.Over(size * 1.3f).Placed(centre))
             .With(Spots(board).Select(spot => Piece(biome, spot + Rng.InDisc() * Jitter)));
+    }
+
+    /// <summary>Four strips, since a plate under the whole board would be painted only to be covered.</summary>
+    static SceneObject Edge(Vector2 board, Color margin)
+    {
+        const float Width = 0.16f;
+        var color = Color.Blend(margin, Theme.Ink, 0.16f);
+        Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+        return new SceneObject("Edge").With(sides.Select(side => RaidContent
+            .Quad(color, board * (Vector2.One - Vector2.Abs(side)) + new Vector2(Width), GroundOrder.Edge, DrawLayers.Ground)
+            .Placed((board * side / 2).AtDepth())));
     }
 
     /// <summary>A line down each side of the board, and staggered rows above and below it.</summary>
