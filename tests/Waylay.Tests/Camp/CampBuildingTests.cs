@@ -83,6 +83,37 @@ public class CampBuildingTests
     }
 
     [Fact]
+    public void The_shrine_keeps_its_first_part_under_the_scaffolding_over_a_restart()
+    {
+        using var game = TestGame.InCamp(level: 6);
+        game.Raise("shrine", 2);
+        game.Building("shrine").ForceCompleteOrder();
+        game.Run(2);
+        bool[] firstPartOnly = [false, true, false, false];
+        Assert.Equal(firstPartOnly, game.Building("shrine").LevelRenders.Select(render => render.Active));
+
+        game.ReopenCamp();
+        Assert.Equal(firstPartOnly, game.Building("shrine").LevelRenders.Select(render => render.Active));
+    }
+
+    [Fact]
+    public void The_bakery_first_takes_what_the_avatar_has_most_of_a_25th_of_the_need_at_a_time()
+    {
+        using var game = TestGame.InCamp(level: 4);
+        var (bakery, hands) = (game.Building("bakery"), game.Avatar.Require<HarvesterController>());
+        List<Order> wanted = [new() { itemId = "wood", targetAmount = 10 }, new() { itemId = "stone", targetAmount = 100 }];
+        bakery.OverrideOrder(wanted, OrderUnlockLevel: 0, OrderLevel: 0);
+        hands.AddStacks("wood", 2);
+        hands.AddStacks("stone", 9);
+        List<(string, int)> deliveries = [];
+        bakery.onOrderUpdate += (_, line) => deliveries.Add((line.itemId, line.currentAmount));
+
+        StandAt(game, "bakery");
+        game.Run(2);
+        Assert.Equal([("stone", 4), ("stone", 7), ("wood", 1), ("stone", 9), ("wood", 2)], deliveries);
+    }
+
+    [Fact]
     public void A_blocked_plot_opens_once_cleared_and_a_built_site_stays_free_of_its_bushes()
     {
         using var game = TestGame.InCamp(level: 4);

@@ -22,6 +22,7 @@ public class CampContentCheckTests
         [
             "is used twice", "named 'Lost lumberjack'", "hall, level 5: its order is empty", "sawmill, level 1: no stone grows",
             "sawmill, level 0: its site is outside", "runs out at level 2", "no free slot in the sawmill at its level 0",
+            "'hall' lacks a look",
         ];
         Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
     }

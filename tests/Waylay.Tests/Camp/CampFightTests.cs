@@ -53,6 +53,24 @@ public class CampFightTests
     }
 
     [Fact]
+    public void A_rider_who_is_steered_away_holds_fire_and_one_who_stands_shoots_behind()
+    {
+        using var game = TestGame.InCamp(level: 2);
+        PlayerSpawnerController.Required.ForceSetMountInLevel();
+        var shots = 0;
+        game.Avatar.Require<PlayerRangeAttackController>().onAttack += _ => shots++;
+        game.Avatar.NPCController.MultMovemementSpeed(0);
+        game.Press(new(540, 500));
+        game.MoveTo(new(540, 600));
+        game.PutAvatarAt(game.EnemyCamp("Boar den").Object.Position + Vector3.UnitZ * 6);
+        game.Run(3);
+        Assert.Equal(0, shots);
+
+        game.Release();
+        game.RunUntil(() => shots > 0, limit: 5);
+    }
+
+    [Fact]
     public void A_fallen_avatar_is_back_at_the_hall_with_the_controls_working()
     {
         using var game = TestGame.InCamp();

@@ -24,6 +24,24 @@ public class CampGatheringTests
     }
 
     [Fact]
+    public void A_pile_shrinks_under_its_bar_and_grows_back_whole()
+    {
+        using var game = TestGame.InCamp(level: 1);
+        var pile = Stage.FindAll<HarvestablePileController>().First(candidate => candidate.IsInsideCircle);
+        var bar = pile.Require<ContextUIAttacher>();
+        game.PutAvatarAt(pile.Object.Position - Vector3.UnitZ * 3);
+        game.RunUntil(() => pile.GetCurrentStacks() == 1);
+        Assert.Equal([pile.PileRenders[0], pile.PileRenders[^1]], pile.PileRenders.Where(part => part.Active));
+        Assert.NotNull(bar.contextUI);
+
+        game.RunUntil(() => !pile.CanHarvest());
+        Assert.Null(bar.contextUI);
+        game.PutAvatarAt(Vector3.Zero);
+        game.RunUntil(pile.CanHarvest, limit: pile.RegenTime + 10);
+        Assert.All(pile.PileRenders, part => Assert.True(part.Active));
+    }
+
+    [Fact]
     public void A_worker_who_is_shoved_about_still_fills_the_box_which_the_avatar_then_empties()
     {
         using var game = TestGame.InCamp(level: 2);

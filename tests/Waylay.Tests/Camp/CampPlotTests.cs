@@ -4,6 +4,9 @@ namespace Waylay.Tests;
 
 public class CampPlotTests
 {
+    // What the avatar can walk in the one physics step before it is stopped.
+    const float OneStride = 0.25f;
+
     static PlayerLevelXPController Player => PlayerLevelXPController.Instance;
 
     [Fact]
@@ -28,20 +31,43 @@ public class CampPlotTests
     {
         using var game = TestGame.InCamp();
         var (rig, bot) = (CameraController.Required, new CampBot(game));
-        var (position, zoom) = (rig.Object.Position, rig.Camera.OrthographicSize);
+
+        // In mid-stride: the camera looks ahead, and the finger is lifted while the controls are off.
+        game.Press(new(540, 500));
+        game.MoveTo(new(540, 400));
+        game.Run(0.4f);
+        var (position, zoom, standing) = (rig.Object.Position, rig.Camera.OrthographicSize, game.Avatar.Object.Position);
         Player.AddXP(secondsBetween == 0 ? 67 : 20);
+        game.Run(0.5f);
+        game.Release();
         game.Run(secondsBetween);
         if (secondsBetween > 0) Player.AddXP(47);
 
         // The view as the last tour leaves it, before the avatar's own camera could set it right.
         game.Avatar.Enabled = false;
         game.RunUntil(() => !CampWorld.IsHeldStill || TapOn(game), limit: 90);
-        Assert.Equal((position, zoom), (rig.Object.Position, rig.Camera.OrthographicSize));
+        Assert.InRange(Vector3.Distance(position, rig.Object.Position), 0, OneStride);
+        Assert.Equal(zoom, rig.Camera.OrthographicSize, tolerance: 0.001f);
 
         game.Avatar.Enabled = true;
+        game.Run(1);
+        Assert.InRange(Vector3.Distance(standing, game.Avatar.Object.Position), 0, OneStride);
         bot.WalkTo(new(-2, 0, -28));
         Assert.Equal((2, 7, 64), (Player.level, Player.currentXP, CircleLandController.Required.GetDiameter()));
         Assert.True(game.Shows("7/90"));
+    }
+
+    [Fact]
+    public void A_power_cut_right_after_a_level_up_keeps_the_land_and_the_experience_beyond_it()
+    {
+        using var game = TestGame.InCamp();
+        var diameter = CircleLandController.Required.GetDiameter();
+        Player.AddXP(Player.LevelXPData.xpThreshold + 7);
+
+        game.KillAndRestart();
+        game.RunUntilIn(SceneNames.Camp);
+        Assert.Equal((1, 7), (Player.level, Player.currentXP));
+        Assert.Equal(diameter + Player.LevelXPData.expandCircleBy, CircleLandController.Required.GetDiameter());
     }
 
     [Theory]
@@ -62,6 +88,13 @@ public class CampPlotTests
         else Player.AddXP(Player.LevelXPData.xpThreshold);
         game.Run(moment == "tour" ? 10 : 2.5f);
         var level = Player.level;
+        Assert.True(moment switch
+        {
+            "growth" => CircleLandController.IsCircleAnimating(),
+            "tour" => CameraHighlightController.Required.HasCamera,
+            "respawn" => game.Avatar.HPController.IsDead(),
+            _ => game.Building("hall").GetRemainingUpgradeTime() > 0,
+        });
 
         LoadingScreen.Required.CoverAndLoad(SceneNames.Hub);
         game.Run(1);
@@ -92,8 +125,12 @@ public class CampPlotTests
 
     /// <summary>All who listen to the things that outlive the camp.</summary>
     static IEnumerable<Delegate> Subscribers() =>
-        from source in (object[])[Player, BuildingsSlotController.Instance, InventoryController.Instance]
-        from member in source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+        from source in (object[])[Player, BuildingsSlotController.Instance, InventoryController.Instance, LanguageState()]
+        from member in source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
         from listener in (member.GetValue(source) as Delegate)?.GetInvocationList() ?? []
         select listener;
+
+    static object LanguageState() => typeof(PerRun<>)
+        .MakeGenericType(typeof(LocalizationService).GetNestedTypes(BindingFlags.NonPublic).Single(type => type.Name == "State"))
+        .GetProperty(nameof(PerRun<>.Value))!.GetValue(null)!;
 }

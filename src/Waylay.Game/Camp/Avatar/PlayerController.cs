@@ -23,8 +23,14 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
     /// <summary>How far the camera is ahead of the avatar.</summary>
     public Vector3 CameraForwardOffset { get; set; }
 
+    /// <summary>Where the camera belongs while it follows the avatar.</summary>
+    public Vector3 CameraPosition => Object.Position + CameraForwardOffset;
+
     public bool DisableControl { get; private set; }
     public Vector3 Direction { get; private set; }
+
+    // The rig's, which also sees a press that began while the controls were off.
+    static Vector2 StartMousePos => CameraController.Required.PressPosition;
 
     public void SetControl(bool Active)
     {
@@ -75,7 +81,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
 
         var ahead = moving ? Direction * config.CameraForwardOffset : Vector3.Zero;
         CameraForwardOffset = Vectors.Blend(CameraForwardOffset, ahead, Clock.Delta * LookAheadRate);
-        rig.Object.Position = Object.Position + CameraForwardOffset;
+        rig.Object.Position = CameraPosition;
         rig.Camera.OrthographicSize = Scalar.Blend(rig.Camera.OrthographicSize, size, Clock.Delta);
     }
 
@@ -84,17 +90,17 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
     void Steer()
     {
         if (Pointer.WentDown) return;
-        if (CameraController.Instance is not { dragging: true, PressPosition: var start })
+        if (CameraController.Instance is not { dragging: true })
         {
             JoystickHUD.Instance?.SetDefault();
             Stop();
             return;
         }
 
-        var pull = Pointer.Position - start;
+        var pull = Pointer.Position - StartMousePos;
         Direction = new Vector3(pull.X, 0, pull.Y).Unit();
         NPCController.SetMovementDir(Direction, instantVel: false);
-        JoystickHUD.Instance?.Use(start, pull);
+        JoystickHUD.Instance?.Use(StartMousePos, pull);
         if (poolItem is not null) return;
         poolItem = AudioController.Instance?.Play2DAudioClip(RunSFX, rangePitch: false);
         poolItem?.KeepLooping();

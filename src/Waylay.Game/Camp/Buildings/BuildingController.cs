@@ -145,6 +145,7 @@ public partial class BuildingController : OrderController
     {
         if (isUpgradeOngoing)
         {
+            UpdateLevelRenders();
             UpgradeAnimation(justStarted: false);
         }
         else if (IsOrderFull() && !isMaxLevel)

@@ -103,7 +103,9 @@ public class ChestController : Component
 
     protected override void OnRemoved() => StopListening();
 
-    protected override void OnTriggerHeld(SolidShape other)
+    protected override void OnTriggerHeld(SolidShape other) => OnContactStay(other);
+
+    protected virtual void OnContactStay(SolidShape other)
     {
         if (Rewarded || Object.IsDoomed || other.Get<PlayerController>() is null) return;
         if (Clock.SceneTime - timer <= SecondsUntilTouchable || Gameplay.IsInterrupted || !CampWorld.IsHealed(Object.Position))

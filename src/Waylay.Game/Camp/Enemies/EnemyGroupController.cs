@@ -145,7 +145,8 @@ public sealed partial class EnemyGroupController : HighlightableObject
     void Alarm(SceneObject avatar)
     {
         var charge = ChanceToAttack >= Rng.Fraction();
-        var idle = Members.Where(member => member.CurrentState == NPCEnemyController.State.Idle).ToList();
+        var idle = Members
+            .Where(member => member.CurrentState == NPCEnemyController.State.Idle && !member.HPController.IsDead()).ToList();
         if (idle.Count == 0) return;
         foreach (var member in idle)
         {

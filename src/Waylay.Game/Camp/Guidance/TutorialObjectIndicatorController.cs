@@ -62,8 +62,9 @@ public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialO
         if (ArrowDirectionController is null || PlayerController.Instance is not { } avatar) return;
         if (!IsOpen(GetLookAtObject()))
         {
+            var movesOn = index < LookAtObjects.Count;
             ShowArrowToObject();
-            onLookObjectChange?.Invoke(GetLookAtObject());
+            if (movesOn) onLookObjectChange?.Invoke(GetLookAtObject());
         }
 
         if (ArrowDirectionController is not { } arrow || GetLookAtObject() is not { Position: var goal }) return;

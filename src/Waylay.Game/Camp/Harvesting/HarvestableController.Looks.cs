@@ -19,6 +19,8 @@ public partial class HarvestableController
     [EffectId] public string OnDepleteVFX { get; init; } = "";
     [SoundId] public string OnDepleteSFX { get; init; } = "";
 
+    ContextUIAttacher? contextUIAttacher => field ??= Get<ContextUIAttacher>();
+
     protected virtual void AnimateHarvest()
     {
         (flasher ??= ReadyRender.Add(new ToonMaterialFlasher { AutoDestroyWhenFinished = false })).Flash(0);
@@ -35,13 +37,13 @@ public partial class HarvestableController
         if (visible) Play(HarvestVFX, HarvestSFX);
         if (currentStacks > 0)
         {
-            Get<ContextUIAttacher>()?.AttachContextUI();
+            contextUIAttacher?.AttachContextUI();
             if (visible) AnimateHarvest();
         }
         else
         {
             Play(OnDepleteVFX, OnDepleteSFX);
-            Get<ContextUIAttacher>()?.DeattachContextUI();
+            contextUIAttacher?.DeattachContextUI();
         }
     }
 

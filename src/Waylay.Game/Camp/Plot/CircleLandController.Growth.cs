@@ -76,7 +76,7 @@ public sealed partial class CircleLandController
         Glide(Vector3.Zero, OverviewZoom, WaveTime, Ease.OutExpo);
         yield return Wait.Seconds(HoldTime);
 
-        yield return Glide(PlayerController.Instance?.Object.Position ?? Vector3.Zero, playZoom, ReturnTime, Ease.InOutQuart);
+        yield return Glide(PlayerController.Instance?.CameraPosition ?? Vector3.Zero, playZoom, ReturnTime, Ease.InOutQuart);
     }
 
     Wait Glide(Vector3 position, float zoom, float seconds, Ease ease)

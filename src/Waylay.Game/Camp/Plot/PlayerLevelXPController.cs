@@ -37,20 +37,21 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
 
     public void AddXP(int amount)
     {
-        while (!isMax)
+        var levelBefore = level;
+        while (!isMax && currentXP + amount >= LevelXPData.xpThreshold)
         {
-            var surplus = currentXP + amount - LevelXPData.xpThreshold;
-            if (surplus < 0)
-            {
-                Database.Instance.SetData(XPKey, currentXP += amount, save: true);
-                onXPUp?.Invoke();
-                return;
-            }
-
+            amount -= LevelXPData.xpThreshold - currentXP;
             GainLevel();
-            if (surplus == 0) return;
-            amount = surplus;
         }
+
+        if (!isMax && (amount > 0 || level == levelBefore))
+        {
+            Database.Instance.SetData(XPKey, currentXP += amount, save: true);
+            onXPUp?.Invoke();
+        }
+
+        // Last, or the file would hold the new level without the land and the spare experience that come with it.
+        if (level > levelBefore) PlayerData.Save();
     }
 
     /// <summary>Neither saves nor raises an event.</summary>
@@ -80,9 +81,6 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
         Database.Instance.SetData(LevelKey, level, save: true);
         Database.Instance.SetData(XPKey, currentXP, save: true);
         onLevelUp?.Invoke();
-
-        // After the listeners, or the file would hold the new level without the land that comes with it.
-        PlayerData.Save();
         ReportLevel();
     }
 

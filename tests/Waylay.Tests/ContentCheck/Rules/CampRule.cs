@@ -18,7 +18,7 @@ sealed class CampRule : IContentRule
             select new Upgrade(building, row, RowsOf(building).TakeWhile(earlier => earlier != row).Append(row)
                 .Max(due => Math.Max(due.minPlayerLevel, due.unlockLevel)) + building.AddedUnlockLevel);
 
-        public IEnumerable<string> Faults() => [.. SaveKeyFaults(), .. OrderFaults(), .. ExperienceFaults(), .. StrayFaults()];
+        public IEnumerable<string> Faults() => [.. SetupFaults(), .. OrderFaults(), .. ExperienceFaults(), .. StrayFaults()];
 
         IEnumerable<T> All<T>() => content.All<T>().Where(found => found.Origin == scene).Select(found => found.Thing);
 
@@ -33,13 +33,15 @@ sealed class CampRule : IContentRule
             Upgrades.Where(upgrade => upgrade.OpensAt <= level && counts(upgrade)).Sum(upgrade => upgrade.Row.xp)
             + All<ChestController>().Where(chest => Covers(level, chest)).Sum(chest => chest.RewardXP);
 
-        IEnumerable<string> SaveKeyFaults() =>
+        IEnumerable<string> SetupFaults() =>
         [
             .. All<UniqueID>().CountBy(id => id.ID).Where(use => use.Value > 1).Select(use => $"the id {use.Key} is used twice."),
             .. All<CircleInclusionHighlightController>().CountBy(marker => marker.Object.Name).Where(use => use.Value > 1)
                 .Select(use => $"two things that the disc points out are named '{use.Key}'."),
             .. All<BuildingController>().Where(building => RowsOf(building).Count == 0)
                 .Select(building => $"the building '{building.Id}' has no rows."),
+            .. All<BuildingController>().Where(building => building.LevelRenders.Count <= RowsOf(building).Count)
+                .Select(building => $"the building '{building.Id}' lacks a look for one of its levels."),
         ];
 
         IEnumerable<string> OrderFaults()
