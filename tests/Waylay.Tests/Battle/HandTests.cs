@@ -12,7 +12,7 @@ public class HandTests : RaidTestBase
         foreach (var cell in new[] { Board.Path[3], Corner, Board.Entry, new(-1, 5) }) Assert.False(Drop(Game.Cell(cell)));
         Assert.False(Drop(new(-300, 2500)) || Drop(Game.HandCard(1)));
 
-        var deployed = Enumerable.Range(0, 150).Count(_ => Drop(new(Rng.Float(-100, 1180), Rng.Float(-100, 2020))));
+        var deployed = Enumerable.Range(0, 150).Count(_ => Drop(AnyPoint()));
         Assert.InRange(deployed, 20, 100);
 
         bool Drop(Vector2 point)
@@ -29,8 +29,6 @@ public class HandTests : RaidTestBase
             Assert.Null(BoardInputController.Required.GetItem());
             return card.IsConsumed;
         }
-
-        static int Strength() => Board.Units.Sum(unit => 1 << unit.MergeLevel);
     }
 
     [Fact]
@@ -99,6 +97,27 @@ public class HandTests : RaidTestBase
         Assert.Equal([far], Board.Items.Keys);
     }
 
+    [Fact]
+    public void Units_dragged_anywhere_are_never_lost_and_never_break_the_road()
+    {
+        foreach (var id in new[] { "ballista", "frost", "mortar", "pinwheel" })
+        {
+            for (var twin = 0; twin < 4; twin++) Game.PutUnit(id, BoardInputController.Required.GetRandomEmptyPosition(), Facing.Up);
+        }
+
+        for (var drag = 0; drag < 200; drag++)
+        {
+            var to = drag % 2 == 0 ? Game.Cell(Rng.Pick(Board.Path)) : AnyPoint();
+            Game.Drag(Game.Cell(Rng.Pick([.. Board.Items.Keys])), to);
+            RoadTests.AssertUnbroken(Board);
+            Assert.Equal((16, Board.Items.Count), (Strength(), Stage.FindAll<BoardUnitController>().Count));
+        }
+
+        Game.Run(0.5f);
+        Assert.InRange(Board.Items.Count, 4, 15);
+        Assert.All(Board.Items, item => Assert.Equal(Board.BoardConfig.ToWorld(item.Key), item.Value.Object.Position));
+    }
+
     [Theory]
     [InlineData("ballista", "(1, 0)")]
     [InlineData("pinwheel", "(1, 0) (2, 0) (3, 0)")]
@@ -113,4 +132,10 @@ public class HandTests : RaidTestBase
         Game.MoveTo(Game.Cell(from));
         Assert.Equal(cells, string.Join(' ', BoardInputController.Required.PlacementHighlight.AttackPattern));
     }
+
+    /// <summary>On the screen or a little outside the window.</summary>
+    static Vector2 AnyPoint() => new(Rng.Float(-100, 1180), Rng.Float(-100, 2020));
+
+    /// <summary>How many cards went into the units on the board.</summary>
+    static int Strength() => Board.Units.Sum(unit => 1 << unit.MergeLevel);
 }

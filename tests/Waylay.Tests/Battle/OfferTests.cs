@@ -95,6 +95,32 @@ public class OfferTests : RaidTestBase
     }
 
     [Fact]
+    public void Card_wagons_that_end_a_wave_offer_in_turn_during_the_next_setup_where_a_life_shows_at_once()
+    {
+        BuildCaravan(WagonType.Card, every: 3);
+        var cardWagons = Wagons.OfType<CombatWagonControllerCard>().Count();
+        Game.Raid.GainLife(-1);
+        StartWave();
+        foreach (var wagon in Wagons) wagon.Wreck();
+        Game.RunUntil(() => !Battlefield.IsCombatPhase);
+        Assert.False(Hud.SetupLivesIcons[2].Front.Active);
+        Take<ChoiceInstantLifeInstance>();
+        Assert.True(Hud.SetupLivesIcons[2].Front.Active);
+
+        for (var picks = 1; picks <= cardWagons; picks++)
+        {
+            // Each draw must know of the pick before it, or an offer could be taken more often than it may.
+            Game.RunUntil(() => Gameplay.IsPaused, limit: 1);
+            Assert.Equal(picks, Choices.choiceBonuses.Counter.Values.Sum());
+            Assert.DoesNotContain(Panel.ChoiceCards, card => card.choice.IsBooster);
+            Game.TapWhenReady(Panel.ChoiceCards[0].ChooseButton);
+            Game.RunUntil(() => !Panel.IsOpen());
+        }
+
+        Game.RunUntil(() => Game.IsSettingUp, limit: 1);
+    }
+
+    [Fact]
     public void Cards_without_an_offer_are_hidden()
     {
         ArenaController.Instance.ArenaIndex = 0;

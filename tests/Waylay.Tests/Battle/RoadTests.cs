@@ -74,12 +74,20 @@ public class RoadTests
         {
             var cell = kind == 3 ? new(Rng.Int(0, 8), Rng.Int(0, 14)) : Rng.Pick(board.Path);
             if (!board.IsEmpty(cell) || !board.IsLegal(cell)) return;
-            board.PlaceItem(kind == 4 ? new BoardTrapController() : new BoardItemController(), cell);
             placed.Add(cell);
+            if (kind == 4)
+            {
+                board.PlaceItem(new BoardTrapController(), cell);
+                return;
+            }
+
+            Assert.True(board.TryPreviewPath(cell, out var promised));
+            board.PlaceItem(new BoardItemController(), cell);
+            Assert.Equal(promised, board.Path);
         }
     }
 
-    static void AssertUnbroken(BoardController board)
+    internal static void AssertUnbroken(BoardController board)
     {
         var road = board.Path;
         Assert.True(

@@ -21,7 +21,12 @@ public sealed partial class BoardController
         var items = new Dictionary<Int2, BoardItemController?>(Items!);
         items.TryAdd(cell, null);
         List<Int2> cut = [.. Path.Where(other => other != cell)];
-        return TryGetRebuiltPath(cut, cut, Tiles.Keys, items, out road);
+        if (TryGetRebuiltPath(cut, cut, Tiles.Keys, items, out road)) return true;
+        if (IsPath(cell)) return false;
+
+        // In a maze, one fresh detour can wall off the next. A blocker beside the road then leaves it as it runs.
+        road = Path;
+        return true;
     }
 
     /// <summary>Keeps what is left of the generated road and closes each gap in it, without touching the board.</summary>

@@ -7,6 +7,7 @@ public sealed partial class CombatCaravanController
     {
         readonly Vector3[] points;
         readonly float[] cumulativeLengths;
+        readonly float totalLength, tileLength;
 
         public Path(Vector3[] points)
         {
@@ -16,13 +17,16 @@ public sealed partial class CombatCaravanController
             {
                 cumulativeLengths[i] = cumulativeLengths[i - 1] + Vector3.Distance(points[i - 1], points[i]);
             }
+
+            totalLength = cumulativeLengths[^1];
+            tileLength = 1 / totalLength;
         }
 
         /// <summary>In world units.</summary>
-        public float Length => cumulativeLengths[^1];
+        public float Length => totalLength;
 
         /// <summary>The share of the line that one world unit takes.</summary>
-        public float TileLength => 1 / Length;
+        public float TileLength => tileLength;
 
         public Vector3 Get(float t)
         {

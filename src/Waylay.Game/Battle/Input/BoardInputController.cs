@@ -115,7 +115,7 @@ public sealed class BoardInputController : SceneSingleton<BoardInputController>
         GhostLine.SetPoints([.. road.Select(Board.BoardConfig.ToWorld)]);
         GhostLine.Tint = hasWay ? GoodLineColor : BadLineColor;
 
-        var allowed = hasWay && CanDrop(held.unit, cell);
+        var allowed = CanDrop(held.unit, cell);
         held.unit.SetDenyVisual(!allowed);
         PlacementHighlight.SetPosition(cell, allowed);
     }

@@ -5,7 +5,6 @@ public sealed class BoomerangProjectileController : CombatProjectileController
 {
     const int Legs = 4;
 
-    Vector3 heading;
     int leg;
 
     /// <summary>The length of the side legs, as a multiple of the range.</summary>
@@ -13,13 +12,15 @@ public sealed class BoomerangProjectileController : CombatProjectileController
 
     public bool TurnRight { get; init; } = true;
 
-    protected override void BeginFlight(Vector3 heading) => BeginLeg(this.heading = heading, data.Range);
-
-    protected override void Fly(Vector3 to)
+    public override void Shoot(Vector3 direction, ProjectileData data, SceneObject source)
     {
-        CheckLine(Object.Position, to);
-        Object.Position = to;
+        base.Shoot(direction, data, source);
+
+        // Unlike other shots, it leaves at its full size.
+        Object.Scaled(1);
     }
+
+    protected override void Fly(Vector3 to) => TrajectoryBoomerang(to);
 
     protected override void EndLeg()
     {
@@ -30,7 +31,13 @@ public sealed class BoomerangProjectileController : CombatProjectileController
         }
 
         ignored.Clear();
-        heading = new Vector3(heading.Y, -heading.X, 0) * (TurnRight ? 1 : -1);
-        BeginLeg(heading, leg % 2 == 0 ? data.Range : data.Range * SideRangeMultiplier);
+        var turned = new Vector3(Heading.Y, -Heading.X, 0) * (TurnRight ? 1 : -1);
+        BeginLeg(turned, leg % 2 == 0 ? data.Range : data.Range * SideRangeMultiplier);
+    }
+
+    void TrajectoryBoomerang(Vector3 to)
+    {
+        CheckLine(Object.Position, to);
+        Object.Position = to;
     }
 }

@@ -8,31 +8,27 @@ public partial class CombatProjectileController : Component
     // A lob is smallest on the ground and at full size at the top of its arc.
     const float LobGroundScale = 0.4f, LobPeak = 2f / 3;
 
-    Vector3 origin, direction;
+    Vector3 origin;
     float length, flown;
 
     /// <summary>World units a second.</summary>
     public float Speed { get; init; } = 0.5f;
 
     protected ProjectileData data { get; private set; } = null!;
+    protected Vector3 Heading { get; private set; }
 
     public virtual void Shoot(Vector3 direction, ProjectileData data, SceneObject source)
     {
         (this.data, this.source) = (data, source);
         ignored.Add(source);
-        BeginFlight(direction.Unit());
-        TryPlayProjectileSFX();
-    }
-
-    protected virtual void BeginFlight(Vector3 heading)
-    {
-        BeginLeg(heading, data.Range);
+        BeginLeg(direction.Unit(), data.Range);
         Object.Scaled(1, 0);
+        TryPlayProjectileSFX();
     }
 
     protected void BeginLeg(Vector3 heading, float distance)
     {
-        (origin, direction, length, flown) = (Object.Position, heading, distance, 0);
+        (origin, Heading, length, flown) = (Object.Position, heading, distance, 0);
         Object.LocalRoll = heading.XY().Angle() - 90;
     }
 
@@ -40,7 +36,7 @@ public partial class CombatProjectileController : Component
     protected override void OnFrame()
     {
         flown = Math.Min(flown + Speed * Clock.Delta, length);
-        Fly(origin + direction * flown);
+        Fly(origin + Heading * flown);
         if (flown >= length && !Object.IsDoomed) EndLeg();
     }
 

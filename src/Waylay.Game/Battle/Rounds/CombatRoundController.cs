@@ -56,7 +56,13 @@ public sealed partial class CombatRoundController : SceneSingleton<CombatRoundCo
 
     public bool AreAllRoundsPlayed() => CurrentRound >= TotalRounds;
 
-    public void GainLife(int amount) => CurrentLives = Math.Min(CurrentLives + amount, Battlefield.Config.CombatLives);
+    public void GainLife(int amount)
+    {
+        CurrentLives = Math.Min(CurrentLives + amount, Battlefield.Config.CombatLives);
+
+        // When a card wagon ends a wave, its offer is taken during the next setup.
+        if (CurrentPhase == Phase.Setup) Hud.RefreshSetupHUD();
+    }
 
     public void OnWagonDestroyed() => TotalWagonsDestroyed++;
 
