@@ -60,6 +60,12 @@ public class HandTests : RaidTestBase
         Assert.Equal((1, 0), (Silver, Board.Items.Count));
     }
 
+    // A wave needs something on the board, and all the silver can go on rerolls.
+    [Fact]
+    public void Every_arena_past_the_lessons_has_an_obstacle_so_that_its_first_wave_can_always_start() =>
+        Assert.All(DataLoader.Instance.ArenaInfos.Values.Where(arena => !arena.IsOnboarding), arena =>
+            Assert.Contains(arena.ExtraItems, item => item.Range.Start > 0));
+
     [Fact]
     public void A_hand_is_never_three_of_a_kind_unless_the_deck_has_one_unit()
     {
@@ -100,9 +106,10 @@ public class HandTests : RaidTestBase
     [Fact]
     public void Units_dragged_anywhere_are_never_lost_and_never_break_the_road()
     {
+        var input = BoardInputController.Required;
         foreach (var id in new[] { "ballista", "frost", "mortar", "pinwheel" })
         {
-            for (var twin = 0; twin < 4; twin++) Game.PutUnit(id, BoardInputController.Required.GetRandomEmptyPosition(), Facing.Up);
+            for (var twin = 0; twin < 4; twin++) Game.PutUnit(id, input.GetRandomEmptyPosition(), Facing.Up);
         }
 
         for (var drag = 0; drag < 200; drag++)

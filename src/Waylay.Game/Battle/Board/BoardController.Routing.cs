@@ -38,7 +38,8 @@ public sealed partial class BoardController
         newPath = OriginalPath;
         if (IsBlocked(Exit, items) || IsBlocked(Entry, items)) return false;
 
-        var kept = CellsStillOnCourse(oldPath.Where(oldPathTiles.Contains));
+        // The kept cells are joined in their generated order: an old detour may have crossed them the other way.
+        HashSet<Int2> kept = [Exit, Entry, .. oldPath.Where(oldPathTiles.Contains).Intersect(OriginalPath)];
         List<Int2> road = [Exit];
         for (var i = 1; i < OriginalPath.Count; i++)
         {
@@ -103,22 +104,6 @@ public sealed partial class BoardController
 
     static bool IsBlocked(Int2 cell, ItemMap items) =>
         items.TryGetValue(cell, out var item) && (item is null || item.BlocksPath());
-
-    // A detour may cross the generated road against its direction. Keeping such cells would tear the new road apart.
-    HashSet<Int2> CellsStillOnCourse(IEnumerable<Int2> road)
-    {
-        HashSet<Int2> kept = [Exit, Entry];
-        var reached = 0;
-        foreach (var cell in road)
-        {
-            var place = PlaceOnCourse(cell);
-            if (place < reached) continue;
-            kept.Add(cell);
-            reached = place;
-        }
-
-        return kept;
-    }
 
     int PlaceOnCourse(Int2 cell)
     {
