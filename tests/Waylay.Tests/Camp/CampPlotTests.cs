@@ -87,7 +87,7 @@ public class CampPlotTests
         else if (moment == "respawn") game.Avatar.HPController.Hit(1000, null);
         else Player.AddXP(Player.LevelXPData.xpThreshold);
         game.Run(moment == "tour" ? 10 : 2.5f);
-        var level = Player.level;
+        var (level, finishedAt) = (Player.level, game.Building("hall").upgradeEndTime);
         Assert.True(moment switch
         {
             "growth" => CircleLandController.IsCircleAnimating(),
@@ -110,6 +110,7 @@ public class CampPlotTests
         Assert.Equal((level, level == 4 ? 90 : 78), (Player.level, CircleLandController.Required.GetDiameter()));
         Assert.Equal(level == 4 ? 4 : 3, BuildingsSlotController.Instance.AllInstantiatedWorkers.Count);
         Assert.Equal(moment == "construction", game.Building("hall").isUpgradeOngoing);
+        Assert.Equal(finishedAt, game.Building("hall").upgradeEndTime);
         Assert.Equal(listeners, SceneAttachment.GetInstance().ListenerCount);
 
         game.TapWhenReady((Widget)Stage.Find<HomeButton>()!.Object);
