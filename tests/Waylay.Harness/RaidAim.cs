@@ -1,7 +1,7 @@
 namespace Waylay.Harness;
 
 /// <summary>How the raid bot judges where a unit should stand.</summary>
-static class RaidAim
+public static class RaidAim
 {
     /// <summary>A line of fire that touches the road at all has a target for as long as the caravan takes to pass.</summary>
     const float TouchWorth = 3;

@@ -26,6 +26,17 @@ public sealed partial class TestGame
         }
     }
 
+    /// <summary>Counts all that the characters have to say in this scene as heard.</summary>
+    public void SilenceTheGuide()
+    {
+        var box = DialogPanelController.Required;
+        box.CloseDialog(animate: false);
+        foreach (var dialog in box.DialogDataManager.DialogDatas)
+        {
+            Database.Instance.SetData("completed_dialog_" + dialog.Id, true, save: true);
+        }
+    }
+
     /// <summary>From the camp view.</summary>
     public void ShowCaravan()
     {
@@ -72,7 +83,8 @@ public sealed partial class TestGame
         TapWhenReady(WagonOffer.LockedWagonContainer.Active ? WagonOffer.UnlockButton : WagonOffer.UpgradeButton);
 
     /// <summary>In the caravan view: waits for the trip to end, opens every chest and closes the summary.</summary>
-    public void OpenAllChests()
+    /// <param name="atSummary">Runs while the summary is showing.</param>
+    public void OpenAllChests(Action? atSummary = null)
     {
         var screen = ChestOpeningScreen.Required;
         WallClock.Move(TimeSpan.FromSeconds(CaravanController.Instance.GetTravelTime()));
@@ -86,6 +98,7 @@ public sealed partial class TestGame
             Run(0.5f);
         }
 
+        atSummary?.Invoke();
         Tap(screen.CloseButton);
     }
 }

@@ -6,11 +6,7 @@ static class QuietHub
     public static TestGame Start(TestSetup? setup = null)
     {
         var game = TestGame.In(SceneNames.Hub, setup);
-        foreach (var dialog in DialogPanelController.Required.DialogDataManager.DialogDatas)
-        {
-            Database.Instance.SetData("completed_dialog_" + dialog.Id, true, save: true);
-        }
-
+        game.SilenceTheGuide();
         return game;
     }
 }

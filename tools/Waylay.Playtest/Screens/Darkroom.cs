@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Waylay.Desktop;
+
+namespace Waylay.Playtest;
+
+/// <summary>The game's own window and renderer, drawing only the frames that are kept.</summary>
+sealed class Darkroom : IDisposable
+{
+    // A cleared window has a colour or two; drawn art has thousands.
+    const int FewestColours = 200;
+
+    static readonly TimeSpan LongestResize = TimeSpan.FromSeconds(10);
+
+    readonly GameWindow window = new(_ => { }, waitsForDisplay: false);
+    readonly Renderer renderer = new();
+
+    public Darkroom(int width, int height)
+    {
+        window.Resize(width, height);
+        var waiting = Stopwatch.StartNew();
+        do
+        {
+            if (waiting.Elapsed > LongestResize) throw new TimeoutException($"The window will not be {width} x {height}.");
+
+            // The frame buffer follows the window only once a frame has been shown.
+            window.Poll(new InputQueue());
+            window.Present(_ => { });
+        }
+        while (window.Viewport != Viewport.Fitting(width, height));
+    }
+
+    public static bool IsBlank(string path)
+    {
+        using var picture = SKBitmap.Decode(path);
+        return picture.Pixels.Distinct().Take(FewestColours).Count() < FewestColours;
+    }
+
+    /// <summary>Draws the running game as it stands.</summary>
+    public void Print(string path) => window.Present(viewport =>
+    {
+        renderer.Draw(new FrameComposer().Compose(), viewport);
+        FrameCapture.Save(path);
+    });
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+}
