@@ -71,8 +71,7 @@ public static class HubOverlay
 
     public static TrophyCounter Trophies()
     {
-        // A second pill under the first keeps the woods from showing through.
-        var counter = Theme.Pill(250, out _).At(Anchor.TopLeft, 185, -82).With(Theme.Counter("trophy", out _, out var score));
+        var counter = Theme.Counter("trophy", out _, out var score).At(Anchor.TopLeft, 185, -82);
         return new TrophyCounter { Container = counter, ScoreText = score }.On(Theme.Layer(counter));
     }
 
@@ -89,7 +88,7 @@ public static class HubOverlay
         Theme.Badge().At(Anchor.TopRight, -4, -2).With(new IdleAnimation { tiltAngle = 10, tiltSpeed = 1.2f, breathSpeed = 0 });
 
     /// <summary>How the caravan is doing, over its button.</summary>
-    static Picture Status(string icon, Color color, out Label text) => Theme.Patch(230, 60, color.WithAlpha(0.85f))
+    static Picture Status(string icon, Color color, out Label text) => Theme.Patch(230, 60, color.WithAlpha(0.92f))
         .At(Anchor.BottomRight, -132, ButtonLine + 128)
         .With(Theme.Icon(icon, 72).At(Anchor.Left, x: 8), Theme.Caption(width: 170).At(x: 18).As(out text));
 

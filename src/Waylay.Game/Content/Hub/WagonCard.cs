@@ -1,6 +1,6 @@
 namespace Waylay.Game.Content;
 
-/// <summary>What stands to the right of each wagon in the caravan view.</summary>
+/// <summary>What stands beside each wagon in the caravan view.</summary>
 public static class WagonCard
 {
     public const string Id = "wagon_context_ui";
@@ -14,7 +14,9 @@ public static class WagonCard
             Theme.Lettering(32).Wrapping().Sized(250, 130).Inked().Localized("Caravan.RaidHint").At(y: -14));
         var cargo = Theme.Piece("panel").Sized(270, 290).With(
             Cargo("sc_icon", 80, out var gold), Cargo("cards", 6, out var cards), Cargo("wood", -68, out var wood));
-        var travelling = new Widget().At(360, 170).With(hint, cargo);
+
+        // On the left, where it passes under neither the menu nor the trip's timer.
+        var travelling = new Widget().At(-372, 170).With(hint, cargo);
 
         var upgrade = Theme.Layer(
             Line("Caravan.Speed").As(out var speedLine),
@@ -70,6 +72,6 @@ public static class WagonCard
     static Picture Stat(string icon) => Theme.Icon(icon, 84).At(Anchor.Left, x: 58);
 
     static Button Price(string key, Tone tone, out Label wood) =>
-        Theme.Button(tone, Theme.Row(18, Theme.Lettering(42).Hugging().Localized(key), Theme.Amount("wood", out wood, 46)))
+        Theme.Button(tone, Theme.Row(18, Theme.Lettering(42).Hugging().Localized(key), Theme.Price("wood", out wood, 46)))
             .Sized(OfferWidth - 72, 128).At(Anchor.Bottom, y: 108);
 }

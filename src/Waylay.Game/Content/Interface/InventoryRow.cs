@@ -9,25 +9,31 @@ public static class InventoryRow
     /// <summary>In the top left corner; move its <see cref="InventoryHUD.ParentContainer"/> to have it elsewhere.</summary>
     /// <param name="onlyItems">Without any, every item that has a counter shows.</param>
     public static InventoryHUD Build(params IReadOnlyList<string> onlyItems) =>
-        Build(onlyItems, onlyItems.Count is > 0 and < CountersToALine ? onlyItems.Count : CountersToALine, CounterWidth);
+        Build(onlyItems, onlyItems.Count is > 0 and < CountersToALine ? onlyItems.Count : CountersToALine, gap: 48, Counter);
 
-    public static InventoryHUD Build(IReadOnlyList<string> onlyItems, int columns, float counterWidth)
+    /// <summary>Up to five items on one line.</summary>
+    public static InventoryHUD Narrow(params IReadOnlyList<string> items) => Build(items, items.Count, gap: 20, NarrowCounter);
+
+    static InventoryHUD Build(IReadOnlyList<string> onlyItems, int columns, float gap, Func<InventoryItemComponent> counter)
     {
         var row = new WidgetGrid(columns)
         {
-            Spacing = new(48, 28),
+            Spacing = new(gap, 28),
             Alignment = Anchor.TopLeft,
             FitsWidth = true,
             FitsHeight = true,
         };
-        return new InventoryHUD { ParentContainer = row, InventoryItemComponentTemplate = new(() => Counter(counterWidth)) }.On(Theme.Layer(
+        return new InventoryHUD { ParentContainer = row, InventoryItemComponentTemplate = new(counter) }.On(Theme.Layer(
             row.Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 60, -44),
             new ShowOnlyInventoryItemsController { ShowOnlyItems = onlyItems }));
     }
 
-    static InventoryItemComponent Counter(float width)
-    {
-        var counter = Theme.Counter("wood", out var icon, out var amount, width);
-        return new InventoryItemComponent { Icon = icon, AmountText = amount }.On(counter);
-    }
+    static InventoryItemComponent Counter() =>
+        Counting(Theme.Counter("wood", out var icon, out var amount, CounterWidth), icon, amount);
+
+    static InventoryItemComponent NarrowCounter() =>
+        Counting(Theme.NarrowCounter("wood", out var icon, out var amount), icon, amount);
+
+    static InventoryItemComponent Counting(Widget counter, Picture icon, Label amount) =>
+        new InventoryItemComponent { Icon = icon, AmountText = amount }.On(counter);
 }

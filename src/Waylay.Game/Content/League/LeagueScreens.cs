@@ -66,6 +66,7 @@ public static class LeagueScreens
     static LeaderboardRewardPanel EventReward()
     {
         var screen = Theme.Dimmer(
+            SharedEffects.ConfettiRain(),
             Theme.Window(880, 1160, out var title, Tone.Gold).With(
                 Fanfare.Rays(Theme.Gold.WithAlpha(0.6f), 760).At(y: 200),
                 Theme.Glow(Theme.Cream.WithAlpha(0.6f), 520).At(y: 200),
@@ -77,7 +78,6 @@ public static class LeagueScreens
                 Theme.Well(560, 170).At(y: -190).With(Reward().As(out var reward)),
                 Theme.Caption(width: 780).Tinted(Theme.Lilac).Localized("League.NextEvent").At(y: -320),
                 Theme.Button(Tone.Green).Localized("League.Claim").Sized(480, 140).At(Anchor.Bottom, y: 130).As(out var claim)),
-            SharedEffects.ConfettiRain(),
             new EnableAudio { SFX = "success" });
         title.Localized("League.EventOver");
         return new LeaderboardRewardPanel { Container = screen, CloseButton = claim, RankText = rank, SCRewardComponent = reward }

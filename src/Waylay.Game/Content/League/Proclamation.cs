@@ -13,13 +13,13 @@ public static class Proclamation
             Theme.Glow(Theme.Cream.WithAlpha(0.8f), 1000).At(y: EmblemY),
             new Widget().At(y: EmblemY).With(emblem.With(Fanfare.Bob(14, tilt: 1.5f)), Entrance(0.15f, y: -420)),
             Fanfare.Glitter(440, perSecond: 16).At(y: EmblemY),
+            SharedEffects.ConfettiRain(),
             new Widget().At(y: 660).With(
                 Theme.Ribbon(700, out _).Localized(titleKey).Scaled(1.35f),
                 Entrance(0, y: 260)),
             Theme.Lettering(92, width: 980).At(y: -340).With(Entrance(0.55f, y: -80)).As(out name),
             new EnableAudio { SFX = "trumpet" })
-        .With(more)
-        .With(SharedEffects.ConfettiRain());
+        .With(more);
 
     static AppearBumpWithDelay Entrance(float delay, float y) => new() { Delay = delay, Offset = new(0, y, 0) };
 }

@@ -35,16 +35,17 @@ public static class ChestScreen
         var summary = Theme.Layer(
             Fanfare.Rays(Theme.Wind.WithAlpha(0.8f), 1900),
             Fanfare.Glitter(560, perSecond: 14),
+            SharedEffects.ConfettiRain(),
             new WidgetGrid(4) { Spacing = new(18, 12), CentresLastRow = true }.Scaled(SummaryScale).At(y: -16).As(out var won),
             Theme.Ribbon(760, out _, Tone.Gold).Localized("Chests.Summary").Scaled(1.15f).At(Anchor.Top, y: -170)
-                .With(new PopIn()),
-            SharedEffects.ConfettiRain());
+                .With(new PopIn()));
 
         var screen = Theme.Backdrop(
             Color.Hex(0x3d2f73),
             holder,
-            new Widget("Cards").At(y: 480).Scaled(FanScale).As(out var fan)
-                .With(new FitSpread { Width = Screen.Width - 30, ChildReach = 106, MaxScale = FanScale }),
+            new Widget("Cards").At(y: 520).Scaled(FanScale).As(out var fan).With(
+                new FitSpread { Width = Screen.Width - 30, ChildReach = 124, MaxScale = FanScale },
+                new SplitFan { MostInOneRow = 5, RowDistance = 240 }),
             Theme.Heading().At(Anchor.Bottom, y: 150).With(Fanfare.Bob(8, cyclesPerSecond: 1)).As(out var prompt),
             summary,
             Theme.Button(Tone.Green).Localized("Chests.Collect").Sized(480, 150).At(Anchor.Bottom, y: 150)

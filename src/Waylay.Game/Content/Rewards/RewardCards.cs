@@ -24,7 +24,8 @@ public static class RewardCards
 
     public static ChestCardReward Chest(float scale)
     {
-        var face = UnitParts.Frame(Width, Height, PictureY).With(
+        var face = UnitParts.Frame(Width, Height, lightY: 56).With(
+            Theme.Patch(Width - 40, 132, Theme.Cream.WithAlpha(0.8f)).At(y: 66),
             Theme.Icon("chest_wooden_closed", 172).At(y: 74).As(out var icon),
             Theme.Lettering(30).Wrapping().Sized(Width - 30, 80).At(y: -34).As(out var name),
             Figure().At(y: FigureY - 8).As(out var count));

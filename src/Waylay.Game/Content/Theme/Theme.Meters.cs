@@ -15,6 +15,12 @@ public static partial class Theme
             Text().Stretched(new(70, 0, 20, 0)).As(out figure),
             Icon(iconId, PillIconSize).At(Anchor.Left, x: 20).As(out icon));
 
+    /// <summary>A counter of which five fit across the screen.</summary>
+    public static Picture NarrowCounter(string iconId, out Picture icon, out Label figure) =>
+        Piece("pill").Sized(188, 64).With(
+            Lettering(40).Stretched(new(56, 0, 10, 0)).As(out figure),
+            Icon(iconId, 76).At(Anchor.Left, x: 20).As(out icon));
+
     /// <summary>
     /// A progress bar. Its <see cref="Slider.Fill"/> also serves where a fill amount is set in place of a value.
     /// </summary>

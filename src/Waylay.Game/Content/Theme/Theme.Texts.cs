@@ -39,4 +39,12 @@ public static partial class Theme
     /// <summary>An icon and a figure, centred together however long the figure is.</summary>
     public static WidgetRow Amount(string icon, out Label figure, float size = 48) =>
         Row(size / 6, Icon(icon, size * 1.35f), Lettering(size).Hugging().As(out figure));
+
+    /// <summary>An amount whose figure stays readable when it turns red.</summary>
+    public static WidgetRow Price(string icon, out Label figure, float size = 48)
+    {
+        var amount = Amount(icon, out figure, size);
+        figure.Add(new PriceOutline());
+        return amount;
+    }
 }

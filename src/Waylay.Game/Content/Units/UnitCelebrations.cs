@@ -11,7 +11,6 @@ public static class UnitCelebrations
             Theme.Card(860, 220).At(y: -370).With(
                 new AppearBumpWithDelay { Delay = 0.6f },
                 Theme.Paragraph(780, 170).Inked().At(y: 4).As(out var description)),
-            SharedEffects.ConfettiRain(),
             new EnableAudio { SFX = "trumpet" });
         return new UnitDiscoveredScreen
         {
@@ -32,8 +31,7 @@ public static class UnitCelebrations
         screen.With(
             UnitParts.Stats(out var stats).At(y: -450).With(new AppearBumpWithDelay { Delay = 0.5f }),
             UnitParts.Stars(140, out var stars).At(y: -170),
-            Fanfare.Burst(3).As(out var landing)
-                .With(SharedEffects.OnScreen(Particles.Confetti, 1.8f), new EnableAudio { SFX = "upgrade" }),
+            Fanfare.Burst(3).As(out var landing).With(new EnableAudio { SFX = "upgrade" }),
             new EnableAudio { SFX = "success" });
 
         // The new star hovers large, and must lie over the empty places beside it.
@@ -66,6 +64,7 @@ public static class UnitCelebrations
             color,
             Fanfare.Rays(Color.Blend(color, Color.White, 0.6f), 1700).At(y: cardY),
             Theme.Glow(Theme.Cream.WithAlpha(0.8f), 1250).At(y: cardY),
+            SharedEffects.ConfettiRain(),
             new Widget().At(y: cardY).With(new PopIn { Delay = 0.15f, Seconds = 0.55f }, card),
             Fanfare.Glitter(480, perSecond: 16).At(y: cardY),
             Theme.Ribbon(680, out _, Tone.Gold).Localized(titleKey).Scaled(1.3f).At(Anchor.Top, y: -220).With(new PopIn()),

@@ -14,7 +14,7 @@ public static class UnitDetails
         var element = Theme.Row(
             14, Theme.Icon("element_grass", 76).As(out var elementIcon), Theme.Text().Hugging().As(out var elementName));
 
-        var price = Theme.Amount("sc_icon", out var cost, 52);
+        var price = Theme.Price("sc_icon", out var cost, 52);
         var upgrade = Theme.Button(Tone.Green, Caption("Units.Upgrade").At(y: 36), price.At(y: -26))
             .Sized(ColumnWidth, ButtonHeight).With(Theme.Badge().As(out var affordable));
         var starUp = Theme.Button(Tone.Gold, Theme.Row(8, Theme.Icon("star", 64), Caption("Units.StarUp", 44).Hugging()))

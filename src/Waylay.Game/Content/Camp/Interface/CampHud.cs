@@ -4,14 +4,13 @@ public static class CampHud
 {
     public static WidgetRoot Build()
     {
-        string[] goods = ["wood", "stone", "wheat", "berries", "crystal"];
-        var counters = InventoryRow.Build(goods, goods.Length, counterWidth: 158);
-        counters.ParentContainer.At(Anchor.TopLeft, 60, -172);
+        var counters = InventoryRow.Narrow("wood", "stone", "wheat", "berries", "crystal");
+        counters.ParentContainer.At(Anchor.TopLeft, 38, -172);
         return SceneKit.Interface(
             Joystick(),
             counters,
             Level(),
-            Theme.IconButton(Tone.Gold, "home", 116).Named("Home").At(Anchor.TopRight, -222, -82).With(new HomeButton()),
+            Theme.IconButton(Tone.Blue, "home", 116).Named("Home").At(Anchor.TopRight, -222, -82).With(new HomeButton()),
             Settings.MenuButton().As(out var menu),
             CharacterDialog.Build(),
             Settings.Build(menu),
@@ -35,8 +34,8 @@ public static class CampHud
         LevelText = level,
         LevelUpContainer = new Widget().At(y: 430).With(
             Theme.Glow(Theme.Gold.WithAlpha(0.7f), 800),
-            Theme.Ribbon(760, out _, Tone.Gold).Localized("Camp.LevelUp"),
-            SharedEffects.OnScreen(Particles.Twinkles, scale: 4)).As(out var banner),
+            SharedEffects.OnScreen(Particles.Twinkles, scale: 4),
+            Theme.Ribbon(760, out _, Tone.Gold).Localized("Camp.LevelUp")).As(out var banner),
         XPAnimationSpeed = 45,
         XPAnimationDelay = 0.9f,
     }.On(Theme.Layer(bar, badge, banner));

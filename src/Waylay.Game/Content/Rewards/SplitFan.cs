@@ -1,0 +1,24 @@
+namespace Waylay.Game.Content;
+
+/// <summary>
+/// Parts a crowded fan into two rows, so that no card hides its neighbour's figures. The cards stay where they were dealt:
+/// only what each holds is moved.
+/// </summary>
+public sealed class SplitFan : Component
+{
+    const float ShareOfGapPerFrame = 0.25f;
+
+    public required int MostInOneRow { get; init; }
+    public required float RowDistance { get; init; }
+
+    protected override void OnAfterUpdates()
+    {
+        var cards = Object.Children;
+        var rise = cards.Count > MostInOneRow ? RowDistance / 2 : 0;
+        for (var i = 0; i < cards.Count; i++, rise = -rise)
+        {
+            var face = (Widget)cards[i].Children[0];
+            face.Offset = new(0, Scalar.Blend(face.Offset.Y, rise, ShareOfGapPerFrame));
+        }
+    }
+}
