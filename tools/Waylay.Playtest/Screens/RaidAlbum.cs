@@ -52,9 +52,11 @@ static class RaidAlbum
     /// <summary>Every offer there is for a deck, since a raid shows only the few it draws.</summary>
     public static void Offers(Shoot shoot)
     {
-        var game = shoot.Start(setup => TestGame.InRaid(MiddleArena, setup: setup), SampleSaves.Late);
+        var game = shoot.Start(setup => TestGame.InRaid(LastArena, setup: setup));
         var (bot, panel) = (new RaidBot(game), ChoicePanel.Required);
-        bot.PlayUntil(() => panel.IsOpen() && game.Raid.CurrentRound > 0);
+
+        // A life is only offered once one is lost.
+        bot.PlayUntil(() => panel.IsOpen() && game.Raid.CurrentLives < Battlefield.Config.CombatLives);
         game.Run(2);
         var offers = ChoiceController.Required.GetAllChoices(allowBoosters: true);
         foreach (var (page, hand) in offers.Chunk(panel.ChoiceCards.Count).Index())

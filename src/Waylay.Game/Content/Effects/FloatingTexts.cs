@@ -17,9 +17,19 @@ public static class FloatingTexts
             .On(label);
     }
 
-    /// <summary>Says why something cannot be done.</summary>
-    public static FloatingTextContextUI Refusal() =>
-        Floating(Theme.Heading().Tinted(Color.Hex(0xffb3a6)).Hugging().As(out var label), label, seconds: 0.7f);
+    /// <summary>Says why something cannot be done, on a plate, since it lies over the button that was pressed.</summary>
+    public static FloatingTextContextUI Refusal()
+    {
+        var label = Theme.Lettering(50).Hugging();
+        var plate = new WidgetRow
+        {
+            Backdrop = Theme.Piece("rounded_outlined").Tinted(Theme.Red),
+            Padding = new(32, 16),
+            FitsWidth = true,
+            FitsHeight = true,
+        };
+        return Floating(plate.With(label), label, seconds: 0.7f);
+    }
 
     public static FloatingTextContextUI Gold() =>
         Floating(Theme.Amount("sc_icon", out var figure, 56), figure.Tinted(Theme.Gold), seconds: 0.5f);

@@ -9,8 +9,8 @@ public static class WagonCard
 
     public static WagonSceneContextUI Build()
     {
-        var hint = Theme.Card(290, 200).With(
-            Theme.Icon("swords", 76).At(Anchor.Top, y: -26),
+        var hint = Theme.Card(290, 220).With(
+            Theme.Icon("swords", 76).At(Anchor.Top, y: -22),
             Theme.Lettering(32).Wrapping().Sized(250, 130).Inked().Localized("Caravan.RaidHint").At(y: -14));
         var cargo = Theme.Piece("panel").Sized(270, 290).With(
             Cargo("sc_icon", 80, out var gold), Cargo("cards", 6, out var cards), Cargo("wood", -68, out var wood));

@@ -8,7 +8,7 @@ public static class CharacterDialog
 
     public static DialogPanelController Build(DialogDataManager? conversations = null)
     {
-        var box = new Widget().Sized(Width, Height).At(Anchor.Bottom, y: 300).With(
+        var box = new Widget().Sized(Width, Height).At(Anchor.Bottom, y: 226).With(
             Portrait(Anchor.TopLeft, 230).As(out var left),
             Portrait(Anchor.TopRight, -230).As(out var right),
             Theme.Card(Width, Height).With(

@@ -44,8 +44,8 @@ public static class ChestScreen
             Color.Hex(0x3d2f73),
             holder,
             new Widget("Cards").At(y: 520).Scaled(FanScale).As(out var fan).With(
-                new FitSpread { Width = Screen.Width - 30, ChildReach = 124, MaxScale = FanScale },
-                new SplitFan { MostInOneRow = 5, RowDistance = 240 }),
+                new FitSpread { Width = Screen.Width - 30, ChildReach = 110, MaxScale = FanScale },
+                new SplitFan { MostInOneRow = 5, RowDistance = 250 }),
             Theme.Heading().At(Anchor.Bottom, y: 150).With(Fanfare.Bob(8, cyclesPerSecond: 1)).As(out var prompt),
             summary,
             Theme.Button(Tone.Green).Localized("Chests.Collect").Sized(480, 150).At(Anchor.Bottom, y: 150)

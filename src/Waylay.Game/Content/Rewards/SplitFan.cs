@@ -17,8 +17,10 @@ public sealed class SplitFan : Component
         var rise = cards.Count > MostInOneRow ? RowDistance / 2 : 0;
         for (var i = 0; i < cards.Count; i++, rise = -rise)
         {
+            // Straight up or down, however the card leans.
+            var place = Quaternion.Inverse(cards[i].LocalRotation).Turn(Vector3.UnitY * rise).XY();
             var face = (Widget)cards[i].Children[0];
-            face.Offset = new(0, Scalar.Blend(face.Offset.Y, rise, ShareOfGapPerFrame));
+            face.Offset = Vector2.Lerp(face.Offset, place, ShareOfGapPerFrame);
         }
     }
 }

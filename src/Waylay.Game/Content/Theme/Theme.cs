@@ -11,6 +11,9 @@ public static partial class Theme
     /// <summary>Lesser text on a plum panel.</summary>
     public static Color Lilac => Color.Hex(0xcfc5f2);
 
+    /// <summary>Lesser text on cream.</summary>
+    public static Color Violet => Color.Hex(0x5c4d8f);
+
     public static Color Cream => Color.Hex(0xfff6e0);
     public static Color Gold => Color.Hex(0xffc933);
     public static Color Green => Color.Hex(0x62d24f);

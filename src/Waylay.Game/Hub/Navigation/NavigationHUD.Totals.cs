@@ -21,7 +21,8 @@ public sealed partial class NavigationHUD
     public void UpdateUpgradeUI()
     {
         ShowTotal(TotalHPText, ref lastHP, Caravan.GetTotalHP(), "", abbreviate: true);
-        ShowTotal(TotalMovementSpeedText, ref lastMovementSpeed, Scalar.Round(Caravan.GetTotalMovementSpeed() * 100), "%");
+        var speed = Scalar.Round(Caravan.GetTotalMovementSpeed() * 100);
+        ShowTotal(TotalMovementSpeedText, ref lastMovementSpeed, speed, Texts.Get("Caravan.PercentSign"));
         ShowTotal(TotalRewardSlotText, ref lastRewardSlots, Caravan.GetRewardSlots(countOnlyAvailable: false), "");
 
         // The caption tells when the language has changed.

@@ -21,8 +21,9 @@ public static class OfferPanel
                 Theme.Piece("rays").Sized(250).Tinted(Color.White.WithAlpha(0.6f)),
                 new Picture { KeepsAspect = true }.Sized(190).As(out var icon),
                 new Picture { KeepsAspect = true }.Sized(104).At(Anchor.BottomRight, -46, 48).As(out var secondIcon)),
-            Theme.Heading(width: 630).Aligned(Anchor.Left).At(130, 80).As(out var name),
-            Theme.Lettering(44).Wrapping().Sized(630, 112).Inked().Aligned(Anchor.Left).At(130, -14).As(out var description),
+            Theme.Heading(width: 630).Inked().Aligned(Anchor.Left).At(130, 80).As(out var name),
+            Theme.Lettering(40).Wrapping().Sized(630, 104).Inked().Tinted(Theme.Violet).Aligned(Anchor.Left).At(130, -10)
+                .As(out var description),
             Theme.Stars(MostPicks, 50, out var lit).Pivoted(Anchor.Left).At(-188, -96).As(out var levels),
             Theme.Patch(170, 56, Theme.Green).At(Anchor.BottomRight, -118, 54).As(out var total)
                 .With(Theme.Caption(width: 150).As(out var totalText)));

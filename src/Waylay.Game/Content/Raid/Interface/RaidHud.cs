@@ -16,7 +16,7 @@ public static class RaidHud
         var reroll = Theme.Button(
             Tone.Blue,
             Theme.Lettering(40, width: 210).Localized("Raid.Reroll").At(y: 22),
-            Theme.Amount("icon_silver", out var rerollCost, 32).At(y: -22));
+            Theme.Price("icon_silver", out var rerollCost, 34).At(y: -22));
         var go = Theme.Button(Tone.Green, textSize: 72).Localized("Raid.Go");
         var tray = Theme.Tray(TrayHeight).With(
             new Widget().Sized(3 * CardWidth + 24, CardHeight).At(Anchor.BottomLeft, 392, 164).With(
@@ -91,7 +91,7 @@ public static class RaidHud
                 Theme.Icon("arrow_up", 52).Tinted(Theme.Gold).At(Anchor.TopRight, -22, -24).As(out var boosted)
                     .With(Fanfare.Bob(3, 1.2f))),
             Theme.Caption(width: CardWidth - 24).At(Anchor.Bottom, y: 88).As(out var name),
-            Theme.Amount("icon_silver", out var cost, 38).At(Anchor.Bottom, y: 44));
+            Theme.Price("icon_silver", out var cost, 38).At(Anchor.Bottom, y: 44));
         var touch = new TouchArea();
         return new UnitCardCombat
         {

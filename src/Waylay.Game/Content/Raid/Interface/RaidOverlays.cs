@@ -38,8 +38,8 @@ public static class RaidOverlays
         var won = Band(
             300,
             Fanfare.Rays(Theme.Gold.WithAlpha(0.55f), 1100),
-            Theme.Lettering(104, width: 1000).Tinted(Theme.Gold).Localized("Raid.Complete").With(new PopIn()),
             SharedEffects.OnScreen(Particles.Confetti, 1.6f),
+            Theme.Lettering(104, width: 1000).Tinted(Theme.Gold).Localized("Raid.Complete").With(new PopIn()),
             new EnableAudio { SFX = "trumpet" });
 
         var container = Theme.Layer(opponent, waveStart, waveOver, lifeLost, won.Inactive()).Blocking();
