@@ -10,6 +10,9 @@ return args switch
         new MonkeyRun(seed, steps).Run(),
     ["saves", .. var rest] when Options.Read(rest, ("seed", 1)) is [var seed] => SaveSweep.Run(seed),
     ["sample", var name] when SampleSaves.Names.Contains(name) => PrintSample(name),
+    ["screens", var folder, .. var rest] when rest.TakeWhile(Gallery.AlbumNames.Contains).ToList() is var albums
+        && Options.Read(rest[albums.Count..], ("seed", 1), ("width", 540), ("height", 960)) is [var seed, var width, var height] =>
+        Gallery.Run(folder, albums, seed, width, height),
     _ => Usage(),
 };
 
@@ -30,6 +33,9 @@ static int Usage()
           saves [--seed N]   damages each value of a save in turn, in several ways, and plays on from it
           sample new|middle|late
                              prints a save file
+          screens DIR [ALBUM...] [--seed N] [--width N] [--height N]
+                             draws every screen in every language and checks its texts; it needs a display
+                             albums: story system hub units league raid arenas camp grid
         """);
     return 2;
 }

@@ -98,7 +98,7 @@ public sealed class ContextUITests : IDisposable
         var corner = Camera.Main!.ScreenToWorld(new(40, 200), depth: 1);
         var text = Utils.DisplayFloatingText("Not Enough Silver!", corner, Utils.FloatingTextId, firstSiblings: false);
         game.Run(text.AnimationTime);
-        Assert.InRange(text.text.ScreenArea.X, 0, 50);
+        Assert.InRange(text.Object.Find<WidgetRow>()!.ScreenArea.X, 0, 50);
     }
 
     static ContextUI Attach(SceneObject target, string id) => Controller.AddContext(target, null, id, firstSiblings: true);
