@@ -9,11 +9,8 @@ public static partial class Theme
     static Insets ButtonTop => new(22, 4, 22, 20);
 
     /// <summary>The text shrinks with the button, whatever size that is given.</summary>
-    public static Button Button(Tone tone, string text = "", float textSize = 56)
-    {
-        var label = Lettering(textSize, text).Stretched();
-        return Button(tone, tone == Tone.Cream ? label.Inked() : label);
-    }
+    public static Button Button(Tone tone, string text = "", float textSize = 56) =>
+        Button(tone, Lettering(textSize, text).Stretched());
 
     /// <summary>A button around any content, such as an <see cref="Amount"/>.</summary>
     public static Button Button(Tone tone, params IEnumerable<Widget> content) => Dress(new Button(), tone, content);
@@ -25,6 +22,7 @@ public static partial class Theme
         return Mount(button.Sized(ButtonWidth, ButtonHeight), face, disabled: Kit("button_grey"));
     }
 
+    /// <param name="tone">Any but gold.</param>
     public static Button IconButton(Tone tone, string icon, float size = 128) =>
         Tappable(Piece($"button_round_{Id(tone)}").Sized(size).With(Icon(icon, size * 0.56f).At(y: size * 0.04f)));
 

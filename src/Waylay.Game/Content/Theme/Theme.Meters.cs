@@ -38,10 +38,6 @@ public static partial class Theme
     /// <summary>A red "!" on its parent's top right corner.</summary>
     public static Picture Badge() => Piece("badge").At(Anchor.TopRight, -12, -12);
 
-    /// <summary>A red count on its parent's top right corner.</summary>
-    public static Picture Badge(out Label count) =>
-        Piece("badge_blank").At(Anchor.TopRight, -12, -12).With(Caption(width: 60).At(y: 2).As(out count));
-
     /// <summary>A row of empty stars, each under a lit one that is there to be switched on and off.</summary>
     public static WidgetRow Stars(int count, float size, out SceneObject[] lit)
     {

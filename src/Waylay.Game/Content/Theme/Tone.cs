@@ -14,7 +14,4 @@ public enum Tone
 
     /// <summary>Refuse, close, destroy.</summary>
     Red,
-
-    /// <summary>A quiet choice. There is no round button or ribbon of this tone.</summary>
-    Cream,
 }

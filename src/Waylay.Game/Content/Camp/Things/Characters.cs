@@ -137,6 +137,6 @@ public static class Characters
     {
         var trail = new TrailView { Width = 0.25f, Seconds = 0.12f, Tint = Theme.Cream.WithAlpha(0.7f) };
         return new ProjectileController { StickToTarget = true, DisableOnHit = [trail] }
-            .On(new SceneObject("Arrow").With(CampFigures.Arrow(), trail));
+            .On(new SceneObject("Arrow").With(CampFigures.Arrow(), trail, new EnableAudio { SFX = "arrow" }));
     }
 }
