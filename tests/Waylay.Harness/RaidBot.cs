@@ -91,7 +91,7 @@ public sealed class RaidBot(TestGame game)
 
     bool Reroll()
     {
-        var dearest = UnitDeckController.Instance.Deck.Select(id => DataLoader.Instance.UnitDatas[id].SpawnCost).DefaultIfEmpty().Max();
+        var dearest = UnitDeckController.Instance.Deck.Max(id => (int?)DataLoader.Instance.UnitDatas[id].SpawnCost) ?? 0;
         if (!Battlefield.HasSilver(Battlefield.Config.CombatRerollCost + dearest)) return false;
         game.Tap(Hud.DeploymentRerollButton);
         return true;

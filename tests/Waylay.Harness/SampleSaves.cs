@@ -80,7 +80,8 @@ public static class SampleSaves
             game.Raise(building.Id, Share(DataLoader.Instance.GetBuildingUpgradeData(building.Id).Count, progress));
         }
 
-        foreach (var item in (string[])["wood", "stone", "wheat"]) InventoryController.Instance.AddItem(item, Share(MostGoods, progress));
+        string[] goods = ["wood", "stone", "wheat"];
+        foreach (var item in goods) InventoryController.Instance.AddItem(item, Share(MostGoods, progress));
     }
 
     static void CollectUnits(float progress)
@@ -94,7 +95,8 @@ public static class SampleSaves
             while (unit.GetLevel() < Share(MostLevels, progress)) unit.AddLevel();
         }
 
-        UnitDeckController.Instance.Deck = [.. units.Where(unit => unit.IsUnlocked()).TakeLast(UnitDeckController.DECK_LIMIT).Select(unit => unit.Id)];
+        var newest = units.Where(unit => unit.IsUnlocked()).TakeLast(UnitDeckController.DECK_LIMIT);
+        UnitDeckController.Instance.Deck = [.. newest.Select(unit => unit.Id)];
     }
 
     static void GrowCaravan(float progress)

@@ -8,7 +8,7 @@ namespace Waylay.Engine.Storage;
 // One bad entry must not cost the whole list, dictionary or record that it is in.
 public static partial class Json
 {
-    /// <summary>Like <see cref="Convert{T}(object)"/>, but leaves out the parts within that are null or of the wrong type.</summary>
+    /// <summary>Like <see cref="Convert{T}(object)"/>, but leaves out inner parts that are null or of the wrong type.</summary>
     /// <param name="lost">Gains the path of each part left out.</param>
     public static T Salvage<T>(object? value, List<string> lost) =>
         value is JsonElement { ValueKind: JsonValueKind.Object or JsonValueKind.Array } element
@@ -30,7 +30,8 @@ public static partial class Json
                 var members = new JsonObject();
                 foreach (var member in element.EnumerateObject())
                 {
-                    if (TypeOf(member, shape) is { } inner && Within(member.Value, inner, member.Name) is { } kept) members[member.Name] = kept;
+                    if (TypeOf(member, shape) is not { } inner) continue;
+                    if (Within(member.Value, inner, member.Name) is { } kept) members[member.Name] = kept;
                 }
 
                 return members;
@@ -55,11 +56,13 @@ public static partial class Json
     {
         if (owner.Kind == JsonTypeInfoKind.Dictionary)
         {
-            return owner.KeyType == typeof(string) || int.TryParse(member.Name, CultureInfo.InvariantCulture, out _) ? owner.ElementType : null;
+            var isKey = owner.KeyType == typeof(string) || int.TryParse(member.Name, CultureInfo.InvariantCulture, out _);
+            return isKey ? owner.ElementType : null;
         }
 
         var property = owner.Properties.FirstOrDefault(candidate => member.NameEquals(candidate.Name));
-        return property is { IsSetNullable: true } && member.Value.ValueKind == JsonValueKind.Null ? null : property?.PropertyType;
+        var isRightlyNull = property is { IsSetNullable: true } && member.Value.ValueKind == JsonValueKind.Null;
+        return isRightlyNull ? null : property?.PropertyType;
     }
 
     static bool Reads(JsonElement element, JsonTypeInfo shape)

@@ -39,7 +39,8 @@ public static class Counts
             ($"{building.Id} level", building.level),
             .. building.CachedCurrentOrder.Select(line => ($"{line.itemId} for {building.Id}", (long)line.currentAmount)),
         ],
-        RewardsInFlight => InventoryController.Instance.Copy().Keys.Select(item => ($"{item} in flight", (long)RewardsInFlight.AmountOf(item))),
+        RewardsInFlight => InventoryController.Instance.Copy().Keys
+            .Select(item => ($"{item} in flight", (long)RewardsInFlight.AmountOf(item))),
         _ => [],
     };
 }

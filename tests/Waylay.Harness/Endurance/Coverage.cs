@@ -6,7 +6,7 @@ public sealed class Coverage
     const int StepsBetweenLooks = 10;
 
     readonly HashSet<string> buttonsSeen = [], buttonsTapped = [];
-    Scene? scene;
+    Scene? scene, endedRaid;
 
     public SortedDictionary<string, long> StepsByScene { get; } = [];
 
@@ -14,6 +14,8 @@ public sealed class Coverage
     public SortedDictionary<string, long> StepsByPanel { get; } = [];
 
     public int SceneChanges { get; private set; }
+    public int RaidsWon { get; private set; }
+    public int RaidsLost { get; private set; }
     public int ButtonsSeen => buttonsSeen.Count;
     public IEnumerable<string> ButtonsMissed => buttonsSeen.Except(buttonsTapped).Order();
 
@@ -22,6 +24,7 @@ public sealed class Coverage
         StepsByScene[game.SceneName] = StepsByScene.GetValueOrDefault(game.SceneName) + 1;
         if (scene != Stage.Scene) (scene, SceneChanges) = (Stage.Scene, SceneChanges + 1);
         if (Clock.Frame % StepsBetweenLooks != 0) return;
+        NoteRaidResult();
         foreach (var part in Stage.FindAll<Component>())
         {
             if (IsOpen(part) is not { } open) continue;
@@ -33,6 +36,14 @@ public sealed class Coverage
     internal void NoteSeen(string button) => buttonsSeen.Add(button);
 
     internal void NoteTapped(string button) => buttonsTapped.Add(button);
+
+    void NoteRaidResult()
+    {
+        if (endedRaid == scene || Stage.Find<CombatRoundController>() is not { HasEnded: true } raid) return;
+        endedRaid = scene;
+        if (raid.HasWon()) RaidsWon++;
+        else RaidsLost++;
+    }
 
     static bool? IsOpen(Component part) => part switch
     {

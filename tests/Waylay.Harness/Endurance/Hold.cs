@@ -13,17 +13,27 @@ sealed class Hold(string what, Func<TestGame, string?> stage, float limit = 30)
 
     static DialogPanelController? Dialog => DialogPanelController.Instance is { } dialog && dialog.IsActive() ? dialog : null;
     static bool IsPanelOpen => SceneCache.Instance.IsAnyPanelOpen;
-    static bool IsModalOpen => ConfirmationPanel.Instance?.Container.Active == true || YesNoPanel.Instance?.Container.Active == true;
+    static bool IsCovered => IsPanelOpen || IsModalOpen;
+    static bool IsCameraDeaf => CameraController.Instance?.disableInputs == true && !IsPanelOpen;
+    static bool IsFighting => Stage.Scene.Name == SceneNames.Raid && Battlefield.IsCombatPhase && !Battlefield.Rounds.HasEnded;
+
+    static bool IsAvatarHeld =>
+        PlayerController.Instance is { } avatar && (avatar.DisableControl || CampWorld.IsHeldStill) && !IsCovered;
+
+    static bool IsModalOpen =>
+        ConfirmationPanel.Instance?.Container.Active == true || YesNoPanel.Instance?.Container.Active == true;
 
     public static Hold[] All() =>
     [
         new("the loading cover has been up", _ => While(LoadingScreen.Instance?.Container.Active == true)),
         new("input has been off", _ => InputDispatcher.Current?.Enabled == false ? Progress() : null),
-        new("the camera has ignored the finger", _ => CameraController.Instance?.disableInputs == true && !IsPanelOpen ? Progress() : null),
-        new("play has been interrupted", _ => Gameplay.IsInterrupted && !IsPanelOpen && !IsModalOpen ? Progress() : null),
+        new("the camera has ignored the finger", _ => IsCameraDeaf ? Progress() : null),
+        new("play has been interrupted", _ => Gameplay.IsInterrupted && !IsCovered ? Progress() : null),
         new("a panel has offered nothing to tap", game => IsPanelOpen && !IsModalOpen ? PanelsWithoutButtons(game) : null),
-        new("the avatar has been held still", _ => IsAvatarHeld() ? Progress() : null),
-        new("one round has been fought", game => IsFighting(game) ? $"{game.Raid.CurrentRound}" : null, limit: 180),
+        new("there has been nothing to tap", game => IsPanelOpen || IsFighting || HasButtons(game) ? null : Progress()),
+        new("the same panels have been open", _ => IsPanelOpen ? OpenPanels() : null, limit: 300),
+        new("the avatar has been held still", _ => IsAvatarHeld ? Progress() : null),
+        new("one round has been fought", game => IsFighting ? $"{game.Raid.CurrentRound}" : null, limit: 180),
     ];
 
     public void Check(TestGame game, float elapsed)
@@ -32,8 +42,7 @@ sealed class Hold(string what, Func<TestGame, string?> stage, float limit = 30)
         seconds = now.Stage is not null && now == last ? seconds + elapsed : 0;
         last = now;
         if (seconds < limit) return;
-        var panels = string.Join(", ", SceneCache.Instance.ActivePanels.Select(panel => panel.GetType().Name));
-        throw new PlayFault($"Stuck in {game.SceneName}: {what} for {limit} s. Open panels: [{panels}]. Stage: '{now.Stage}'.");
+        throw new PlayFault($"Stuck in {game.SceneName}: {what} for {limit} s. Open panels: [{OpenPanels()}]. Stage: '{now.Stage}'.");
     }
 
     static string? While(bool held) => held ? "" : null;
@@ -41,10 +50,11 @@ sealed class Hold(string what, Func<TestGame, string?> stage, float limit = 30)
     // A long story is no fault as long as its pages turn.
     static string Progress() => Dialog?.Description.Text ?? "";
 
-    static bool IsAvatarHeld() =>
-        PlayerController.Instance is { } avatar && (avatar.DisableControl || CampWorld.IsHeldStill) && !IsPanelOpen && !IsModalOpen;
+    static string OpenPanels() => string.Join(", ", SceneCache.Instance.ActivePanels.Select(panel => panel.GetType().Name));
 
-    static bool IsFighting(TestGame game) => game.SceneName == SceneNames.Raid && Battlefield.IsCombatPhase && !game.Raid.HasEnded;
+    // The settings are always at hand and lead nowhere.
+    static bool HasButtons(TestGame game) =>
+        Stage.FindAll<Button>().Exists(button => button != SettingsPanel.Instance?.SettingsHUDButton && game.CanTap(button));
 
     // Some panels have no button and take a tap anywhere; their texts change as they go on.
     static string? PanelsWithoutButtons(TestGame game)

@@ -44,7 +44,8 @@ public sealed partial class Monkey
     {
         game.Press(Chance(0.3f) && ChooseButton() is { } button ? game.ScreenPoint(button) : SomeThing());
         game.MoveTo(Chance(0.5f) ? Pointer.Position : SomeThing(), random.Next(1, 10));
-        Pick<Action>([Dawdle, Dawdle, TurnWheel, Minimise, JumpClock, ClickOtherButton, MayRestart && Chance(0.3f) ? CloseAndReopen : Dawdle])();
+        if (MayRestart && Chance(0.04f)) CloseAndReopen();
+        else Pick<Action>([Dawdle, Dawdle, TurnWheel, Minimise, JumpClock, ClickOtherButton])();
         game.Step();
         game.Release();
     }
@@ -60,7 +61,7 @@ public sealed partial class Monkey
 
     void TapAt(Vector2 point)
     {
-        if (!Restarts && InputDispatcher.Current?.WidgetAt(point)?.FindAbove<Button>() is { } button && DeletesData(button)) return;
+        if (InputDispatcher.Current?.WidgetAt(point)?.FindAbove<Button>() is { } button && Willingness(button) == 0) return;
         game.Press(point);
         game.Step(Chance(0.1f) ? random.Next(60) : random.Next(4));
         game.Release();
@@ -89,7 +90,7 @@ public sealed partial class Monkey
         return chosen;
     }
 
-    // Without this it would spend its time going in and out of the settings and the side modes, and seldom keep a late save for long.
+    // Or it would spend its time going in and out of the settings and the side modes, and seldom keep a save for long.
     float Willingness(Button button)
     {
         if (DeletesData(button)) return Restarts ? 0.1f : 0;
@@ -117,11 +118,12 @@ public sealed partial class Monkey
 
     static bool LeadsHome(Button button) => button.Get<HomeButton>() is not null || button == Stage.Find<GridHUD>()?.HomeButton;
 
-    /// <summary>Where a card, a piece or a cell is; first a kind is drawn, so that the many cells don't drown the few cards.</summary>
+    /// <summary>Where a card, a piece or a cell is. A kind is drawn first, or the many cells would drown the few cards.</summary>
     Vector2 SomeThing()
     {
         var kinds = Stage.FindAll<Component>()
-            .Where(part => part is UnitCardCombat or BoardItemController or PathTileController or InputSelectable && part.IsRunning)
+            .Where(part => part is UnitCardCombat or BoardItemController or PathTileController or InputSelectable)
+            .Where(part => part.IsRunning)
             .GroupBy(part => part.GetType(), game.ScreenPoint)
             .Select(kind => kind.Where(Screen.Area.Contains).ToList())
             .Where(points => points.Count > 0)

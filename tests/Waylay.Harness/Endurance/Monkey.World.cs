@@ -54,12 +54,12 @@ public sealed partial class Monkey
         var (scene, end) = (Stage.Scene, Clock.Frame + seconds * Clock.StepsPerSecond);
         switch (scene.Name)
         {
-            case SceneNames.Raid: new RaidBot(game) { IsIdle = Chance(0.3f) }.PlayUntil(() => IsOver() || game.Raid.HasEnded); break;
+            case SceneNames.Raid: new RaidBot(game) { IsIdle = Chance(0.3f) }.PlayUntil(IsOver); break;
             case SceneNames.Camp: new CampBot(game).PlayUntil(IsOver); break;
             case SceneNames.Grid: MakeGridMove(); break;
         }
 
-        bool IsOver() => Clock.Frame >= end || Stage.Scene != scene;
+        bool IsOver() => Clock.Frame >= end || Stage.Scene != scene || CombatRoundController.Instance?.HasEnded == true;
     }
 
     void MakeGridMove()
@@ -68,7 +68,8 @@ public sealed partial class Monkey
         var merges = (
             from source in cells
             from target in cells
-            where source is { IsPurchased: true, GridItem: not null } && MergeController.Instance.CanMergeOnCell(source.GridItem, target)
+            where source is { IsPurchased: true, GridItem: not null }
+            where MergeController.Instance.CanMergeOnCell(source.GridItem!, target)
             select (source, target)).ToList();
         if (merges.Count > 0 && Pick(merges) is var (from, onto))
         {

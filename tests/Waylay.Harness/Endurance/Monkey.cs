@@ -27,7 +27,8 @@ public sealed partial class Monkey
     /// <summary>Oldest first.</summary>
     public IEnumerable<string> LastMoves => lastMoves;
 
-    bool IsInWorld => game.SceneName is SceneNames.Raid or SceneNames.Camp or SceneNames.Grid && !SceneCache.Instance.IsAnyPanelOpen;
+    bool IsInWorld =>
+        game.SceneName is SceneNames.Raid or SceneNames.Camp or SceneNames.Grid && !SceneCache.Instance.IsAnyPanelOpen;
 
     (float Weight, Action Move)[] Moves =>
     [

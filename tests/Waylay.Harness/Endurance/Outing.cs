@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Waylay.Harness;
 
-/// <summary>One monkey's game. All of it follows from the seed: any fifteen in a row start from every save in every scene.</summary>
+/// <summary>One monkey's game, all from its seed. Any fifteen in a row start from every save in every scene.</summary>
 public sealed record Outing(int Seed)
 {
     public string Save => SampleSaves.Names[(int)((uint)Seed % SampleSaves.Names.Count)];

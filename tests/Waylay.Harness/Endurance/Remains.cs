@@ -7,7 +7,8 @@ namespace Waylay.Harness;
 /// <summary>What a run of the game keeps alive, found by following every reference from its <see cref="App"/>.</summary>
 sealed class Remains
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     readonly Stack<(object Value, string Holder)> open = new();

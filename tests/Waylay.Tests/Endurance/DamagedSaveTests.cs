@@ -53,7 +53,7 @@ public sealed class DamagedSaveTests
         var complaints = new SaveDamage(path, json).Play(inFirstScene: () => kept = Owned());
 
         Assert.Contains(complaints, complaint => complaint.Contains(logged));
-        Assert.All(sound.Where(count => count.Key != lost), count => Assert.Equal(count, new(count.Key, kept.GetValueOrDefault(count.Key))));
+        Assert.DoesNotContain(sound, count => count.Key != lost && count.Value != kept.GetValueOrDefault(count.Key));
 
         static Dictionary<string, long> Owned() => Counts.Owned().ToDictionary();
     }

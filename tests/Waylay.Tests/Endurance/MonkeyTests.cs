@@ -8,11 +8,13 @@ public sealed class MonkeyTests
         ["planted exception"] = _ => Tween.After(null, 1, () => throw new InvalidOperationException("planted exception")),
         ["logged an error"] = _ => Log.Error("Planted."),
         ["logged a warning"] = _ => Texts.Get("No.Such.Text"),
-        ["input has been off"] = game => Pin(game, () => Utils.SetInputState(false)),
-        ["the camera has ignored the finger"] = game => Pin(game, () => CameraController.Required.SetDisableInputs(true)),
-        ["play has been interrupted"] = game => Pin(game, () => CameraHighlightController.Required.AddBlocker(game)),
+        ["input has been off"] = _ => Utils.SetInputState(false),
+        ["the camera has ignored the finger"] = _ => CameraController.Required.SetDisableInputs(true),
+        ["play has been interrupted"] = game => CameraHighlightController.Required.AddBlocker(game),
         ["the loading cover has been up"] = _ => LoadingScreen.Required.Fade(true, null, 1, 0),
-        ["a panel has offered nothing to tap"] = game => Pin(game, () => SceneCache.Instance.AddActivePanel(UnitStarUpScreen.Required)),
+        ["a panel has offered nothing to tap"] = _ => SceneCache.Instance.AddActivePanel(UnitStarUpScreen.Required),
+        ["there has been nothing to tap"] = _ => Stage.FindAll<Button>().ForEach(button => button.Interactable = false),
+        ["the same panels have been open"] = _ => UnitListPanel.Required.Display(),
         ["gold is -1"] = _ => PlayerData.EarnSC(-1),
         ["wood is -1"] = _ => InventoryController.Instance.AddItem(GameConfig.Wood, -1),
         ["is nowhere"] = _ => Stage.Add(new SceneObject("lost").Placed(float.NaN)),
@@ -37,10 +39,9 @@ public sealed class MonkeyTests
     {
         using var game = TestGame.In(SceneNames.Hub);
         game.HearOut();
-        var monkey = new Monkey(game, seed: 1) { Restarts = false };
-        Stage.FindAll<Button>().ForEach(button => button.Interactable = false);
+        _ = new Watchdog(game);
         Faults[fault](game);
-        Assert.Contains(fault, Assert.ThrowsAny<Exception>(() => monkey.Play(40 * Clock.StepsPerSecond)).Message);
+        Assert.Contains(fault, Assert.ThrowsAny<Exception>(() => game.Run(seconds: 310)).Message);
     }
 
     [Fact]
@@ -95,9 +96,6 @@ public sealed class MonkeyTests
             return string.Join('\n', monkey.LastMoves) + string.Join('\n', Counts.Owned());
         }
     }
-
-    /// <summary>Keeps up a fault that the game would get over by itself.</summary>
-    static void Pin(TestGame game, Action fault) => game.Stepped += fault;
 
     static IEnumerator<Wait> Forever()
     {

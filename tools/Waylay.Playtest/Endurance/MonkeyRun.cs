@@ -81,7 +81,9 @@ sealed class MonkeyRun(int firstSeed, int steps)
     void ReportCoverage(int outings)
     {
         var missed = coverage.ButtonsMissed.ToList();
-        Console.WriteLine($"{coverage.StepsByScene.Values.Sum()} steps and {coverage.SceneChanges} scene changes in {outings} games.");
+        var played = coverage.StepsByScene.Values.Sum();
+        Console.WriteLine($"{played} steps and {coverage.SceneChanges} scene changes in {outings} games.");
+        Console.WriteLine($"Raids won {coverage.RaidsWon}, lost {coverage.RaidsLost}.");
         Console.WriteLine($"Steps by scene: {List(coverage.StepsByScene)}");
         Console.WriteLine($"Steps by open panel: {List(coverage.StepsByPanel)}");
         Console.WriteLine($"Tapped {coverage.ButtonsSeen - missed.Count} of the {coverage.ButtonsSeen} kinds of button it met.");

@@ -28,10 +28,15 @@ static partial class SaveSweep
         BadValues(value).Select(bad => new SaveDamage(path, bad)).Concat(value switch
         {
             JsonObject record => record.SelectMany(member => DamagesOf($"{path}/{member.Key}", member.Value)),
-            JsonArray list => list.SelectMany(element => DamagesOf($"{path}/*", element))
-                .Concat([new($"{path}/0", "null"), .. list.Count > 1 ? [new SaveDamage($"{path}/1", list[0]!.ToJsonString())] : (SaveDamage[])[]]),
+            JsonArray list => list.SelectMany(element => DamagesOf($"{path}/*", element)).Concat(GapAndTwin(path, list)),
             _ => [],
         });
+
+    static IEnumerable<SaveDamage> GapAndTwin(string path, JsonArray list)
+    {
+        if (list.Count > 0) yield return new($"{path}/0", "null");
+        if (list.Count > 1) yield return new($"{path}/1", list[0]!.ToJsonString());
+    }
 
     static string[] BadValues(JsonNode? value) => value?.GetValueKind() switch
     {

@@ -58,7 +58,7 @@ public sealed class BuildingHarvestController : BuildingController
         {
             if (DataLoader.Instance.GetWorkerData(record.id) is null)
             {
-                Database.ReportLoss(BuildingsSlotController.SlotsKey, $"there is no worker '{record.id}', so the {Id} gets one of its own");
+                Database.ReportLoss(BuildingsSlotController.SlotsKey, $"there is no worker '{record.id}' for the {Id}");
                 record.id = CurrentBuildingUpgradeData.unitTemplate;
             }
 

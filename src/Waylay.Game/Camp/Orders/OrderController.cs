@@ -53,7 +53,8 @@ public class OrderController : HighlightableObject
     public void CheckIfCorrectOrder(List<Order> TargetOrder, int OrderUnlockLevel, int OrderLevel)
     {
         var saved = CachedCurrentOrder;
-        var isSound = saved.TrueForAll(static line => line is { currentAmount: >= 0, targetAmount: > 0 and <= Database.LargestCount });
+        var isSound = saved.TrueForAll(
+            static line => line is { currentAmount: >= 0, targetAmount: > 0 and <= Database.LargestCount });
         if (!isSound) Database.ReportLoss(OrderKey, "its amounts make no sense, so the order starts again");
         var fits = isSound && saved.Count > 0 && saved.Count == TargetOrder.Count
             && (IsOrderFull() || saved.Select(line => line.itemId).SequenceEqual(TargetOrder.Select(line => line.itemId)));

@@ -101,7 +101,8 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
     {
         // With less land than the level has earned, what the next level asks for would be out of reach for good.
         var level = PlayerLevelXPController.Instance.level;
-        var earned = Diameter + DataLoader.Instance.LevelXPData.Where(row => row.level > 0 && row.level <= level).Sum(row => row.expandCircleBy);
+        var levelUps = DataLoader.Instance.LevelXPData.Where(row => row.level > 0 && row.level <= level);
+        var earned = Diameter + levelUps.Sum(row => row.expandCircleBy);
         var saved = Database.Instance.GetData(SaveKey, 0f);
         Diameter = MathF.Min(MathF.Max(saved, earned), currentMaxDiameter);
         Database.Instance.SetData(SaveKey, Diameter, save: true);

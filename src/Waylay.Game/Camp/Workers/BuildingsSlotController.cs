@@ -122,8 +122,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
     {
         foreach (var (key, slot) in layout.SlotData)
         {
-            var fresh = new SlotDataInstance { index = key, unlockLevel = slot.unlockLevel, cost = slot.cost, purchased = slot.cost <= 0 };
-            building.SlotData.TryAdd(key, fresh);
+            building.SlotData.TryAdd(
+                key, new() { index = key, unlockLevel = slot.unlockLevel, cost = slot.cost, purchased = slot.cost <= 0 });
         }
     }
 

@@ -59,7 +59,8 @@ public sealed partial class GridController : Singleton<GridController>
         {
             OverridePurchase(record.coord, record.isCellPurchased);
             if (SpawnItemAtCoordinate(record.coord, record.itemId) is not null || record.itemId == "") continue;
-            Database.ReportLoss(GridLevelLoader.StateKey(SceneCache.Instance.ActiveGridLevelId), $"no '{record.itemId}' can be put at {record.coord}");
+            var key = GridLevelLoader.StateKey(SceneCache.Instance.ActiveGridLevelId);
+            Database.ReportLoss(key, $"no '{record.itemId}' can be put at {record.coord}");
         }
     }
 
