@@ -1,6 +1,6 @@
 namespace Waylay.Harness;
 
-// What happens to the game from outside, and the spells of sense without which no raid would ever be won.
+// What happens to the game from outside, and the spells of sense without which no raid would ever end.
 public sealed partial class Monkey
 {
     static readonly TimeSpan[] Jumps =
@@ -50,11 +50,14 @@ public sealed partial class Monkey
     void PlaySensibly()
     {
         if (LoadingScreen.Required.Container.Active) return;
-        var seconds = game.SceneName == SceneNames.Raid && Chance(0.3f) ? random.Next(60, 180) : random.Next(2, 15);
+
+        // A raid is only lost by a player who is idle from the start.
+        var givesUp = game.SceneName == SceneNames.Raid && game.Raid.CurrentRound == 0 && Chance(0.3f);
+        var seconds = givesUp || (game.SceneName == SceneNames.Raid && Chance(0.3f)) ? random.Next(90, 240) : random.Next(2, 15);
         var (scene, end) = (Stage.Scene, Clock.Frame + seconds * Clock.StepsPerSecond);
         switch (scene.Name)
         {
-            case SceneNames.Raid: new RaidBot(game) { IsIdle = Chance(0.3f) }.PlayUntil(IsOver); break;
+            case SceneNames.Raid: new RaidBot(game) { IsIdle = givesUp }.PlayUntil(IsOver); break;
             case SceneNames.Camp: new CampBot(game).PlayUntil(IsOver); break;
             case SceneNames.Grid: MakeGridMove(); break;
         }

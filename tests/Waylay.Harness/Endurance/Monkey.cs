@@ -48,7 +48,8 @@ public sealed partial class Monkey
         (MayRestart ? 0.3f : 0, Kill),
     ];
 
-    bool MayRestart => Restarts && !Watchdog.IsSuspicious;
+    // What follows a lost raid is not saved, and is rare enough as it is.
+    bool MayRestart => Restarts && !Watchdog.IsSuspicious && !SceneCache.Instance.ShouldShowElementCheck;
 
     /// <exception cref="PlayFault">Or whatever the game threw.</exception>
     public void Play(long steps)

@@ -5,7 +5,7 @@ namespace Waylay.Playtest;
 /// <summary>Lets monkeys loose, one for each seed from the first on, until they have played enough between them.</summary>
 sealed class MonkeyRun(int firstSeed, int steps)
 {
-    const int StepsToAnOuting = 20_000;
+    const int StepsToAnOuting = 25_000;
     const int SceneChanges = 100, StepsInEachScene = 300;
 
     readonly Coverage coverage = new();
