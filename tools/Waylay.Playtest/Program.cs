@@ -11,7 +11,8 @@ return args switch
     ["saves", .. var rest] when Options.Read(rest, ("seed", 1)) is [var seed] => SaveSweep.Run(seed),
     ["sample", var name] when SampleSaves.Names.Contains(name) => PrintSample(name),
     ["screens", var folder, .. var rest] when rest.TakeWhile(Gallery.AlbumNames.Contains).ToList() is var albums
-        && Options.Read(rest[albums.Count..], ("seed", 1), ("width", 540), ("height", 960)) is [var seed, var width, var height] =>
+        && Options.Read(rest[albums.Count..], ("seed", 1), ("width", 540), ("height", 960))
+            is [var seed, var width, var height] =>
         Gallery.Run(folder, albums, seed, width, height),
     _ => Usage(),
 };

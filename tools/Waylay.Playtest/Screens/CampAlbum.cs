@@ -2,7 +2,7 @@ namespace Waylay.Playtest;
 
 static class CampAlbum
 {
-    const float StrikingDistance = 3;
+    const float StrikingDistance = 7;
 
     /// <summary>A new player's first minutes, as the arrow leads them.</summary>
     public static void Beginnings(Shoot shoot)
@@ -14,6 +14,8 @@ static class CampAlbum
         TakeWhen("camp-order", () => game.Shows(Texts.Get("Buildings.hall")));
         TakeWhen("camp-level-up", () => game.Shows(Texts.Get("Camp.LevelUp")));
         TakeWhen("camp-construction", () => game.Shows(Texts.Get("UI.Label.UnderConstruction")));
+        game.RunUntil(() => game.Shows(Texts.Get("Camp.Complete")));
+        shoot.Take("camp-construction-complete");
 
         void TakeWhen(string name, Func<bool> moment)
         {
@@ -33,6 +35,7 @@ static class CampAlbum
             }
 
             if (save != "late") continue;
+            PlayerSpawnerController.Required.ForceSetMountInLevel();
             foreach (var camp in Stage.FindAll<EnemyGroupController>())
             {
                 var name = camp.Object.Name.ToLowerInvariant().Replace(' ', '-');
@@ -45,7 +48,6 @@ static class CampAlbum
             var bot = new CampBot(game);
             bot.WaitForControl();
             game.PutAvatarAt(place);
-            game.Run(1);
             bot.WaitForControl();
             shoot.Take(name);
         }

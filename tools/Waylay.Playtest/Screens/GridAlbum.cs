@@ -15,6 +15,12 @@ static class GridAlbum
         game.Tap(Unbought.Last(game.CanReach));
         shoot.Take("grid-clouded");
 
+        var twins = GridController.Instance.ExistingCells.Where(cell => cell is { IsPurchased: true, GridItem.CanDrag: true })
+            .GroupBy(cell => cell.GridItem!.GridItemData).MaxBy(kind => kind.Count())!.ToList();
+        game.Press(game.ScreenPoint(twins[0]));
+        game.MoveTo(game.ScreenPoint(twins[1]));
+        shoot.Take("grid-dragging");
+
         game = shoot.StartIn(SceneNames.Grid, SampleSaves.Late);
         shoot.Take("grid-late");
         PlayerData.EarnSC(1_000_000);

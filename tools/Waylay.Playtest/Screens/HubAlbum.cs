@@ -9,6 +9,9 @@ static class HubAlbum
         var game = shoot.StartIn(SceneNames.Hub);
         game.HearOut();
         shoot.Take("hub-new");
+        game.TapWhenReady(game.Hub.RaidButton);
+        shoot.Take("ladder-new");
+        game.TapWhenReady(ArenaPanel.Required.CloseButton!);
         game.ShowCaravan();
         game.HearOut();
         shoot.Take("caravan-empty");

@@ -37,7 +37,17 @@ static class RaidAlbum
         bot.PlayUntil(ChoicePanel.Required.IsOpen);
         shoot.Take("raid-offers", after: 1.5f);
         TakeOverlay(shoot, bot, Overlays.MatchCompleteOverlay, "raid-complete");
+        game.RunUntil(() => RaidEndScreen.Required.LootContainer.IsActiveInScene);
+        shoot.Take("raid-loot", after: 2.5f);
         TakeEnding(shoot, game, "raid-victory");
+        game.Tap(RaidEndScreen.Required.ContinueButton);
+        game.RunUntil(LeaderboardContainer.Required.IsOpen);
+        shoot.Take("raid-rank");
+
+        game = shoot.Start(setup => TestGame.InRaid(LastArena, setup: setup));
+        while (CaravanController.Instance.AddChest("wooden")) { }
+        game.Raid.Win(forceSetWagons: true);
+        TakeEnding(shoot, game, "raid-victory-caravan-full");
     }
 
     public static void Defeat(Shoot shoot)

@@ -2,7 +2,7 @@ namespace Waylay.Playtest;
 
 static class StoryAlbum
 {
-    const float TypingSeconds = 4;
+    const float TypingSeconds = 6;
 
     public static void Intro(Shoot shoot)
     {

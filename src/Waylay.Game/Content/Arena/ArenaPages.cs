@@ -39,7 +39,7 @@ public static class ArenaPages
             Locked().As(out var locked),
             Status("check", Theme.Green, "Arena.Completed").As(out var completed),
             BattleButton(out var hint).As(out var battle));
-        HubLessons.Point(battle, "hub_battle", Lesson.Raid);
+        HubLessons.Point(battle, "hub_battle", Lesson.Raid, fromAbove: true);
 
         var screen = Theme.Backdrop(
             Color.White,

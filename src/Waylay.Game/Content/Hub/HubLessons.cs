@@ -29,10 +29,12 @@ public static class HubLessons
 
     /// <summary>Puts a finger on a button for as long as a lesson lasts and the button has not been pressed.</summary>
     /// <param name="fromLeft">For a button at the right edge of the screen.</param>
-    public static void Point(Button button, string id, Lesson lesson, bool fromLeft = false)
+    /// <param name="fromAbove">For one at its bottom edge.</param>
+    public static void Point(Button button, string id, Lesson lesson, bool fromLeft = false, bool fromAbove = false)
     {
         var side = fromLeft ? -1 : 1;
-        var finger = TapMarks.Finger(id).At(side * (button.Size.X / 2 - FingerInset), button.Size.Y / 8).Scaled(side, 1);
+        var finger = TapMarks.Finger(id).At(side * (button.Size.X / 2 - FingerInset), button.Size.Y / 8)
+            .Scaled(side, fromAbove ? -1 : 1);
         button.With(
             finger.Inactive(),
             new FingerLessonActivator

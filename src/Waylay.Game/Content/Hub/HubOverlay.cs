@@ -37,9 +37,9 @@ public static class HubOverlay
                 Theme.Bar(880, 68, Theme.Green, out var progress).As(out var bar)
                     .With(Theme.Icon("wagon", 108).At(Anchor.Right, y: 4))).At(y: -36));
 
-        HubLessons.Point(raid, "hub_raid", Lesson.Raid);
-        HubLessons.Point(toCaravan, "hub_caravan", Lesson.Chest, fromLeft: true);
-        HubLessons.Point(toCamp, "hub_home", Lesson.UnitUpgrade);
+        HubLessons.Point(raid, "hub_raid", Lesson.Raid, fromAbove: true);
+        HubLessons.Point(toCaravan, "hub_caravan", Lesson.Chest, fromLeft: true, fromAbove: true);
+        HubLessons.Point(toCamp, "hub_home", Lesson.UnitUpgrade, fromAbove: true);
         return new NavigationHUD
         {
             RaidButton = raid,

@@ -90,7 +90,7 @@ public static class RaidHud
                 Theme.Column(-8, stars).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, 18, 14),
                 Theme.Icon("arrow_up", 52).Tinted(Theme.Gold).At(Anchor.TopRight, -22, -24).As(out var boosted)
                     .With(Fanfare.Bob(3, 1.2f))),
-            Theme.Caption(width: CardWidth - 24).At(Anchor.Bottom, y: 88).As(out var name),
+            Theme.Caption(width: CardWidth - 24).Inked().At(Anchor.Bottom, y: 84).As(out var name),
             Theme.Price("icon_silver", out var cost, 38).At(Anchor.Bottom, y: 44));
         var touch = new TouchArea();
         return new UnitCardCombat
