@@ -4,6 +4,7 @@ namespace Waylay.Playtest;
 static class ArenaAlbum
 {
     const int PicturedRound = 2;
+    const float BlastSeconds = 0.25f;
 
     public static void Each(Shoot shoot)
     {
@@ -32,6 +33,10 @@ static class ArenaAlbum
         bot.PlayUntil(() => game.Raid.CurrentRound == PicturedRound);
         var wrecked = game.Raid.TotalWagonsDestroyed;
         bot.PlayUntil(() => game.Raid.TotalWagonsDestroyed > wrecked || game.Raid.CurrentRound > PicturedRound);
-        shoot.Take($"{name}-raid", after: 0.15f);
+
+        // A wrecked card wagon lays its offers over the board.
+        game.Run(BlastSeconds);
+        bot.PlayUntil(() => !Gameplay.IsPaused);
+        shoot.Take($"{name}-raid", after: 0);
     }
 }
