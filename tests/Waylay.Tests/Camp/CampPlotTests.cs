@@ -34,7 +34,7 @@ public class CampPlotTests
 
         // In mid-stride: the camera looks ahead, and the finger is lifted while the controls are off.
         game.Press(new(540, 500));
-        game.MoveTo(new(540, 400));
+        game.MoveTo(new(540, 600));
         game.Run(0.4f);
         var (position, zoom, standing) = (rig.Object.Position, rig.Camera.OrthographicSize, game.Avatar.Object.Position);
         Player.AddXP(secondsBetween == 0 ? 67 : 20);
