@@ -27,7 +27,7 @@ public static class CampScene
                 new CampPhysics { Gravity = Gravity }, new HarvestableRegenUpdateController(), new RewardsInFlight(),
                 new UITapVFX()),
             Plot(land),
-            Landscape.Build(land),
+            CampLandscape.Build(land),
             .. Wilds.Harvestables(),
             .. village.Buildings,
             Spawner(),

@@ -36,7 +36,7 @@ public static class GameTuning
         WagonBombStackAmount = 10,
         WagonCardStackAmount = 6,
         Choices = Offers.All(),
-        OnboardingBoards = Lessons.Boards(),
+        OnboardingBoards = RaidLessons.Boards(),
 
         // The camp
         HarvestableLayer = CampLayers.Harvestable,

@@ -10,7 +10,7 @@ public static class HubOverlay
     /// <summary>Puts the road on the left, to leave room for the wagon's offer.</summary>
     const float UpgradeShift = 2.2f;
 
-    public static NavigationHUD Build(SceneObject campView, SceneObject caravanView)
+    public static NavigationHUD Build(SceneObject settlementView, SceneObject caravanView)
     {
         var raid = Theme.Button(
                 Tone.Gold, Theme.Row(16, Theme.Icon("swords", 104), Theme.Title().Hugging().Localized("Hub.Raid")))
@@ -62,7 +62,7 @@ public static class HubOverlay
             CaravanSlotText = progress,
             CaravanEmptyStatus = empty,
             CaravanArrived = arrived,
-            CampScene = campView,
+            CampScene = settlementView,
             CaravanScene = caravanView,
             VerticalOffset = ViewDistance,
             CameraHorizontalOffsetUpgrade = new(UpgradeShift, 0, CaravanView.LeadSpot.Z),

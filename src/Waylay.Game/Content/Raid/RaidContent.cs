@@ -4,7 +4,7 @@ namespace Waylay.Game.Content;
 public static class RaidContent
 {
     public static IEnumerable<TemplateConfig.TemplateMap> Templates =>
-        [.. Landscapes.Templates, .. BoardPieces.Templates, .. Shots.Templates, .. EnemyWagons.Templates];
+        [.. RaidLandscapes.Templates, .. BoardPieces.Templates, .. Shots.Templates, .. EnemyWagons.Templates];
 
     public static IEnumerable<VFXConfig.VFXMap> Effects => [.. Shots.Impacts, .. RaidEffects.All];
 

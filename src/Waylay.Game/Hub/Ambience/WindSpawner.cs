@@ -1,6 +1,6 @@
 namespace Waylay.Game.Hub;
 
-/// <summary>Sends a gust across the camp now and then, from well beyond its left edge.</summary>
+/// <summary>Sends a gust across the settlement now and then, from well beyond its left edge.</summary>
 public sealed class WindSpawner : Component
 {
     [EffectId]

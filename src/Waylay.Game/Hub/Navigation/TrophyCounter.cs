@@ -1,7 +1,7 @@
 namespace Waylay.Game.Hub;
 
 /// <summary>
-/// The player's league score. It leaves its corner to the other counters outside the camp view and under panels.
+/// The player's league score. It leaves its corner to the other counters outside the settlement and under panels.
 /// </summary>
 public sealed class TrophyCounter : Component
 {

@@ -1,4 +1,4 @@
-using static Waylay.Game.Content.Scenery;
+using static Waylay.Game.Content.HubScenery;
 
 namespace Waylay.Game.Content;
 

@@ -1,11 +1,11 @@
-using static Waylay.Game.Content.Scenery;
+using static Waylay.Game.Content.HubScenery;
 
 namespace Waylay.Game.Content;
 
-/// <summary>The settlement, whose buildings are the hub's menu.</summary>
-public static class CampView
+/// <summary>The buildings that are the hub's menu. <see cref="NavigationHUD"/> calls this view the camp.</summary>
+public static class SettlementView
 {
-    public static SceneObject Build() => View("Camp view").With(Ground(), Woods(), Buildings(), Props(), CampLife.Build());
+    public static SceneObject Build() => View("Settlement view").With(Ground(), Woods(), Buildings(), Props(), SettlementLife.Build());
 
     static SceneObject Buildings() => new SceneObject("Buildings").With(
         Building("building_tower", BuildingSigns.TowerId).Laid(540, 590),

@@ -1,9 +1,9 @@
-using static Waylay.Game.Content.Scenery;
+using static Waylay.Game.Content.HubScenery;
 
 namespace Waylay.Game.Content;
 
 /// <summary>The player's wagons, and the chests that ride on them.</summary>
-public static class Wagons
+public static class PlayerWagons
 {
     const int Kinds = 8;
 

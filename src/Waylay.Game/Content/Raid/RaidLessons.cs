@@ -5,7 +5,7 @@ namespace Waylay.Game.Content;
 
 /// <summary>A new player's two raids, and what Maple says in them.</summary>
 /// <remarks>A unit on the board is only asked to move once the hand is empty, or a card could take its place.</remarks>
-public static class Lessons
+public static class RaidLessons
 {
     static UnitMoveConfig StartWave => new() { WaitStartWave = true };
 

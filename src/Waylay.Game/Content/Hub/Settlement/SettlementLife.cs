@@ -1,9 +1,9 @@
-using static Waylay.Game.Content.Scenery;
+using static Waylay.Game.Content.HubScenery;
 
 namespace Waylay.Game.Content;
 
-/// <summary>All that moves in the camp view by itself.</summary>
-public static class CampLife
+/// <summary>All that moves in the settlement by itself.</summary>
+public static class SettlementLife
 {
     static readonly IReadOnlyList<string> Villagers = ["villager_rabbit", "villager_mouse", "villager_bear", "villager_hedgehog"];
 

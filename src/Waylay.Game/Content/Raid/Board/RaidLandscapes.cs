@@ -1,7 +1,7 @@
 namespace Waylay.Game.Content;
 
 /// <summary>The country around the board, and the obstacles on it.</summary>
-public static class Landscapes
+public static class RaidLandscapes
 {
     const float Spacing = 1.3f, Jitter = 0.2f;
 

@@ -6,11 +6,11 @@ public static class HubScene
     [
         SceneKit.Systems(),
         Sounds.Music("music_hub"),
-        Scenery.Camera(),
-        CampView.Build().As(out var camp),
+        HubScenery.Camera(),
+        SettlementView.Build().As(out var settlement),
         CaravanView.Build(HubOverlay.ViewDistance).As(out var caravan),
         SceneKit.Interface(
-            HubOverlay.Build(camp, caravan),
+            HubOverlay.Build(settlement, caravan),
             HubOverlay.Trophies(),
             HubOverlay.Wood(),
             Settings.MenuButton().As(out var menu),

@@ -4,13 +4,13 @@ namespace Waylay.Game.Content;
 /// The pieces that the hub's views are made of. They lie on the ground under a camera that looks straight down, and are
 /// placed in pixels of the screen at rest, counted from its top left.
 /// </summary>
-public static class Scenery
+public static class HubScenery
 {
     // Too little to be seen, but it puts what is further up the screen further from the camera, and so behind.
     const float ViewTilt = 1;
 
     /// <summary>By arena.</summary>
-    static readonly IReadOnlyList<Biome> Biomes =
+    static readonly IReadOnlyList<ArenaLook> Looks =
     [
         new("meadow", Ground: 0x8fd463, Patch: 0xa3e074, Tuft: 0x62ad48, Road: 0xf3d294),
         new("forest", Ground: 0x67b85e, Patch: 0x7ac76a, Tuft: 0x3f9150, Road: 0xdcb884),
@@ -25,7 +25,7 @@ public static class Scenery
     ];
 
     static readonly IReadOnlyList<int> SwayingArenas =
-        [.. Biomes.Index().Where(biome => biome.Item.Sways).Select(biome => biome.Index)];
+        [.. Looks.Index().Where(look => look.Item.Sways).Select(look => look.Index)];
 
     enum Stratum
     {
@@ -40,7 +40,7 @@ public static class Scenery
     public static CameraController Camera()
     {
         var rig = SceneKit.TopDownCamera(Color.Black);
-        rig.Camera.Add(Palette(biome => biome.Ground));
+        rig.Camera.Add(Palette(look => look.Ground));
         return rig;
     }
 
@@ -60,11 +60,11 @@ public static class Scenery
     public static SpriteView Prop(string id) => new($"Art/Hub/{id}");
 
     public static SpriteView Patch(string shape) =>
-        Flat($"ground_patch_{shape}", Stratum.Patch).With(Palette(biome => biome.Patch));
+        Flat($"ground_patch_{shape}", Stratum.Patch).With(Palette(look => look.Patch));
 
-    public static SpriteView Road(string id) => Flat(id, Stratum.Road).With(Palette(biome => biome.Road));
+    public static SpriteView Road(string id) => Flat(id, Stratum.Road).With(Palette(look => look.Road));
 
-    public static SpriteView Tuft(string id) => Detail(id).With(Palette(biome => biome.Tuft));
+    public static SpriteView Tuft(string id) => Detail(id).With(Palette(look => look.Tuft));
 
     /// <summary>Something flat that everything else walks over.</summary>
     public static SpriteView Detail(string id) => Flat(id, Stratum.Detail);
@@ -73,7 +73,7 @@ public static class Scenery
     /// <param name="shape">Tall, broad or low.</param>
     public static SpriteView Decoration(string shape) => new SpriteView().With(new ArenaSpriteSwap
     {
-        ArenaSpriteIndex = [.. Biomes.Select(biome => Sprite.Named($"Art/Hub/Decorations/{biome.Id}_{shape}"))],
+        ArenaSpriteIndex = [.. Looks.Select(look => Sprite.Named($"Art/Hub/Decorations/{look.Id}_{shape}"))],
         IdleAnimationAtArenas = SwayingArenas,
     });
 
@@ -83,8 +83,8 @@ public static class Scenery
     static SpriteView Flat(string id, Stratum stratum) =>
         new($"Art/Hub/{id}") { DrawLayer = DrawLayers.Ground, DrawOrder = (int)stratum };
 
-    static ArenaColorSwap Palette(Func<Biome, uint> color) =>
-        new() { ArenaColorIndex = [.. Biomes.Select(color).Select(Color.Hex)] };
+    static ArenaColorSwap Palette(Func<ArenaLook, uint> color) =>
+        new() { ArenaColorIndex = [.. Looks.Select(color).Select(Color.Hex)] };
 
-    sealed record Biome(string Id, uint Ground, uint Patch, uint Tuft, uint Road, bool Sways = true);
+    sealed record ArenaLook(string Id, uint Ground, uint Patch, uint Tuft, uint Road, bool Sways = true);
 }

@@ -1,7 +1,7 @@
 namespace Waylay.Game.Content;
 
 /// <summary>The ground with its paths and small growth, and the forest that walls the camp in.</summary>
-public static class Landscape
+public static class CampLandscape
 {
     const float PathWidth = 2.6f;
     const float ForestEdge = 64;
