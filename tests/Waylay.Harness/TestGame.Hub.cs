@@ -3,7 +3,7 @@ namespace Waylay.Harness;
 // Getting about in the hub, by pointer.
 public sealed partial class TestGame
 {
-    const int MostChestTaps = 100;
+    const int MostIntroTaps = 60, MostChestTaps = 100;
 
     /// <summary>Above any dialog's box, and on no button of the chest screen.</summary>
     static readonly Vector2 OpenSpace = new(540, 1500);
@@ -13,6 +13,19 @@ public sealed partial class TestGame
     /// <summary>The offer that the caravan's upgrade view is showing.</summary>
     public WagonSceneContextUI WagonOffer =>
         Stage.FindAll<WagonSceneContextUI>().Single(card => card.UpgradeContainer.IsActiveInScene);
+
+    /// <summary>From a new player's first step to the hub.</summary>
+    public void SkipIntro()
+    {
+        RunUntilIn(SceneNames.Intro);
+        for (var tap = 0; tap < MostIntroTaps && SceneName == SceneNames.Intro; tap++)
+        {
+            Tap(Screen.Centre);
+            Run(0.5f);
+        }
+
+        RunUntilIn(SceneNames.Hub);
+    }
 
     /// <summary>Taps through whatever the characters have to say, until they have been silent for a second.</summary>
     public void HearOut()

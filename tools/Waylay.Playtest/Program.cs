@@ -14,6 +14,8 @@ return args switch
         && Options.Read(rest[albums.Count..], ("seed", 1), ("width", 540), ("height", 960))
             is [var seed, var width, var height] =>
         Gallery.Run(folder, albums, seed, width, height),
+    ["campaign", .. var rest] when Options.Read(rest, ("seed", 1), ("seeds", 5), ("arenas", 0))
+        is [var seed, var seeds, var arenas] => new Campaign(seed, seeds, arenas).Run(),
     _ => Usage(),
 };
 
@@ -37,6 +39,8 @@ static int Usage()
           screens DIR [ALBUM...] [--seed N] [--width N] [--height N]
                              draws every screen in every language and checks its texts; it needs a display
                              albums: story system hub units league raid arenas camp grid
+          campaign [--seed N] [--seeds COUNT] [--arenas COUNT]
+                             plays new saves up the ladder from five seeds, and holds the balance to its bars
         """);
     return 2;
 }

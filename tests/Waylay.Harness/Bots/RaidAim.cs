@@ -8,6 +8,8 @@ public static class RaidAim
 
     static BoardController Board => Battlefield.Board;
 
+    public static IEnumerable<Int2> FreeCells => Board.Tiles.Keys.Where(cell => Board.IsEmpty(cell) && Board.IsLegal(cell));
+
     public static (Int2 Cell, float Score) BestCell(UnitData unit, IReadOnlyList<Facing> directions)
     {
         var others = Board.Items.Where(entry => entry.Value is BoardUnitController)
@@ -17,7 +19,7 @@ public static class RaidAim
             .SelectMany(line => line.Take(line.FindLastIndex(Board.IsPath) + 1))
             .ToHashSet();
         var before = CoverageOfOthers(Board.Path);
-        return Board.Tiles.Keys.Where(cell => Board.IsEmpty(cell) && Board.IsLegal(cell))
+        return FreeCells
             .Select(cell => (Cell: cell, Score: Score(cell) - (linesOfFire.Contains(cell) ? TouchWorth : 0)))
             .MaxBy(option => option.Score);
 

@@ -13,6 +13,9 @@ public sealed class RaidBot(TestGame game)
     /// <summary>Buys nothing but what the guide asks for, and one unit if the board is empty.</summary>
     public bool IsIdle { get; init; }
 
+    /// <summary>With one, units go wherever it takes them and are never moved to a better place.</summary>
+    public Random? Whim { get; init; }
+
     static BoardController Board => Battlefield.Board;
     static CombatHUD Hud => CombatHUD.Required;
 
@@ -84,10 +87,14 @@ public sealed class RaidBot(TestGame game)
     {
         var playable = Hud.Cards.Where(card => !card.IsConsumed && card.CanPayForUnit());
         if (playable.MaxBy(card => TwinOf(card) is not null) is not { } card) return false;
-        var cell = TwinOf(card) is { } twin ? CellOf(twin) : RaidAim.BestCell(card.UnitData, [card.Facing]).Cell;
+        var cell = TwinOf(card) is { } twin ? CellOf(twin) : PlaceFor(card);
         game.Drag(game.ScreenPoint(card), game.Cell(cell));
         return true;
     }
+
+    Int2 PlaceFor(UnitCardCombat card) => Whim is null
+        ? RaidAim.BestCell(card.UnitData, [card.Facing]).Cell
+        : Whim.GetItems([.. RaidAim.FreeCells], 1)[0];
 
     bool Reroll()
     {
@@ -101,6 +108,7 @@ public sealed class RaidBot(TestGame game)
     bool Reaim()
     {
         const float WorthAMove = 1.3f;
+        if (Whim is not null) return false;
         foreach (var unit in Board.Units.Where(unit => !Board.OriginalPath.Contains(CellOf(unit))))
         {
             if (!moved.Add((unit, game.Raid.CurrentRound))) continue;
