@@ -27,6 +27,14 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>Gives every unit so many levels that a win no longer hangs on luck or on the tables' figures.</summary>
+    public void OverpowerUnits()
+    {
+        const int Levels = 500;
+        foreach (var unit in DataLoader.Instance.UnitDatas.Values)
+            for (var level = 0; level < Levels; level++) unit.AddLevel();
+    }
+
     public Vector2 HandCard(int index) => ScreenPoint(CombatHUD.Required.Cards[index]);
 
     public Vector2 Cell(int x, int y) => Cell(new(x, y));

@@ -133,6 +133,7 @@ public class OfferTests : RaidTestBase
     [Fact]
     public void A_card_wagon_that_ends_the_raid_offers_nothing_and_leaves_no_routine_behind()
     {
+        Game.OverpowerUnits();
         var bot = new RaidBot(Game);
         bot.PlayUntil(() => Game.Raid.CurrentRound == Game.Raid.TotalRounds - 1 && Game.IsSettingUp);
         BuildCaravan(WagonType.Card);

@@ -26,6 +26,7 @@ public class WholeRaidTests
     {
         using var game = TestGame.InRaid(arena: 1);
         Assert.Equal(SceneNames.Hub, PlayerData.GetLastPlayedScene());
+        game.OverpowerUnits();
         Assert.True(new RaidBot(game).PlayRaid());
         var gold = PlayerData.scWallet + game.Raid.ScReward;
         Assert.InRange(game.Raid.ScReward, 10, Battlefield.Arena.MaxSC);

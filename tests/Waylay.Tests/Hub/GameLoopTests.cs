@@ -12,14 +12,7 @@ public class GameLoopTests
     public void A_new_player_follows_the_fingers_round_the_loop_and_changes_the_deck()
     {
         using var game = new TestGame();
-        game.RunUntilIn(SceneNames.Intro);
-        for (var tap = 0; tap < 60 && game.SceneName == SceneNames.Intro; tap++)
-        {
-            game.Tap(Screen.Centre);
-            game.Run(0.5f);
-        }
-
-        game.RunUntilIn(SceneNames.Hub);
+        game.SkipIntro();
         Follow(game, "hub_raid", "hub_battle");
         game.RunUntilIn(SceneNames.Raid);
         var lastPlace = League.PlayerPlacement;
@@ -79,6 +72,7 @@ public class GameLoopTests
         game.Tap("Revenge!");
         game.RunUntilIn(SceneNames.Raid);
         Assert.Contains(League.Ranks[MatchStartScreen.OpponentRaidIndex].Name, attacker);
+        game.OverpowerUnits();
         Assert.True(new RaidBot(game).PlayRaid());
         var firstPrize = LeaderboardController.Instance.GetRankReward(League.LeagueId, 0);
         var gold = PlayerData.scWallet + RaidEndScreen.Required.ScReward;

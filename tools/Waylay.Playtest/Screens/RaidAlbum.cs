@@ -36,6 +36,7 @@ static class RaidAlbum
         shoot.Take("raid-setup");
         bot.PlayUntil(ChoicePanel.Required.IsOpen);
         shoot.Take("raid-offers", after: 1.5f);
+        game.OverpowerUnits();
         TakeOverlay(shoot, bot, Overlays.MatchCompleteOverlay, "raid-complete");
         game.RunUntil(() => RaidEndScreen.Required.LootContainer.IsActiveInScene);
         shoot.Take("raid-loot", after: 2.5f);

@@ -19,7 +19,7 @@ public static class GameTuning
         ],
 
         // Units and the hub
-        StarLevelsThresholds = [new(3), new(6), new(10), new(16)],
+        StarLevelsThresholds = [new(3), new(8), new(16), new(28)],
         PresetDefenseOutcomes = [true, false],
         DefenseSuccessChance = 0.6f,
 
@@ -27,14 +27,15 @@ public static class GameTuning
         CaravanMovementSpeed = 1.5f,
         PathStraight = [.. Enumerable.Range(0, 3).Select(variant => RaidContent.Art($"road_straight_{variant}"))],
         PathTurn = [.. Enumerable.Range(0, 3).Select(variant => RaidContent.Art($"road_corner_{variant}"))],
-        CombatCurrencyStartingWallet = 230,
-        CombatCurrencyPerRound = 150,
+        CombatCurrencyStartingWallet = 280,
+        CombatCurrencyPerRound = 110,
         CombatRerollCost = 20,
+        MergeDamageBoost = 1,
         WagonTypes = EnemyWagons.Kinds(),
-        WagonAroumredHPMult = 2.5f,
+        WagonAroumredHPMult = 1.75f,
         WagonTreasureAmount = 30,
-        WagonBombStackAmount = 10,
-        WagonCardStackAmount = 6,
+        WagonBombStackAmount = 8,
+        WagonCardStackAmount = 5,
         Choices = Offers.All(),
         OnboardingBoards = RaidLessons.Boards(),
 

@@ -54,11 +54,11 @@ public static class Offers
         new ChoiceInstantSilver
         {
             Name = "Offer.Silver", Description = "Offer.Silver.Text", Icon = Icon("instant_silver"), Color = Supplies,
-            Value = 100,
+            Value = 90,
         },
         new ChoiceInstantLife
         {
-            Name = "Offer.Life", Description = "Offer.Life.Text", Icon = Icon("instant_life"), Color = Supplies, Weight = 1.5f,
+            Name = "Offer.Life", Description = "Offer.Life.Text", Icon = Icon("instant_life"), Color = Supplies, Weight = 0.6f,
             MaxCount = 1,
         },
         new ChoiceInstantTraps

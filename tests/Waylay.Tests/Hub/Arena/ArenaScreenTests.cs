@@ -22,16 +22,17 @@ public sealed class ArenaScreenTests : IDisposable
     [Fact]
     public void Only_the_current_arenas_page_offers_a_battle()
     {
+        var (second, last) = (Ladder.GetArena(1)!.Wins, Ladder.GetArena(9)!.Wins);
         Open(arena: 1, wins: 2);
-        AssertPage("Arena 2", "2/3 wins", marks: 2, Pages.BattleButton);
-        Assert.Equal(["Thornvine", "Brazier"], ShownUnits());
+        AssertPage("Arena 2", $"2/{second} wins", marks: second - 1, Pages.BattleButton);
+        Assert.Equal(["Thornvine", "Harpoon"], ShownUnits());
 
         Turn(Pages.LeftButton);
         AssertPage("Arena 1", "2/2 wins", marks: 0, Pages.CompleteContainer);
         Assert.False(Pages.LeftButton.Active);
 
         for (var page = 0; page < 9; page++) Turn(Pages.RightButton);
-        AssertPage("Arena 10", "0/12 wins", marks: 11, Pages.LockedContainer);
+        AssertPage("Arena 10", $"0/{last} wins", marks: last - 1, Pages.LockedContainer);
         Assert.False(Pages.RightButton.Active);
         Assert.Empty(ShownUnits());
         Assert.True(game.Shows("Units +100% damage"));

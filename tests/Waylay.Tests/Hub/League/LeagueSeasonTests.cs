@@ -13,6 +13,7 @@ public sealed class LeagueSeasonTests
         game.Tap("RAID");
         game.Tap("Battle");
         game.RunUntilIn(SceneNames.Raid);
+        game.OverpowerUnits();
         Assert.True(new RaidBot(game).PlayRaid());
 
         game.WallClock.Move(TimeSpan.FromDays(4));

@@ -52,7 +52,7 @@ public sealed class UnitScreenTests : IDisposable
         Assert.True(UnitStarUpScreen.Required.IsOpen());
         Assert.True(game.Shows("0.57s"));
         game.Tap("Continue");
-        Assert.Equal("1/6", Card("pinwheel").StackCount.Text);
+        Assert.Equal($"1/{Unit("pinwheel").GetStarLevelThreshold()}", Card("pinwheel").StackCount.Text);
 
         game.KillAndRestart();
         game.RunUntilIn(SceneNames.Hub);

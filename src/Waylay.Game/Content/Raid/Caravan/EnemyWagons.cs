@@ -25,7 +25,7 @@ public static class EnemyWagons
     /// <summary>Earlier kinds get the first chance at each place in the caravan.</summary>
     public static WagonTypeData[] Kinds() =>
     [
-        Kind(WagonType.Life, every: 3, chance: 0.08f),
+        Kind(WagonType.Life, every: 4, chance: 0.03f),
         Kind(WagonType.Card, every: 7, chance: 0.3f),
         Kind(WagonType.Treasure, every: 4, chance: 0.12f),
         Kind(WagonType.Bomb, every: 7, chance: 0.25f),
