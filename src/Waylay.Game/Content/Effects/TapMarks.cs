@@ -13,12 +13,14 @@ public static class TapMarks
             .On(ring.With(Enumerable.Range(0, Sparks).Select(Spark)).With(new Ripple { Seconds = Seconds }));
     }
 
+    /// <summary>Points at its own position.</summary>
+    public static Picture Glove() => Theme.Piece("hand").OnItsPivot().Turned(z: 25);
+
     /// <summary>A hand that keeps tapping the widget's own position, from below and to the right.</summary>
     public static Widget Hand()
     {
         const float Beat = 1.1f;
-        var hand = Theme.Piece("hand");
-        hand.Pivoted(hand.Sprite!.Pivot).Turned(z: 25);
+        var hand = Glove();
         var lifted = Pose.Moved(28, -52) + Pose.Scaled(1.12f);
         var tap = new Motion("Tap", Beat, MotionEnd.Loop).Keys(hand, (0.25f, Pose.Rest), (0.75f, lifted), (1, Pose.Rest));
         return new Widget("Tutorial hand").With(

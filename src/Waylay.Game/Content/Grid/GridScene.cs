@@ -40,19 +40,16 @@ public static class GridScene
             Theme.Piece("pill").Sized(420, 124).At(Anchor.Top, 90, -86).With(
                 Theme.Caption(width: 350).At(y: 26).As(out var area),
                 Theme.Bar(330, 42, Theme.Green, out var owned).At(y: -24).As(out var bar)),
-            Theme.IconButton(Tone.Blue, "home", 116).Named("Home").At(Anchor.TopRight, -86, -82).As(out var home));
+            Theme.HomeButton().At(Anchor.TopRight, -86, -82).As(out var home));
         return new GridHUD { HomeButton = home, AreaLabel = area, OwnedBar = bar, OwnedLabel = owned }.On(layer);
     }
 
     static Widget FirstMerge()
     {
-        var glove = Theme.Piece("hand");
-        var hand = new Widget("Hand").With(
-            Theme.Piece("ring").Sized(130).Tinted(Theme.Gold),
-            glove.Pivoted(glove.Sprite!.Pivot).Turned(z: 25).Scaled(0.8f));
+        var hand = new Widget("Hand").With(Theme.Piece("ring").Sized(130).Tinted(Theme.Gold), TapMarks.Glove().Scaled(0.8f));
         return Theme.Layer(
             hand,
-            Theme.Sign(800, out _).Localized("Grid.FirstMerge").At(Anchor.Bottom, y: 110).With(new BannerVerticalOffset()),
+            Theme.Sign(800, "Grid.FirstMerge").At(Anchor.Bottom, y: 110).With(new BannerVerticalOffset()),
             new Finger { EventCompletionId = FirstMergeHint.StepId },
             new FirstMergeHint { Hand = hand });
     }

@@ -15,7 +15,7 @@ public static class CharacterDialog
                 Theme.Lettering(50).Wrapping().Sized(Width - 110, Height - 150).Inked().Aligned(Anchor.Left)
                     .At(y: 6).As(out var text),
                 TapHint().At(Anchor.BottomRight, -66, 56)),
-            Theme.Piece("rounded_outlined").Tinted(Theme.Wood).Sized(380, 88).At(Anchor.Top)
+            Theme.Plaque(380, 88, Theme.Wood).At(Anchor.Top)
                 .With(Theme.Lettering(50, width: 340).As(out var title)));
         var screen = Theme.Dimmer(box).Tinted(Theme.Ink.WithAlpha(0.45f));
 

@@ -15,7 +15,7 @@ public static class Proclamation
             Fanfare.Glitter(440, perSecond: 16).At(y: EmblemY),
             SharedEffects.ConfettiRain(),
             new Widget().At(y: 660).With(
-                Theme.Ribbon(700, out _).Localized(titleKey).Scaled(1.35f),
+                Theme.Ribbon(700, titleKey).Scaled(1.35f),
                 Entrance(0, y: 260)),
             Theme.Lettering(92, width: 980).At(y: -340).With(Entrance(0.55f, y: -80)).As(out name),
             new EnableAudio { SFX = "trumpet" })

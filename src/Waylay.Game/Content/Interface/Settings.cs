@@ -9,7 +9,7 @@ public static class Settings
 
     public static SettingsPanel Build(Button menuButton)
     {
-        var screen = Theme.Dimmer(Theme.Window(880, 900, out var title, out var close).With(
+        var screen = Theme.Dimmer(Theme.Window(880, 900, "Settings.Title", out var close).With(
             Theme.Column(
                 20,
                 Switch("music", "Settings.Music", out var music),
@@ -18,7 +18,6 @@ public static class Settings
             Theme.Button(Tone.Red, Theme.Row(14, Theme.Icon("trash", 64), Theme.Text().Hugging().Localized("Settings.Delete")))
                 .Sized(680, 124).At(Anchor.Bottom, y: 186).As(out var delete),
             Theme.Caption($"Waylay {App.Current.Platform.AppVersion}", RowWidth).Tinted(Theme.Lilac).At(Anchor.Bottom, y: 76)));
-        title.Localized("Settings.Title");
 
         return new SettingsPanel
         {

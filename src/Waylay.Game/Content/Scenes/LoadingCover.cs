@@ -5,12 +5,12 @@ public static class LoadingCover
 {
     const int Order = 100;
 
-    public static LoadingScreen Build(bool startsCovered = true)
+    public static LoadingScreen Build()
     {
         var normal = Theme.Layer(Theme.Art("Art/Story/logo").At(y: 470), Journey().At(y: -190));
         var advert = Theme.Layer(Theme.Glow(Theme.Gold.WithAlpha(0.5f), 700), Theme.Icon("video", 280)).Inactive();
         var cover = Theme.Backdrop(Theme.Plum, normal, advert);
-        return new LoadingScreen { Container = cover, NormalContainer = normal, AdContainer = advert, fadeIn = startsCovered }
+        return new LoadingScreen { Container = cover, NormalContainer = normal, AdContainer = advert, fadeIn = true }
             .On(new WidgetRoot("Loading cover") { Order = Order }.With(cover));
     }
 
@@ -19,7 +19,7 @@ public static class LoadingCover
         var wagon = Theme.Art("Art/Story/loading_wagon");
         Picture[] wheels = [Wheel(-112), Wheel(112)];
         return Theme.Art("Art/Story/loading_backdrop")
-            .With(new Widget().At(y: -240).With(wagon.Pivoted(wagon.Sprite!.Pivot)))
+            .With(new Widget().At(y: -240).With(wagon.OnItsPivot()))
             .With(new RollingWagon { Body = wagon, Wheels = wheels })
             .With(wheels);
     }

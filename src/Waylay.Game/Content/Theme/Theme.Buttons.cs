@@ -13,13 +13,10 @@ public static partial class Theme
         Button(tone, Lettering(textSize, text).Stretched());
 
     /// <summary>A button around any content, such as an <see cref="Amount"/>.</summary>
-    public static Button Button(Tone tone, params IEnumerable<Widget> content) => Dress(new Button(), tone, content);
-
-    /// <summary>Gives a special kind of button the usual look.</summary>
-    public static T Dress<T>(T button, Tone tone, params IEnumerable<Widget> content) where T : Button
+    public static Button Button(Tone tone, params IEnumerable<Widget> content)
     {
         var face = Piece($"button_{Id(tone)}").With(new Widget().Stretched(ButtonTop).With(content));
-        return Mount(button.Sized(ButtonWidth, ButtonHeight), face, disabled: Kit("button_grey"));
+        return Mount(new Button().Sized(ButtonWidth, ButtonHeight), face, disabled: Kit("button_grey"));
     }
 
     /// <param name="tone">Any but gold.</param>
@@ -27,6 +24,8 @@ public static partial class Theme
         Tappable(Piece($"button_round_{Id(tone)}").Sized(size).With(Icon(icon, size * 0.56f).At(y: size * 0.04f)));
 
     public static Button CloseButton() => IconButton(Tone.Red, "cross", 116).Named("Close");
+
+    public static Button HomeButton() => IconButton(Tone.Blue, "home", 116).Named("Home");
 
     /// <summary>Makes a button of a card, a sign or anything else that already has its size.</summary>
     public static Button Tappable(Widget face) => Mount(new Button().Sized(face.Size.X, face.Size.Y), face, disabled: null);
@@ -40,7 +39,7 @@ public static partial class Theme
         new ButtonAudio(),
         new ToggleFace { Track = track, Knob = knob, OnTrack = Kit("toggle_on"), OffTrack = Kit("toggle_off"), Throw = 40 });
 
-    static T Mount<T>(T button, Widget face, Sprite? disabled) where T : Button =>
+    static Button Mount(Button button, Widget face, Sprite? disabled) =>
         button.With(face.Stretched(), new ButtonFace { Face = face, DisabledSprite = disabled }, new ButtonAudio());
 
     static string Id(Tone tone) => tone.ToString().ToLowerInvariant();

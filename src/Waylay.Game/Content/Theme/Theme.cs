@@ -37,6 +37,9 @@ public static partial class Theme
     public static Picture Icon(string id, float size = 96) =>
         new Picture(Sprite.Named($"Icons/{id}")) { KeepsAspect = true }.Sized(size);
 
+    /// <summary>Places and turns a picture by the point that its drawing names, such as a fingertip.</summary>
+    public static Picture OnItsPivot(this Picture picture) => picture.Pivoted(picture.Sprite!.Pivot);
+
     /// <summary>An invisible group that fills its parent.</summary>
     public static Widget Layer(params IEnumerable<SceneMember> members) => new Widget().Stretched().With(members);
 

@@ -26,7 +26,7 @@ public static class BuildingPanels
     {
         var heading = Theme.Row(
             14,
-            (panel.OrderLevelContainer = Theme.Piece("circle_outlined").Sized(64).Tinted(Theme.Blue))
+            (panel.OrderLevelContainer = Theme.Disc(64, Theme.Blue))
                 .With(panel.OrderLevel = Theme.Caption(width: 56)),
             panel.OrderName = Theme.Lettering(48).Inked().Hugging());
 

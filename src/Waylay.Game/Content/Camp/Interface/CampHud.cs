@@ -10,7 +10,7 @@ public static class CampHud
             Joystick(),
             counters,
             Level(),
-            Theme.IconButton(Tone.Blue, "home", 116).Named("Home").At(Anchor.TopRight, -222, -82).With(new HomeButton()),
+            Theme.HomeButton().At(Anchor.TopRight, -222, -82).With(new HomeButton()),
             Settings.MenuButton().As(out var menu),
             CharacterDialog.Build(),
             Settings.Build(menu),
@@ -19,7 +19,7 @@ public static class CampHud
 
     static JoystickHUD Joystick()
     {
-        var knob = Theme.Piece("circle_outlined").Sized(112).Tinted(Theme.Cream);
+        var knob = Theme.Disc(112, Theme.Cream);
         var ring = Theme.Piece("circle").Sized(250).Tinted(Theme.Ink.WithAlpha(0.2f)).At(Anchor.Bottom, y: 230)
             .With(Theme.Piece("ring").Sized(250).Tinted(Color.White.WithAlpha(0.7f)), knob);
         ring.Opacity = 0.8f;
@@ -35,7 +35,7 @@ public static class CampHud
         LevelUpContainer = new Widget().At(y: 430).With(
             Theme.Glow(Theme.Gold.WithAlpha(0.7f), 800),
             SharedEffects.OnScreen(Particles.Twinkles, scale: 4),
-            Theme.Ribbon(760, out _, Tone.Gold).Localized("Camp.LevelUp")).As(out var banner),
+            Theme.Ribbon(760, "Camp.LevelUp", Tone.Gold)).As(out var banner),
         XPAnimationSpeed = 45,
         XPAnimationDelay = 0.9f,
     }.On(Theme.Layer(bar, badge, banner));

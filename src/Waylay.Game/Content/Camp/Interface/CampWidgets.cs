@@ -30,12 +30,12 @@ public static class CampWidgets
         var left = Theme.Bubble(400, 150).At(y: 60).With(Theme.Row(
             16,
             Theme.Lettering(40, width: 220).Inked().Localized("Camp.ClearPlot"),
-            Theme.Piece("circle_outlined").Sized(84).Tinted(Theme.Red).With(Theme.Text(width: 70).As(out var count))).At(y: 5));
+            Theme.Disc(84, Theme.Red).With(Theme.Text(width: 70).As(out var count))).At(y: 5));
         var face = new Widget().With(left);
         var arrow = new Widget().With(Theme.Piece("pointer").Sized(64).Turned(z: -90).At(x: 74));
         var indicator = new Widget().With(
             arrow,
-            Theme.Piece("circle_outlined").Sized(104).Tinted(Theme.Cream),
+            Theme.Disc(104, Theme.Cream),
             Theme.Icon("wood", 68).As(out var toClear),
             Theme.Icon("hammer", 68).As(out var toDeliver));
         return new BuildingBlockContextUI

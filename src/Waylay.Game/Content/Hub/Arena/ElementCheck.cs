@@ -7,7 +7,7 @@ public static class ElementCheck
     public static ElementCheckPanel Build()
     {
         UnitCardElement[] cards = [.. Enumerable.Range(0, UnitDeckController.DECK_LIMIT).Select(_ => Card())];
-        var screen = Theme.Dimmer(Theme.Window(1020, 1240, out var title).At(y: 30).With(
+        var screen = Theme.Dimmer(Theme.Window(1020, 1240, "ElementCheck.Title").At(y: 30).With(
             Fanfare.Rays(Theme.Gold.WithAlpha(0.55f), 520).At(y: 370),
             Theme.Glow(Theme.Cream.WithAlpha(0.45f), 380).At(y: 370),
             Theme.Text(width: 700).Tinted(Theme.Lilac).Localized("Arena.Favoured").At(y: 500),
@@ -19,7 +19,6 @@ public static class ElementCheck
                 Theme.Button(Tone.Blue, textSize: 50).Localized("ElementCheck.EditDeck").Sized(450, 140).As(out var edit),
                 Theme.Button(Tone.Gold, textSize: 50).Localized("ElementCheck.Continue").Sized(450, 140).As(out var proceed))
                 .At(Anchor.Bottom, y: 120)));
-        title.Localized("ElementCheck.Title");
         return new ElementCheckPanel
         {
             Container = screen,
@@ -36,7 +35,7 @@ public static class ElementCheck
         var card = new Widget().Sized(CardWidth, 420).With(
             UnitParts.Frame(CardWidth, 290, lightY: 20).At(y: 62).As(out var frame).With(
                 UnitParts.Portrait(164).At(y: 20).As(out var icon),
-                Theme.Piece("circle_outlined").Tinted(Theme.Cream).Sized(84).At(Anchor.TopLeft, 34, -30)
+                Theme.Disc(84, Theme.Cream).At(Anchor.TopLeft, 34, -30)
                     .With(Theme.Icon("element_grass", 60).As(out var element))),
             Theme.Layer(
                 Verdict("ElementCheck.Boosted", Theme.Gold),

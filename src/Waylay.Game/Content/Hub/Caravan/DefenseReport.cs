@@ -40,6 +40,6 @@ public static class DefenseReport
     static Widget Outcome(Tone tone, string title, string story, Color light, Widget emblem) => Theme.Layer(
         Fanfare.Rays(light.WithAlpha(0.6f), 600).At(y: 290),
         emblem.At(y: 290),
-        Theme.Ribbon(840, out _, tone).Localized(title).At(Anchor.Top, y: -4),
+        Theme.Ribbon(840, title, tone).At(Anchor.Top, y: -4),
         Theme.Paragraph(Width - 140, 170).Localized(story).At(y: -10));
 }

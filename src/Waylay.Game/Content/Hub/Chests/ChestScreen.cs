@@ -37,7 +37,7 @@ public static class ChestScreen
             Fanfare.Glitter(560, perSecond: 14),
             SharedEffects.ConfettiRain(),
             new WidgetGrid(4) { Spacing = new(18, 12), CentresLastRow = true }.Scaled(SummaryScale).At(y: -16).As(out var won),
-            Theme.Ribbon(760, out _, Tone.Gold).Localized("Chests.Summary").Scaled(1.15f).At(Anchor.Top, y: -170)
+            Theme.Ribbon(760, "Chests.Summary", Tone.Gold).Scaled(1.15f).At(Anchor.Top, y: -170)
                 .With(new PopIn()));
 
         var screen = Theme.Backdrop(

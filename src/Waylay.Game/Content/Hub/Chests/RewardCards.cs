@@ -29,7 +29,7 @@ public static class RewardCards
             Theme.Icon("chest_wooden_closed", 172).At(y: 74).As(out var icon),
             Theme.Lettering(30).Wrapping().Sized(Width - 30, 80).At(y: -34).As(out var name),
             Figure().At(y: FigureY - 8).As(out var count));
-        var full = face.Add(Theme.Piece("rounded_outlined").Sized(Width, 96).Tinted(Theme.Red).At(y: 70).Turned(z: 10)
+        var full = face.Add(Theme.Plaque(Width, 96, Theme.Red).At(y: 70).Turned(z: 10)
             .With(Theme.Lettering(30).Wrapping().Stretched(new(14, 6)).Localized("RaidEnd.CaravanFull")));
         var card = Mount(face, scale, out var back, out _);
         return new ChestCardReward
@@ -68,7 +68,7 @@ public static class RewardCards
             UnitParts.Stars(32, out var stars).At(y: -24),
             Name().At(y: -62).As(out var name),
             UnitParts.Copies(178, 42, out var copies).At(y: -106).As(out var bar),
-            Theme.Piece("circle_outlined").Sized(78).Tinted(Theme.Plum).At(Anchor.TopLeft, 26, -22)
+            Theme.Disc(78, Theme.Plum).At(Anchor.TopLeft, 26, -22)
                 .With(Theme.Lettering(40, width: 70).As(out var count)),
             UnitParts.UpArrow(60).At(Anchor.TopRight, -32, -36).As(out var notification));
         var card = Mount(face, scale, out var back, out var sparks);

@@ -67,7 +67,7 @@ public static class LeagueScreens
     {
         var screen = Theme.Dimmer(
             SharedEffects.ConfettiRain(),
-            Theme.Window(880, 1160, out var title, Tone.Gold).With(
+            Theme.Window(880, 1160, "League.EventOver", Tone.Gold).With(
                 Fanfare.Rays(Theme.Gold.WithAlpha(0.6f), 760).At(y: 200),
                 Theme.Glow(Theme.Cream.WithAlpha(0.6f), 520).At(y: 200),
                 Theme.Icon("trophy", 340).At(y: 250).With(Fanfare.Bob(10, tilt: 4)),
@@ -79,7 +79,6 @@ public static class LeagueScreens
                 Theme.Caption(width: 780).Tinted(Theme.Lilac).Localized("League.NextEvent").At(y: -320),
                 Theme.Button(Tone.Green).Localized("League.Claim").Sized(480, 140).At(Anchor.Bottom, y: 130).As(out var claim)),
             new EnableAudio { SFX = "success" });
-        title.Localized("League.EventOver");
         return new LeaderboardRewardPanel { Container = screen, CloseButton = claim, RankText = rank, SCRewardComponent = reward }
             .On(Theme.Layer(screen));
     }

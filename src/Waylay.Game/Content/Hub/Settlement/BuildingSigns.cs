@@ -24,7 +24,7 @@ public static class BuildingSigns
 
     static TowerBuildingContextUI Tower()
     {
-        var plate = Theme.Piece("rounded_outlined").Tinted(Color.Hex(0x8a63e0)).Sized(316, 72).At(y: Drop)
+        var plate = Theme.Plaque(316, 72, Color.Hex(0x8a63e0)).At(y: Drop)
             .With(Theme.Caption(width: 280).As(out var goal));
         return new TowerBuildingContextUI { Container = plate, text = goal }.On(new Widget("Tower sign").With(plate));
     }
@@ -60,7 +60,7 @@ public static class BuildingSigns
     }
 
     // The button reaches up over its building, which is what most players will tap.
-    static Button Sign(string key) => Theme.Tappable(Theme.Sign(240, out _).Localized(key)).At(y: Drop)
+    static Button Sign(string key) => Theme.Tappable(Theme.Sign(240, key)).At(y: Drop)
         .With(new Widget("Building").Sized(290, 260).Pivoted(Anchor.Bottom).At(Anchor.Top).Blocking());
 
     static Widget Post(Button sign) => new Widget("Sign").With(sign, new BuildingSquash { Button = sign });

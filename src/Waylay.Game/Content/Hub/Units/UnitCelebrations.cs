@@ -67,7 +67,7 @@ public static class UnitCelebrations
             SharedEffects.ConfettiRain(),
             new Widget().At(y: cardY).With(new PopIn { Delay = 0.15f, Seconds = 0.55f }, card),
             Fanfare.Glitter(480, perSecond: 16).At(y: cardY),
-            Theme.Ribbon(680, out _, Tone.Gold).Localized(titleKey).Scaled(1.3f).At(Anchor.Top, y: -220).With(new PopIn()),
+            Theme.Ribbon(680, titleKey, Tone.Gold).Scaled(1.3f).At(Anchor.Top, y: -220).With(new PopIn()),
             Theme.Button(Tone.Green).Localized("Rewards.Continue").Sized(480, 150).At(Anchor.Bottom, y: 170)
                 .With(new PopIn { Delay = 0.8f }).As(out close));
     }

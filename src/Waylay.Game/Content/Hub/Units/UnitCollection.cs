@@ -12,7 +12,7 @@ public static class UnitCollection
         var cards = new WidgetGrid(4) { Spacing = new(CardGap, 24), Padding = new(20, 20) };
         var screen = Theme.Backdrop(
             Color.Hex(0x35508f),
-            Theme.Ribbon(440, out _, Tone.Red).Localized("Units.Title").At(Anchor.Top, 30, -96),
+            Theme.Ribbon(440, "Units.Title").At(Anchor.Top, 30, -96),
             Theme.Heading().Localized("Units.Collection").At(Anchor.Top, y: 36 - ListTop),
             Theme.Scroller(cards).Sized(Screen.Width, Screen.Height - ListTop).Pivoted(Anchor.Bottom).At(Anchor.Bottom),
             SlotChoice(out var waiting, out var cancel).As(out var backing),
@@ -70,10 +70,10 @@ public static class UnitCollection
             UnitParts.Portrait(160).At(y: PortraitY).As(out var icon),
             UnitParts.Stars(36, out var stars).At(y: -32),
             UnitParts.Copies(196, 44, out var copies).At(y: -122).As(out var bar),
-            Theme.Piece("circle_outlined").Sized(68).Tinted(Theme.Plum).At(Anchor.TopLeft, 28, -26)
+            Theme.Disc(68, Theme.Plum).At(Anchor.TopLeft, 28, -26)
                 .With(Theme.Caption(width: 60).As(out var level)),
             UnitParts.UpArrow(64).At(Anchor.Right, -36, 20).As(out var notification),
-            Theme.Piece("circle_outlined").Sized(56).Tinted(Theme.Green).At(Anchor.Left, 38, 16).With(Theme.Icon("check", 38))
+            Theme.Disc(56, Theme.Green).At(Anchor.Left, 38, 16).With(Theme.Icon("check", 38))
                 .As(out var tick));
         var locked = Theme.Card(CardWidth, CardHeight, Color.Hex(0x6b7194)).With(
             UnitParts.Portrait(160).Tinted(Color.Black.WithAlpha(0.45f)).At(y: PortraitY).As(out var shadow),

@@ -8,8 +8,7 @@ public static class OfferPanel
     public static ChoicePanel Build()
     {
         ChoiceCard[] cards = [.. Enumerable.Range(0, Cards).Select(Card)];
-        var screen = Theme.Dimmer(Theme.Ribbon(820, out var title, Tone.Gold).At(y: 600).With(new PopIn())).With(cards);
-        title.Localized("Raid.Choose");
+        var screen = Theme.Dimmer(Theme.Ribbon(820, "Raid.Choose", Tone.Gold).At(y: 600).With(new PopIn())).With(cards);
         return new ChoicePanel { Container = screen, AnimationTime = 0.2f, ChoiceCards = cards }.On(Theme.Layer(screen));
     }
 

@@ -74,7 +74,7 @@ public static class RaidEnding
         new Widget().At(y: BannerY + 30).With(
             new PopIn { Delay = 0.35f, Seconds = 0.5f },
             Theme.Art($"Art/Story/{figure}").Pivoted(Anchor.Bottom).At().Scaled(1.1f).With(Fanfare.Bob(6, tilt: 2))),
-        Theme.Ribbon(600, out _, tone).Localized(titleKey).Scaled(1.55f).At(y: BannerY)
+        Theme.Ribbon(600, titleKey, tone).Scaled(1.55f).At(y: BannerY)
             .With(new PopIn { Delay = 0.1f, Seconds = 0.5f }),
         new EnableAudio { SFX = sound });
 

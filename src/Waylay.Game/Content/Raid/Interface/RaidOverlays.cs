@@ -6,7 +6,7 @@ public static class RaidOverlays
     public static CombatOverlays Build()
     {
         var opponent = Theme.Layer(Theme.Panel(900, 330).At(Anchor.Bottom, y: 330).With(
-            Theme.Ribbon(560, out var heading).At(Anchor.Top, y: 6),
+            Theme.Ribbon(560, "Raid.Target").At(Anchor.Top, y: 6),
             new Picture().Sized(160).At(Anchor.Left, 150, -30).As(out var profile).With(Theme.Piece("portrait_frame")),
             Theme.Heading(width: 570).Aligned(Anchor.Left).At(110, 12).As(out var name),
             Theme.Row(
@@ -16,7 +16,6 @@ public static class RaidOverlays
                 new Widget().Sized(14),
                 Theme.Amount("trophy", out var score, 44)).Pivoted(Anchor.Left).At(-180, -72),
             new PopIn { Delay = 0.35f }));
-        heading.Localized("Raid.Target");
 
         var waveStart = Band(
             250,
@@ -31,9 +30,8 @@ public static class RaidOverlays
 
         var lifeLost = Band(
             400,
-            Theme.Ribbon(760, out var escaped).At(Anchor.Top, y: -10).With(new PopIn()),
+            Theme.Ribbon(760, "Raid.LifeLost").At(Anchor.Top, y: -10).With(new PopIn()),
             RaidWidgets.Hearts(190, out var lives).At(y: -30));
-        escaped.Localized("Raid.LifeLost");
 
         var won = Band(
             300,
