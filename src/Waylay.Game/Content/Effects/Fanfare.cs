@@ -5,7 +5,7 @@ public static class Fanfare
 {
     /// <summary>A slowly turning sunburst.</summary>
     public static Picture Rays(Color color, float size, float degreesPerSecond = -12) =>
-        Theme.Piece("rays").Sized(size).Tinted(color).With(new AutoRotate { rotation = new(0, 0, degreesPerSecond) });
+        Theme.Piece("rays").Sized(size).Tinted(color).With(Idling.Spin(degreesPerSecond));
 
     /// <summary>Twinkles that keep drifting out of a disc.</summary>
     public static Widget Glitter(float radius, float perSecond = 10) => SharedEffects.OnScreen(Particles.Twinkles with
@@ -38,8 +38,4 @@ public static class Fanfare
         Speed = (4, 7),
         Size = (0.22f, 0.34f),
     };
-
-    /// <summary>Floats a widget up and down by some pixels.</summary>
-    public static IdleAnimation Bob(float height, float cyclesPerSecond = 0.5f, float tilt = 0) =>
-        new() { breathHeight = height, breathSpeed = cyclesPerSecond, tiltAngle = tilt, tiltSpeed = cyclesPerSecond * 0.7f };
 }

@@ -14,14 +14,15 @@ public static class SharedEffects
     ];
 
     /// <summary>An effect that plays its layers together, later ones on top, and then waits to be used again.</summary>
-    public static VFXConfig.VFXMap Entry(string id, params ParticleStyle[] layers) => new(id, () => new SceneObject(id)
-        .With(layers.Select((style, i) => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects, DrawOrder = i }))
-        .With(new AutoDestroy
-        {
-            destroyAfter = layers.Max(style => style.Duration + style.Lifetime.Max),
-            checkForParticles = false,
-            disableInsteadOfDestroy = true,
-        }));
+    public static VFXConfig.VFXMap Entry(string id, params ParticleStyle[] layers) =>
+        new(id, () => Layered(id, layers).With(PutAwayAfter(layers.Max(style => style.Duration + style.Lifetime.Max))));
+
+    public static SceneObject Layered(string name, params ParticleStyle[] layers) => new SceneObject(name)
+        .With(layers.Select((style, i) => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects, DrawOrder = i }));
+
+    /// <summary>Switches an effect off, which frees it to be spawned again.</summary>
+    public static AutoDestroy PutAwayAfter(float seconds) =>
+        new() { destroyAfter = seconds, checkForParticles = false, disableInsteadOfDestroy = true };
 
     /// <summary>Particles among the widgets, which play whenever they are shown.</summary>
     public static Widget OnScreen(ParticleStyle style, float scale = 1) =>

@@ -90,7 +90,7 @@ public static class GardenScenery
         }
     }
 
-    static IdleAnimation Sway() => new() { StartRandomOffset = true, tiltAngle = 3, tiltSpeed = 0.35f, breathSpeed = 0 };
+    static IdleAnimation Sway() => Idling.Sway(3, cyclesPerSecond: 0.35f);
 
     static float Between(this Random scatter, float min, float max) => float.Lerp(min, max, scatter.NextSingle());
 

@@ -30,7 +30,7 @@ public static class GridTemplates
         new(LandingMarker, () => Marker(Flat("marker_highlight", Order.LandingMarker).Scaled(1.06f))),
         new(MergeMarker, () => Marker(Flat("marker_merge", Order.MergeMarker))),
         new(EqualMarker, () => Marker(
-            Flat("marker_potential_merge", Order.EqualMarker).With(new AutoRotate { rotation = new(0, 0, -40) }))),
+            Flat("marker_potential_merge", Order.EqualMarker).With(Idling.Spin(-40)))),
     ];
 
     static GridCell Cell()

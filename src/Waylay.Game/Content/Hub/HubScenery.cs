@@ -78,7 +78,7 @@ public static class HubScenery
     });
 
     public static T Swaying<T>(this T plant, float degrees) where T : SceneObject =>
-        plant.With(new IdleAnimation { StartRandomOffset = true, tiltAngle = degrees, tiltSpeed = 0.3f, breathSpeed = 0 });
+        plant.With(Idling.Sway(degrees, cyclesPerSecond: 0.3f));
 
     static SpriteView Flat(string id, Stratum stratum) =>
         new($"Art/Hub/{id}") { DrawLayer = DrawLayers.Ground, DrawOrder = (int)stratum };

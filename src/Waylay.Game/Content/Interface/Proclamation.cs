@@ -11,7 +11,7 @@ public static class Proclamation
             Fanfare.Rays(Color.White.WithAlpha(0.3f), 2000, degreesPerSecond: 7).At(y: EmblemY),
             Fanfare.Rays(Theme.Gold.WithAlpha(0.8f), 1300).At(y: EmblemY),
             Theme.Glow(Theme.Cream.WithAlpha(0.8f), 1000).At(y: EmblemY),
-            new Widget().At(y: EmblemY).With(emblem.With(Fanfare.Bob(14, tilt: 1.5f)), Entrance(0.15f, y: -420)),
+            new Widget().At(y: EmblemY).With(emblem.With(Idling.Bob(14, tilt: 1.5f)), Entrance(0.15f, y: -420)),
             Fanfare.Glitter(440, perSecond: 16).At(y: EmblemY),
             SharedEffects.ConfettiRain(),
             new Widget().At(y: 660).With(

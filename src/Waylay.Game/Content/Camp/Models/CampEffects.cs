@@ -119,22 +119,19 @@ public static class CampEffects
     static VFXConfig.VFXMap Burst(string id, params ParticleStyle[] layers) => new(id, () => new SceneObject(id)
         .With(layers.Select((style, i) =>
             new ParticleEmitter(style) { DrawLayer = DrawLayers.Overlay, DrawOrder = i - 10 }.Placed(y: BlowHeight)))
-        .With(PutAwayAfter(layers.Max(style => style.Lifetime.Max))));
+        .With(SharedEffects.PutAwayAfter(layers.Max(style => style.Lifetime.Max))));
 
     static SceneObject Swing() => new SceneObject("Swing").With(
         new SpriteView("Art/Camp/swing_arc") { Size = new(2, 2), DrawLayer = DrawLayers.Effects }.Turned(x: 90).Placed(y: 0.35f)
-            .With(new AutoRotate { rotation = new(0, 0, 360 / SwingSeconds) }),
-        PutAwayAfter(SwingSeconds));
+            .With(Idling.Spin(360 / SwingSeconds)),
+        SharedEffects.PutAwayAfter(SwingSeconds));
 
     static SceneObject SweepRing() => new SceneObject("Sweep ring").With(
         new SpriteView("Art/Camp/sweep_ring") { Size = new(2, 2), DrawLayer = DrawLayers.Ground }.Turned(x: 90).Placed(y: 0.03f)
-            .With(new AutoRotate { rotation = new(0, 0, -25) }));
+            .With(Idling.Spin(-25)));
 
     static SceneObject Present() => new SceneObject("Present").With(
         new MeshView(Worksite.Present).Turned(y: Shaping.DisplayYaw).As(out var box),
         new ParticleEmitter(Glints with { Radius = 4.5f, Rate = 7 }) { DrawLayer = DrawLayers.Effects }.Placed(y: 5),
         new MotionPlayer(new Motion("Idle", 1.2f, MotionEnd.Loop).Swing(box, Pose.Scaled(0.985f, 1.04f, 0.985f))));
-
-    static AutoDestroy PutAwayAfter(float seconds) =>
-        new() { destroyAfter = seconds, checkForParticles = false, disableInsteadOfDestroy = true };
 }

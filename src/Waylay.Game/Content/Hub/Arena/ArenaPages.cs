@@ -16,7 +16,7 @@ public static class ArenaPages
         var island = new Widget().At(y: IslandY).With(
             Fanfare.Rays(Color.White.WithAlpha(0.4f), 1300, degreesPerSecond: -6),
             Theme.Glow(Color.White.WithAlpha(0.55f), 900),
-            Theme.Icon("icon_arena_0", 680).With(Fanfare.Bob(14, cyclesPerSecond: 0.3f, tilt: 0.8f)).As(out var icon),
+            Theme.Icon("icon_arena_0", 680).With(Idling.Bob(14, cyclesPerSecond: 0.3f, tilt: 0.8f)).As(out var icon),
             Fanfare.Glitter(360, perSecond: 3));
 
         var details = Theme.Panel(980, 540).At(y: -376).With(

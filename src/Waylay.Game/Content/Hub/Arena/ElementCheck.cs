@@ -11,7 +11,7 @@ public static class ElementCheck
             Fanfare.Rays(Theme.Gold.WithAlpha(0.55f), 520).At(y: 370),
             Theme.Glow(Theme.Cream.WithAlpha(0.45f), 380).At(y: 370),
             Theme.Text(width: 700).Tinted(Theme.Lilac).Localized("Arena.Favoured").At(y: 500),
-            new Widget().At(y: 364).With(ArenaScreens.ElementRow(190, out var elements), Fanfare.Bob(6)),
+            new Widget().At(y: 364).With(ArenaScreens.ElementRow(190, out var elements), Idling.Bob(6)),
             Theme.Card(920, 150).At(y: 170).With(Theme.Paragraph(850, 116).Inked().Localized("ElementCheck.Hint").At(y: 4)),
             Theme.Well(948, 480).At(y: -166).With(Theme.Row(10, cards)),
             Theme.Row(

@@ -55,7 +55,7 @@ public static class OpponentSearch
             Theme.Glow(Theme.Blue.WithAlpha(0.8f), 800),
             Theme.Piece("ring").Sized(1000).Tinted(Theme.Water.WithAlpha(0.6f))
                 .With(new Ripple { Seconds = 1.2f, RepeatsEvery = 1.2f }),
-            new Widget().With(Enumerable.Range(0, Passersby).Select(Passerby)).With(Spin(OrbitDegreesPerSecond)),
+            new Widget().With(Enumerable.Range(0, Passersby).Select(Passerby)).With(Idling.Spin(OrbitDegreesPerSecond)),
             Theme.Icon("search", 340).With(new SearchRotationAnimation { PosOffset = 55, AnimTime = 1.2f })),
         Theme.Counter("trophy", out _, out score).At(20, -480).Scaled(1.4f),
         Theme.Paragraph(700, 130).Tinted(Theme.Lilac).Localized("Search.Hint").At(y: -660),
@@ -65,10 +65,8 @@ public static class OpponentSearch
     static Picture Passerby(int index)
     {
         var (sin, cos) = MathF.SinCos(index * MathF.Tau / Passersby);
-        return Theme.Icon($"avatar_{index + 1}", 150).At(cos * OrbitRadius, sin * OrbitRadius).With(Spin(-OrbitDegreesPerSecond));
+        return Theme.Icon($"avatar_{index + 1}", 150).At(cos * OrbitRadius, sin * OrbitRadius).With(Idling.Spin(-OrbitDegreesPerSecond));
     }
-
-    static AutoRotate Spin(float degreesPerSecond) => new() { rotation = new(0, 0, degreesPerSecond) };
 
     /// <param name="side">1 above the middle of the screen, -1 below it.</param>
     static Picture Half(Color color, int side) =>
@@ -92,7 +90,7 @@ public static class OpponentSearch
 
     static Widget Versus() => new Widget().With(
         Theme.Glow(Theme.Gold, 700),
-        Theme.Icon("swords", 420).With(Fanfare.Bob(0, cyclesPerSecond: 1, tilt: 4)),
+        Theme.Icon("swords", 420).With(Idling.Bob(0, cyclesPerSecond: 1, tilt: 4)),
         Theme.Lettering(190, width: 400).Tinted(Theme.Gold).Localized("Search.Versus").Turned(z: Slant),
         Fanfare.Glitter(260, perSecond: 14),
         new AppearBumpWithDelay { Delay = 0.5f, Offset = new(0, 300, 0) });

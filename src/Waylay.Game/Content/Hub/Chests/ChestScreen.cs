@@ -46,7 +46,7 @@ public static class ChestScreen
             new Widget("Cards").At(y: 520).Scaled(FanScale).As(out var fan).With(
                 new FitSpread { Width = Screen.Width - 30, ChildReach = 110, MaxScale = FanScale },
                 new SplitFan { MostInOneRow = 5, RowDistance = 250 }),
-            Theme.Heading().At(Anchor.Bottom, y: 150).With(Fanfare.Bob(8, cyclesPerSecond: 1)).As(out var prompt),
+            Theme.Heading().At(Anchor.Bottom, y: 150).With(Idling.Bob(8, cyclesPerSecond: 1)).As(out var prompt),
             summary,
             Theme.Button(Tone.Green).Localized("Chests.Collect").Sized(480, 150).At(Anchor.Bottom, y: 150)
                 .With(new PopIn { Delay = 0.5f }).As(out var close));

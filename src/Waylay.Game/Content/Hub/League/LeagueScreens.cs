@@ -19,7 +19,7 @@ public static class LeagueScreens
             Fanfare.Rays(Color.White.WithAlpha(0.35f), 1100).At(Anchor.Top, y: -170),
             Theme.Glow(Theme.Cream.WithAlpha(0.7f), 480).At(Anchor.Top, y: -170),
             Fanfare.Glitter(240, perSecond: 5).At(Anchor.Top, y: -170),
-            Theme.Icon("league_0", 280).At(Anchor.Top, y: -166).With(Fanfare.Bob(6, tilt: 2)).As(out var icon),
+            Theme.Icon("league_0", 280).At(Anchor.Top, y: -166).With(Idling.Bob(6, tilt: 2)).As(out var icon),
             Theme.Well(1024, ListHeight + 16).Pivoted(Anchor.Bottom).At(Anchor.Bottom, y: 40).With(
                 new ScrollView(rows.Pivoted(Anchor.Top)).Sized(1000, ListHeight),
                 sticky),
@@ -70,7 +70,7 @@ public static class LeagueScreens
             Theme.Window(880, 1160, "League.EventOver", Tone.Gold).With(
                 Fanfare.Rays(Theme.Gold.WithAlpha(0.6f), 760).At(y: 200),
                 Theme.Glow(Theme.Cream.WithAlpha(0.6f), 520).At(y: 200),
-                Theme.Icon("trophy", 340).At(y: 250).With(Fanfare.Bob(10, tilt: 4)),
+                Theme.Icon("trophy", 340).At(y: 250).With(Idling.Bob(10, tilt: 4)),
                 Theme.Icon("gold_pile", 190).At(-190, 140),
                 Theme.Icon("gold_pile", 190).At(190, 140).Scaled(-1, 1),
                 Fanfare.Glitter(300).At(y: 220),

@@ -57,7 +57,7 @@ public static class UnitCelebrations
         Color color, string titleKey, float cardY, out Picture card, out Picture icon, out Label name, out Button close)
     {
         card = UnitParts.Frame(260, 335, lightY: 34).Scaled(2).With(
-            Fanfare.Bob(10, tilt: 1.5f),
+            Idling.Bob(10, tilt: 1.5f),
             UnitParts.Portrait(196).At(y: 34).As(out icon),
             Theme.Lettering(38, width: 220).At(y: -108).As(out name));
         return Theme.Backdrop(

@@ -47,7 +47,7 @@ public static class UnitCollection
             Theme.TapAnywhere().As(out var choose).With(
                 Theme.Piece("rounded_ring").Tinted(Theme.Gold).Stretched(new(-8)),
                 new Widget().At(Anchor.Bottom, y: -66)
-                    .With(Theme.Icon("arrow_up", 110).Tinted(Theme.Gold).With(Fanfare.Bob(12, cyclesPerSecond: 1.6f)))));
+                    .With(Theme.Icon("arrow_up", 110).Tinted(Theme.Gold).With(Idling.Bob(12, cyclesPerSecond: 1.6f)))));
         return new DeckSlot { Button = choose, UnitContainer = holder, Pointer = choose }.On(slot);
     }
 
@@ -59,7 +59,7 @@ public static class UnitCollection
             Color.Hex(0x2c3a70),
             Fanfare.Rays(Theme.Blue, 1200).At(y: -270),
             Theme.Heading(width: 1000).Localized("Units.ChooseSlot").At(y: 110),
-            new Widget().At(y: -270).Scaled(1.6f).With(new PopIn(), waiting.Button.With(Fanfare.Bob(6, tilt: 2))),
+            new Widget().At(y: -270).Scaled(1.6f).With(new PopIn(), waiting.Button.With(Idling.Bob(6, tilt: 2))),
             Theme.Button(Tone.Red).Localized("Units.Cancel").At(Anchor.Bottom, y: 150).As(out cancel)).Inactive();
     }
 

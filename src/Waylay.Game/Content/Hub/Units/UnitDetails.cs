@@ -9,7 +9,7 @@ public static class UnitDetails
     public static UnitInfoPanel Build()
     {
         var portrait = UnitParts.Frame(ColumnWidth, 440, lightY: 14).At(LeftColumn, 370).With(
-            UnitParts.Portrait(310).At(y: 14).With(Fanfare.Bob(6)).As(out var icon),
+            UnitParts.Portrait(310).At(y: 14).With(Idling.Bob(6)).As(out var icon),
             Theme.Icon("stat_rate", 84).At(Anchor.TopLeft, 56, -56).As(out var charge));
         var element = Theme.Row(
             14, Theme.Icon("element_grass", 76).As(out var elementIcon), Theme.Text().Hugging().As(out var elementName));

@@ -25,7 +25,7 @@ public static class UnitParts
 
     /// <summary>Says that a unit can be made stronger.</summary>
     public static Widget UpArrow(float size) =>
-        new Widget().With(Theme.Icon("arrow_up", size).Tinted(Theme.Green).With(Fanfare.Bob(size / 10, cyclesPerSecond: 1.3f)));
+        new Widget().With(Theme.Icon("arrow_up", size).Tinted(Theme.Green).With(Idling.Bob(size / 10, cyclesPerSecond: 1.3f)));
 
     /// <summary>A unit's four figures, two by two.</summary>
     public static WidgetGrid Stats(out StatContainer[] stats)

@@ -80,7 +80,7 @@ public static class EnemyWagons
     /// <summary>A body that shakes, around a chassis that steers, around a drawing that sways.</summary>
     static SceneObject Frame(string art, out SceneObject body, out IdleAnimation sway)
     {
-        sway = new IdleAnimation { StartRandomOffset = true, tiltAngle = 2.5f, tiltSpeed = 2.2f, breathSpeed = 0 };
+        sway = Idling.Sway(2.5f, cyclesPerSecond: 2.2f);
         var chassis = new SceneObject("Chassis").Turned(z: -90).With(View($"wagon_{art}").With(sway));
         body = new SceneObject("Body").With(chassis, new ObjectShake { Distance = 0.07f });
         var dust = RaidEffects.Dust();

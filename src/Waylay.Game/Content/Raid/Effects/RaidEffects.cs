@@ -87,10 +87,6 @@ public static class RaidEffects
                 explosionRange = new(1.4f),
                 minDistance = 0.6f,
             });
-        return new SceneObject("Wreckage")
-            .With(layers.Select((style, i) => new ParticleEmitter(style) { DrawLayer = DrawLayers.Effects, DrawOrder = i }))
-            .With(
-                debris,
-                new AutoDestroy { destroyAfter = DebrisSeconds, checkForParticles = false, disableInsteadOfDestroy = true });
+        return SharedEffects.Layered("Wreckage", layers).With(debris, SharedEffects.PutAwayAfter(DebrisSeconds));
     }
 }

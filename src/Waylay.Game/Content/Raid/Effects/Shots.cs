@@ -58,7 +58,7 @@ public static class Shots
     }
 
     static SceneObject Boomerang() => new SceneObject("Boomerang").With(
-        View(RaidContent.Art("shot_boomerang"), 0.75f).With(new AutoRotate { rotation = new(0, 0, -1100) }),
+        View(RaidContent.Art("shot_boomerang"), 0.75f).With(Idling.Spin(-1100)),
         new BoomerangProjectileController
         {
             Speed = 6.5f,

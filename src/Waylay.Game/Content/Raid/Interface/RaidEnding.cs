@@ -24,7 +24,7 @@ public static class RaidEnding
             Theme.Icon("crown", 110).At(BarWidth / 2, BarY + 6),
             new Widget("Marker").As(out var marker).With(
                 CoinFountain().As(out var counting),
-                Theme.Icon("wagon", 130).At(y: 24).With(Fanfare.Bob(3, cyclesPerSecond: 4, tilt: 4))),
+                Theme.Icon("wagon", 130).At(y: 24).With(Idling.Bob(3, cyclesPerSecond: 4, tilt: 4))),
             Theme.Heading(width: 860).At(y: -226).As(out var wagons),
             Fanfare.Burst(3).At(BarWidth / 2, BarY).As(out var perfect).With(
                 SharedEffects.OnScreen(Particles.Confetti, 1.8f),
@@ -73,7 +73,7 @@ public static class RaidEnding
         Fanfare.Rays(light, 1400).At(y: BannerY + 220),
         new Widget().At(y: BannerY + 30).With(
             new PopIn { Delay = 0.35f, Seconds = 0.5f },
-            Theme.Art($"Art/Story/{figure}").Pivoted(Anchor.Bottom).At().Scaled(1.1f).With(Fanfare.Bob(6, tilt: 2))),
+            Theme.Art($"Art/Story/{figure}").Pivoted(Anchor.Bottom).At().Scaled(1.1f).With(Idling.Bob(6, tilt: 2))),
         Theme.Ribbon(600, titleKey, tone).Scaled(1.55f).At(y: BannerY)
             .With(new PopIn { Delay = 0.1f, Seconds = 0.5f }),
         new EnableAudio { SFX = sound });

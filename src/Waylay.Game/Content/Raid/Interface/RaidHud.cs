@@ -61,7 +61,7 @@ public static class RaidHud
     static Picture WavePill(out Label wave) => Theme.Pill(340, out wave).At(Anchor.Top, y: TopRow);
 
     static Widget StartHint() =>
-        new Widget().At(Anchor.TopRight, -16, -12).With(Theme.Piece("badge").With(Fanfare.Bob(6, 1.6f, tilt: 8)));
+        new Widget().At(Anchor.TopRight, -16, -12).With(Theme.Piece("badge").With(Idling.Bob(6, 1.6f, tilt: 8)));
 
     static Picture OutOfUnits() =>
         Theme.Piece("pill").Sized(660, 90)
@@ -89,7 +89,7 @@ public static class RaidHud
                 new Picture().Sized(52).At(Anchor.TopLeft, 22, -22).As(out var element),
                 Theme.Column(-8, stars).Pivoted(Anchor.Bottom).At(Anchor.BottomLeft, 18, 14),
                 Theme.Icon("arrow_up", 52).Tinted(Theme.Gold).At(Anchor.TopRight, -22, -24).As(out var boosted)
-                    .With(Fanfare.Bob(3, 1.2f))),
+                    .With(Idling.Bob(3, 1.2f))),
             Theme.Caption(width: CardWidth - 24).Inked().At(Anchor.Bottom, y: 84).As(out var name),
             Theme.Price("icon_silver", out var cost, 38).At(Anchor.Bottom, y: 44));
         var touch = new TouchArea();

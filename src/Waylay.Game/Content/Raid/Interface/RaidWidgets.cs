@@ -39,7 +39,7 @@ public static class RaidWidgets
             Theme.Art("Art/Raid/direction_arrow").Sized(42, 35).Placed(Utils.FacingToVector(facing) * Reach)
                 .Turned(z: Utils.FacingToRotationZ(facing) + 180))).ToList();
         var glow = Theme.Art("Art/Raid/merge_highlight").Sized(150)
-            .With(new AutoRotate { rotation = new(0, 0, -90) }, new PopIn());
+            .With(Idling.Spin(-90), new PopIn());
         var container = new Widget().With(glow.Inactive()).With(arrows.Select(arrow => arrow.Object));
         return new BoardItemContextUI { Container = container, MergeHighlight = glow, DirectionMaps = arrows }
             .On(Holder(container));

@@ -33,7 +33,7 @@ static class Fixtures
 
     /// <summary>Turns about z, in degrees a second.</summary>
     public static SceneObject Wheel(Mesh mesh, Vector3 at, float speed) =>
-        mesh.AsPart().Placed(at).With(new AutoRotate { rotation = new(0, 0, speed) });
+        mesh.AsPart().Placed(at).With(Idling.Spin(speed));
 
     /// <summary>Bobs in the air and slowly turns.</summary>
     public static SceneObject Floating(Mesh mesh, Vector3 at) => new SceneObject("Floating").Placed(at).With(
