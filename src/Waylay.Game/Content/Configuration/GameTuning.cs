@@ -25,8 +25,8 @@ public static class GameTuning
 
         // The raid
         CaravanMovementSpeed = 1.5f,
-        PathStraight = [.. Enumerable.Range(0, 3).Select(variant => RaidContent.Art($"road_straight_{variant}"))],
-        PathTurn = [.. Enumerable.Range(0, 3).Select(variant => RaidContent.Art($"road_corner_{variant}"))],
+        PathStraight = [.. Enumerable.Range(0, 3).Select(variant => RaidArt.Art($"road_straight_{variant}"))],
+        PathTurn = [.. Enumerable.Range(0, 3).Select(variant => RaidArt.Art($"road_corner_{variant}"))],
         CombatCurrencyStartingWallet = 280,
         CombatCurrencyPerRound = 110,
         CombatRerollCost = 20,

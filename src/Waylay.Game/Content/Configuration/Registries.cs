@@ -8,8 +8,7 @@ public static class Registries
         templateMaps =
         [
             .. GridTemplates.All,
-            new(Utils.BurstIconTemplateId, SharedTemplates.BurstIcon),
-            new(ChickenSpawner.ChickenId, SharedTemplates.Chicken),
+            .. SharedTemplates.All,
             .. PlayerWagons.Templates,
             .. SettlementLife.Templates,
             .. RaidContent.Templates,
@@ -33,9 +32,7 @@ public static class Registries
     {
         map =
         [
-            new(Utils.FloatingTextId, FloatingTexts.Refusal),
-            new(HPController.DamageTextId, FloatingTexts.Damage),
-            new(FloatingTexts.GoldId, FloatingTexts.Gold),
+            .. FloatingTexts.All,
             new(PriceTag.Id, PriceTag.Build),
             new(UITapVFX.ContextId, TapMarks.Tap),
             new(WagonCard.Id, WagonCard.Build),

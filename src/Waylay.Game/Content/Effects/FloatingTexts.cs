@@ -8,8 +8,11 @@ public static class FloatingTexts
     // A text has shrunk to nothing after two and a half times its animation time; a few frames go to handing over.
     const float LifeFactor = 2.7f;
 
+    public static IEnumerable<ContextUIMap> All =>
+        [new(Utils.FloatingTextId, Refusal), new(HPController.DamageTextId, Damage), new(GoldId, Gold)];
+
     /// <summary>One bare label, since a raid has hundreds in the air.</summary>
-    public static FloatingTextContextUI Damage()
+    static FloatingTextContextUI Damage()
     {
         const float Seconds = 0.25f;
         var label = Theme.Lettering(38, width: 300).Tinted(Theme.Cream);
@@ -18,7 +21,7 @@ public static class FloatingTexts
     }
 
     /// <summary>Says why something cannot be done, on a plate, since it lies over the button that was pressed.</summary>
-    public static FloatingTextContextUI Refusal()
+    static FloatingTextContextUI Refusal()
     {
         var label = Theme.Lettering(50).Hugging();
         var plate = new WidgetRow
@@ -31,7 +34,7 @@ public static class FloatingTexts
         return Floating(plate.With(label), label, seconds: 0.7f);
     }
 
-    public static FloatingTextContextUI Gold() =>
+    static FloatingTextContextUI Gold() =>
         Floating(Theme.Amount("sc_icon", out var figure, 56), figure.Tinted(Theme.Gold), seconds: 0.5f);
 
     static FloatingTextContextUI Floating(Widget content, Label text, float seconds) =>

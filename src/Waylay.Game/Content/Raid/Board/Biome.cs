@@ -21,10 +21,10 @@ public sealed record Biome(string Name, uint LightTile, uint DarkTile, uint Marg
 
     public string TemplateId => $"biome_{Name}";
 
-    public SpriteView Obstacle() => RaidContent.View($"Biomes/{Name}_obstacle");
+    public SpriteView Obstacle() => RaidArt.View($"Biomes/{Name}_obstacle");
 
-    public SpriteView AnyScenery() => RaidContent.View($"Biomes/{Name}_scenery_{Rng.Pick([0, 0, 0, 1, 1, 2])}");
+    public SpriteView AnyScenery() => RaidArt.View($"Biomes/{Name}_scenery_{Rng.Pick([0, 0, 0, 1, 1, 2])}");
 
     public SpriteView AnyDecal() =>
-        RaidContent.View($"Biomes/{Name}_decal_{Rng.Pick([0, 0, 1])}", GroundOrder.Decal, DrawLayers.Ground);
+        RaidArt.View($"Biomes/{Name}_decal_{Rng.Pick([0, 0, 1])}", GroundOrder.Decal, DrawLayers.Ground);
 }

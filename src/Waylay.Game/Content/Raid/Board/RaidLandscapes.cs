@@ -33,7 +33,7 @@ public static class RaidLandscapes
         const float Width = 0.16f;
         var color = Color.Blend(margin, Theme.Ink, 0.16f);
         Vector2[] sides = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
-        return new SceneObject("Edge").With(sides.Select(side => RaidContent
+        return new SceneObject("Edge").With(sides.Select(side => RaidArt
             .Quad(color, board * (Vector2.One - Vector2.Abs(side)) + new Vector2(Width), GroundOrder.Edge, DrawLayers.Ground)
             .Placed((board * side / 2).AtDepth())));
     }

@@ -1,4 +1,4 @@
-using static Waylay.Game.Content.RaidContent;
+using static Waylay.Game.Content.RaidArt;
 
 namespace Waylay.Game.Content;
 

@@ -76,7 +76,7 @@ public static class RaidEffects
     {
         string[] pieces = ["wheel", "plank", "board", "cloth", Rng.Pick(["plate", "crate"])];
         var debris = new SceneObject("Debris")
-            .With(pieces.Select(piece => RaidContent.View($"debris_{piece}", GroundOrder.Debris, DrawLayers.Ground)))
+            .With(pieces.Select(piece => RaidArt.View($"debris_{piece}", GroundOrder.Debris, DrawLayers.Ground)))
             .With(new DebrisAnimator
             {
                 minJumpHeight = 0.2f,

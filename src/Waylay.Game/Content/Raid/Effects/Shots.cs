@@ -51,14 +51,14 @@ public static class Shots
     // One object and one component, since a full board makes hundreds a second.
     static TemplateConfig.TemplateMap Shot(string unit, float speed, float size = DartSize, string clings = "")
     {
-        var (art, launch, impact) = (RaidContent.Art($"shot_{unit}"), $"launch_{unit}", $"impact_{unit}");
+        var (art, launch, impact) = (RaidArt.Art($"shot_{unit}"), $"launch_{unit}", $"impact_{unit}");
         return new($"shot_{unit}", () =>
             new CombatProjectileController { Speed = speed, SFX = launch, VFX = impact, HitSFX = impact, DoTVFX = clings }
                 .On(View(art, size)));
     }
 
     static SceneObject Boomerang() => new SceneObject("Boomerang").With(
-        View(RaidContent.Art("shot_boomerang"), 0.75f).With(Idling.Spin(-1100)),
+        View(RaidArt.Art("shot_boomerang"), 0.75f).With(Idling.Spin(-1100)),
         new BoomerangProjectileController
         {
             Speed = 6.5f,
