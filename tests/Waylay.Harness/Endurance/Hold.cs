@@ -42,7 +42,7 @@ sealed class Hold(string what, Func<TestGame, string?> stage, float limit = 30)
         seconds = now.Stage is not null && now == last ? seconds + elapsed : 0;
         last = now;
         if (seconds < limit) return;
-        throw new PlayFault($"Stuck in {game.SceneName}: {what} for {limit} s. Open panels: [{OpenPanels()}]. Stage: '{now.Stage}'.");
+        throw new PlayFault($"Stuck in {game.SceneName}: {what} for {limit} s, at '{now.Stage}'. Panels: [{OpenPanels()}].");
     }
 
     static string? While(bool held) => held ? "" : null;

@@ -19,6 +19,7 @@ public sealed record SaveDamage(string Path, string Json)
           "unpaid_raid_spoils": { "Gold": 120, "Trophies": 12, "Chests": ["iron"] },
           "camp_goods_in_flight": { "berries": 3 }, "camp_xp_in_flight": 5, "force_mount_Camp_Scene": false,
           "b_upgrade_ongoing102": true, "b_upgrade_end_time102": "2030-03-04T12:30:00+00:00", "stacked_c_112": { "wood": 4 },
+          "rewarded_131": true, "cleared_enemy_group_121": true, "harvest_141": true,
           "worker_pool": [{ "id": "worker_miner", "uniqueId": 90 }],
           "ads_watched_lifetime": 1, "ad_ltv": 0.5, "ad_impressionm_count": 1.0, "ad_ltv_threshold": 1.0,
           "banner_first_time": 9.0, "daily_rv_skips": 1, "rv_watched": 1, "ads_day": 4, "rv_at_day_start": 1
