@@ -16,7 +16,7 @@ using var events = new EventLog(dataFolder, TimeProvider.System);
 using var crashReporter = new LocalCrashReporter(events);
 var resources = WaylayGame.Resources;
 using var window = new GameWindow(log.Write);
-using var renderer = new Renderer();
+using var renderer = new Renderer(isLive: true);
 renderer.ReadAhead(resources);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));

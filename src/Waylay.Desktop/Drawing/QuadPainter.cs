@@ -3,8 +3,8 @@ namespace Waylay.Desktop;
 /// <summary>Turns sprites and glyphs into triangles.</summary>
 sealed class QuadPainter(TriangleList triangles, Atlas atlas)
 {
-    // Below this many texels, skipping the blend saves less than the extra draw call costs.
-    const int WorthItsOwnCall = 256 * 256;
+    // Below this many texels, skipping the blend or the texture saves less than the extra draw call costs.
+    const int WorthSkippingBlend = 256 * 256, WorthSkippingTexture = 40 * 40;
 
     /// <summary>Asks the atlas for what the item needs, at the size it will appear. None when it needs nothing.</summary>
     public AtlasCell? Request(in DrawItem item, in Projection projection)
@@ -26,12 +26,13 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
     {
         var depth = item.OverMeshes ? DepthUse.None : projection.Depth;
         var state = new PaintState(Paint.Textured, item.Clip, depth, Blends: true, cell?.Texture ?? 0);
-        if (item.Kind == DrawKind.Sprite && item.Sprite is null)
+        var isPlain = cell is { IsPlainWhite: true, Key.Area: >= WorthSkippingTexture } && item.Effect.Kind == EffectKind.None;
+        if (isPlain || (item.Kind == DrawKind.Sprite && item.Sprite is null))
         {
             var effect = item.Effect;
             var overlay = effect.Kind == EffectKind.Overlay ? effect.Amount * effect.Color.A : 0;
             var color = Color.Blend(item.Tint, effect.Color.WithAlpha(item.Tint.A), overlay);
-            Emit(state with { Paint = Paint.Flat, Blends = color.A < 1 }, item.Corners, default, color, projection);
+            Emit(state with { Paint = Paint.Flat, Blends = color.A < 1, Texture = 0 }, item.Corners, default, color, projection);
         }
         else if (cell is not null)
         {
@@ -43,12 +44,13 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
     {
         if (item.Kind == DrawKind.Glyph)
         {
-            Emit(state, item.Corners.Part(cell.Frame), InAtlas(Quad.Unit, cell), item.Tint, projection);
+            EmitSilhouette(state, item.Corners.Part(cell.Frame), cell, item.Tint, projection);
         }
         else if (item.Effect.Kind == EffectKind.None && item.Effect.Scroll == default)
         {
-            var coversAll = cell.IsOpaque && item.Tint.A >= 1 && cell.Key.Width * cell.Key.Height >= WorthItsOwnCall;
-            Emit(state with { Blends = !coversAll }, item.Corners, InAtlas(item.Source, cell), item.Tint, projection);
+            var coversAll = cell.IsOpaque && item.Tint.A >= 1 && cell.Key.Area >= WorthSkippingBlend;
+            if (!coversAll && IsWholeSprite(item)) EmitSilhouette(state, item.Corners, cell, item.Tint, projection);
+            else Emit(state with { Blends = !coversAll }, item.Corners, InAtlas(item.Source, cell), item.Tint, projection);
         }
         else
         {
@@ -90,6 +92,24 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
             new(projection.Apply(corners.TopRight), source.TopRight.XY(), rgba),
             new(projection.Apply(corners.TopLeft), source.TopLeft.XY(), rgba));
     }
+
+    void EmitSilhouette(in PaintState state, in Quad corners, AtlasCell cell, Color tint, in Projection projection)
+    {
+        var (rgba, origin) = (Vertex.Pack(tint), projection.Apply(corners.BottomLeft));
+        var (across, upwards) = (projection.Apply(corners.BottomRight) - origin, projection.Apply(corners.TopLeft) - origin);
+        triangles.Use(state);
+        for (var i = 1; i < cell.Rungs.Length; i++)
+        {
+            var (upper, lower) = (cell.Rungs[i - 1], cell.Rungs[i]);
+            triangles.Add(At(lower.Left, lower.Y), At(lower.Right, lower.Y), At(upper.Right, upper.Y), At(upper.Left, upper.Y));
+        }
+
+        Vertex At(float x, float y) => new(origin + across * x + upwards * y, cell.Origin + cell.Span * new Vector2(x, y), rgba);
+    }
+
+    /// <summary>Not a slice of it, nor a piece of a ribbon that bends it.</summary>
+    static bool IsWholeSprite(in DrawItem item) =>
+        item.Source == Quad.Unit && (item.Corners.TopRight - item.Corners.TopLeft - item.Corners.Across).LengthSquared() < 1e-6f;
 
     // Generous, because a glyph reaches beyond its em square.
     static bool IsNearClip(in DrawItem item, in Projection projection)

@@ -11,9 +11,10 @@ sealed class Renderer : IDisposable
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
 
-    public Renderer()
+    /// <param name="isLive">For moving pictures: art whose size changes may be a little soft for a frame, and holds none up.</param>
+    public Renderer(bool isLive = false)
     {
-        atlas = new Atlas(rasteriser);
+        atlas = new Atlas(rasteriser, paintsAside: isLive);
         quads = new QuadPainter(triangles, atlas);
         meshes = new MeshPainter(triangles);
     }

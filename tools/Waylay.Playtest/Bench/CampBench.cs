@@ -8,11 +8,11 @@ static class CampBench
     const int Pieces = 200, MostThrownAtOnce = 4, TopLevel = 7;
     const int Health = 1_000_000_000;
 
-    public static BenchScene Scene => new("camp", Start) { BeforeStep = KeepUp };
+    public static BenchScene Scene => new("camp", Start, new(Step: 2, BytesPerStep: 8 * 1024, Frame: 12)) { BeforeStep = KeepUp };
 
-    static TestGame Start()
+    static TestGame Start(TestSetup setup)
     {
-        var game = TestGame.InCamp(TopLevel);
+        var game = TestGame.InCamp(TopLevel, setup);
         foreach (var building in Stage.FindAll<BuildingController>())
         {
             game.Raise(building.Id, DataLoader.Instance.GetBuildingUpgradeData(building.Id).Count);

@@ -7,13 +7,14 @@ static class GridBench
     const long Purse = 100_000;
     const float SecondsToARound = 2, ReachInCells = 2, ZoomOutNotches = -20;
 
-    public static BenchScene Scene => new("grid", Start) { BeforeStep = CarryOn };
+    public static BenchScene Scene => new("grid", Start, new(Step: 0.2, BytesPerStep: 256, Frame: 5)) { BeforeStep = CarryOn };
 
     static GridCluster Shards => GridClusterController.Instance.Clusters[ShardArea];
 
-    static TestGame Start()
+    static TestGame Start(TestSetup setup)
     {
-        var game = TestGame.In(SceneNames.Grid, new() { Save = { [PlayerData.SC_WALLET_KEY] = Purse } });
+        setup.Save[PlayerData.SC_WALLET_KEY] = Purse;
+        var game = TestGame.In(SceneNames.Grid, setup);
         var board = GridController.Instance;
         foreach (var cell in board.ExistingCells.Where(cell => cell.ClusterIndex < ShardArea))
             board.TryPurchaseCell(cell.Coordinate);

@@ -9,11 +9,11 @@ static class HubBench
 
     static readonly Vector2 Path = new(540, 560);
 
-    public static BenchScene Scene => new("hub", Start) { BeforeStep = KeepUp };
+    public static BenchScene Scene => new("hub", Start, new(Step: 0.2, BytesPerStep: 256, Frame: 5)) { BeforeStep = KeepUp };
 
-    static TestGame Start()
+    static TestGame Start(TestSetup setup)
     {
-        var setup = new TestSetup { Save = { [ArenaController.ArenaIndexKey] = ForestArena } };
+        setup.Save[ArenaController.ArenaIndexKey] = ForestArena;
         for (var wagon = 0; wagon < Wagons; wagon++) setup.Save[$"caravan_unlocked_{wagon}"] = true;
         var game = TestGame.In(SceneNames.Hub, setup);
         game.HearOut();

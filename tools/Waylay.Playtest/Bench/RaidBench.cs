@@ -6,11 +6,11 @@ static class RaidBench
     const int Units = 40, Wagons = 40, LastArena = 9;
     const int Health = 1_000_000_000;
 
-    public static BenchScene Scene => new("raid", Start) { BeforeStep = KeepUp };
+    public static BenchScene Scene => new("raid", Start, new(Step: 1, BytesPerStep: 16 * 1024, Frame: 7)) { BeforeStep = KeepUp };
 
-    static TestGame Start()
+    static TestGame Start(TestSetup setup)
     {
-        var game = TestGame.InRaid(arena: LastArena);
+        var game = TestGame.InRaid(LastArena, setup: setup);
         var (board, arena, kinds) = (Battlefield.Board, Battlefield.Arena, DataLoader.Instance.UnitDatas.Keys.ToList());
         var nearestTheRoad = board.Tiles.Keys.Where(cell => board.IsEmpty(cell) && !board.IsPath(cell))
             .OrderBy(cell => board.Path.Min(cell.StepsTo)).Take(Units).ToList();

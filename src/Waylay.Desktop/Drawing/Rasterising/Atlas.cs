@@ -1,14 +1,18 @@
 namespace Waylay.Desktop;
 
 /// <summary>Keeps the rasters that have been drawn lately in textures. When it has grown too large it starts afresh.</summary>
-sealed class Atlas(Rasteriser rasteriser) : IDisposable
+/// <param name="paintsAside">Lets a picture stand in for its other sizes while these are painted in the background.</param>
+sealed class Atlas(Rasteriser rasteriser, bool paintsAside) : IDisposable
 {
     const int PageSize = 2048;
     const int LargestSharedSide = PageSize / 2;
     const long LeastBudget = 4L * PageSize * PageSize;
+    const float MostStretchOfStandIn = 3;
 
     readonly Dictionary<RasterKey, AtlasCell> cells = [];
     readonly List<AtlasCell> requests = [];
+    readonly Dictionary<RasterKey, List<AtlasCell>> sizesOfSubject = [];
+    readonly Queue<(AtlasCell Cell, Task<Raster> Painting)> paintedAside = [];
     readonly List<AtlasPage> pages = [];
     long texels;
     long budget = LeastBudget;
@@ -17,17 +21,24 @@ sealed class Atlas(Rasteriser rasteriser) : IDisposable
     public void BeginFrame()
     {
         if (texels > budget) Dispose();
+        while (paintedAside.TryPeek(out var next) && next.Painting.IsCompleted)
+        {
+            using var raster = paintedAside.Dequeue().Painting.GetAwaiter().GetResult();
+            Place(raster, next.Cell);
+        }
     }
 
     public AtlasCell Request(in RasterKey key)
     {
-        if (cells.TryGetValue(key, out var cell)) return cell;
+        if (cells.TryGetValue(key, out var cell)) return cell.IsBlank ? FindStandIn(key) ?? cell : cell;
         cells.Add(key, cell = new AtlasCell(key));
-        requests.Add(cell);
-        return cell;
+        var standIn = FindStandIn(key);
+        if (standIn is null) requests.Add(cell);
+        else PaintAside(cell);
+        return standIn ?? cell;
     }
 
-    /// <summary>Rasterises all that is new in this frame, on every core.</summary>
+    /// <summary>Rasterises all that this frame cannot do without, on every core.</summary>
     public void FillRequests()
     {
         if (requests.Count == 0) return;
@@ -48,8 +59,24 @@ sealed class Atlas(Rasteriser rasteriser) : IDisposable
         foreach (var page in pages) page.Dispose();
         pages.Clear();
         cells.Clear();
+        sizesOfSubject.Clear();
+        while (paintedAside.TryDequeue(out var unwanted)) unwanted.Painting.GetAwaiter().GetResult().Dispose();
         texels = 0;
     }
+
+    AtlasCell? FindStandIn(in RasterKey key)
+    {
+        if (!paintsAside || !sizesOfSubject.TryGetValue(key.Subject, out var sizes)) return null;
+        var (nearest, leastStretch) = ((AtlasCell?)null, MostStretchOfStandIn);
+        foreach (var cell in sizes)
+        {
+            if (cell.Key.StretchTo(key) is var stretch && stretch < leastStretch) (nearest, leastStretch) = (cell, stretch);
+        }
+
+        return nearest;
+    }
+
+    void PaintAside(AtlasCell cell) => paintedAside.Enqueue((cell, Task.Run(() => rasteriser.Rasterise(cell.Key))));
 
     Raster[] RasteriseRequests()
     {
@@ -60,6 +87,9 @@ sealed class Atlas(Rasteriser rasteriser) : IDisposable
 
     void Place(Raster raster, AtlasCell cell)
     {
+        if (!sizesOfSubject.TryGetValue(cell.Key.Subject, out var sizes)) sizesOfSubject.Add(cell.Key.Subject, sizes = []);
+        sizes.Add(cell);
+
         var (width, height) = (raster.Bitmap.Width, raster.Bitmap.Height);
         var isShared = Math.Max(width, height) <= LargestSharedSide;
         if (isShared && pages.Exists(page => page.TryAdd(raster, cell))) return;

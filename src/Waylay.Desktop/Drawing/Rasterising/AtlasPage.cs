@@ -35,6 +35,8 @@ sealed unsafe class AtlasPage : IDisposable
         cell.Span = new Vector2(width - 2 * Raster.Margin, 2 * Raster.Margin - height) / size;
         cell.Frame = raster.Frame;
         cell.IsOpaque = raster.IsOpaque;
+        cell.IsPlainWhite = raster.IsPlainWhite;
+        cell.Rungs = raster.Rungs;
         shelf.UsedWidth += width;
         return true;
     }

@@ -13,6 +13,8 @@ sealed class Raster(int width, int height) : IDisposable
     public Rect Frame { get; init; } = Rect.Unit;
 
     public bool IsOpaque { get; private set; }
+    public bool IsPlainWhite { get; private set; }
+    public Silhouette.Rung[] Rungs { get; private set; } = Silhouette.Whole;
 
     unsafe Span<uint> Pixels => new((void*)Bitmap.GetPixels(), Bitmap.Width * Bitmap.Height);
 
@@ -40,7 +42,10 @@ sealed class Raster(int width, int height) : IDisposable
         pixels.Slice(stride, stride).CopyTo(pixels);
         pixels[^(2 * stride)..^stride].CopyTo(pixels[^stride..]);
         IsOpaque = !pixels.ContainsAnyExceptInRange(FullAlpha, uint.MaxValue);
+        IsPlainWhite = !pixels.ContainsAnyExcept(uint.MaxValue);
     }
+
+    public void TraceSilhouette() => Rungs = Silhouette.Of(Pixels, width, height);
 
     public void Dispose() => Bitmap.Dispose();
 }

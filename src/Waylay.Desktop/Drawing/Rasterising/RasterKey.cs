@@ -9,6 +9,11 @@ readonly record struct RasterKey(Sprite? Sprite, int Width, int Height, char Cha
     const float FewestTexels = 4, MostTexels = 2048;
     const float LargeArea = 200 * 200;
 
+    public int Area => Width * Height;
+
+    /// <summary>The same for all sizes of one picture.</summary>
+    public RasterKey Subject => this with { Width = 0, Height = 0 };
+
     public static RasterKey Of(Sprite sprite, Vector2 pixels)
     {
         var isLarge = pixels.X * pixels.Y > LargeArea;
@@ -20,6 +25,11 @@ readonly record struct RasterKey(Sprite? Sprite, int Width, int Height, char Cha
         var texels = Texels(emPixels, isLarge: emPixels * emPixels > LargeArea);
         return new(null, texels, texels, character, Scalar.Round(spread / SpreadUnit));
     }
+
+    /// <summary>How many times larger or smaller the other is, along the side that differs most.</summary>
+    public float StretchTo(in RasterKey other) => MathF.Max(Ratio(Width, other.Width), Ratio(Height, other.Height));
+
+    static float Ratio(float a, float b) => a > b ? a / b : b / a;
 
     // Sizes go up in half octaves, so that a zoom needs only a few. Small things get up to two texels to a pixel, the most
     // that bilinear filtering averages without shimmer, and so stay sharp wherever they fall between pixels.

@@ -13,8 +13,12 @@ sealed class Rasteriser
     /// <summary>Reading a drawing takes longer than painting it, and is done only once.</summary>
     public SKPicture Read(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new(() => Parse(sprite))).Value;
 
-    public Raster Rasterise(RasterKey key) =>
-        key.Sprite is { } sprite ? PaintSprite(sprite, key.Width, key.Height) : PaintGlyph(key);
+    public Raster Rasterise(RasterKey key)
+    {
+        var raster = key.Sprite is { } sprite ? PaintSprite(sprite, key.Width, key.Height) : PaintGlyph(key);
+        raster.TraceSilhouette();
+        return raster;
+    }
 
     static SKPicture Parse(Sprite sprite)
     {
