@@ -5,7 +5,7 @@ using Waylay.Playtest;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 return args switch
 {
-    ["bench", .. var scenes] => Benchmark.Run(scenes),
+    ["bench", .. var rest] => Benchmark.Run(rest) ?? Usage(),
     ["monkey", .. var rest] when Options.Read(rest, ("seed", 1), ("steps", 300_000)) is [var seed, var steps] =>
         new MonkeyRun(seed, steps).Run(),
     ["saves", .. var rest] when Options.Read(rest, ("seed", 1)) is [var seed] => SaveSweep.Run(seed),
@@ -30,7 +30,8 @@ static int Usage()
     Console.Error.WriteLine("""
         Usage: Waylay.Playtest VERB
 
-          bench [SCENE...]   times each scene at its heaviest, one JSON line for each
+          bench [hub|raid|camp|grid...] [--seed N]
+                             times each scene at its heaviest, one JSON line for each, and fails if a bar is missed
           monkey [--seed N] [--steps N]
                              plays at random from every sample save in every scene, then looks for pile-ups
           saves [--seed N]   damages each value of a save in turn, in several ways, and plays on from it

@@ -1,82 +1,103 @@
-using System.Diagnostics;
+using System.Text.Json;
 using Waylay.Desktop;
 
 namespace Waylay.Playtest;
 
-static class Benchmark
+/// <summary>Prints a line of figures for each scene, and says on the error stream which of them miss their bar.</summary>
+sealed class Benchmark : IDisposable
 {
     const int WarmUpSteps = 1200, TimedSteps = 1800;
     const int WarmUpFrames = 180, TimedFrames = 600;
     const int WindowWidth = 540, WindowHeight = 960;
 
-    static IReadOnlyList<BenchScene> Scenes =>
-    [
-        HubBench.Scene,
-        RaidBench.Scene,
-        CampBench.Scene,
-        GridBench.Scene,
-    ];
+    readonly int seed;
+    readonly GameWindow? window;
+    readonly Renderer? renderer;
+    readonly List<string> misses = [];
 
-    static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-
-    /// <param name="names">Without any, every scene.</param>
-    public static int Run(IReadOnlyList<string> names)
+    public Benchmark(int seed)
     {
-        if (names.Except(Scenes.Select(scene => scene.Name)).FirstOrDefault() is { } unknown)
-        {
-            Console.Error.WriteLine($"There is no scene '{unknown}' to time.");
-            return 2;
-        }
+        this.seed = seed;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
+        window = new GameWindow(_ => { }, waitsForDisplay: false);
+        window.Resize(WindowWidth, WindowHeight);
+        renderer = new Renderer(isLive: true);
+    }
 
-        using var window = HasDisplay ? new GameWindow(_ => { }, waitsForDisplay: false) : null;
-        using var renderer = window is null ? null : new Renderer();
-        window?.Resize(WindowWidth, WindowHeight);
+    public static IReadOnlyList<BenchScene> Scenes => [HubBench.Scene, RaidBench.Scene, CampBench.Scene, GridBench.Scene];
+
+    /// <param name="arguments">Names of scenes, or none for all, and then the options.</param>
+    /// <returns>The exit code; none when the arguments make no sense.</returns>
+    public static int? Run(string[] arguments)
+    {
+        var names = arguments.TakeWhile(argument => Scenes.Any(scene => scene.Name == argument)).ToList();
+        if (Options.Read(arguments[names.Count..], ("seed", 1)) is not [var seed]) return null;
+
+        using var benchmark = new Benchmark(seed);
         foreach (var scene in Scenes.Where(scene => names.Count == 0 || names.Contains(scene.Name)))
         {
-            Report(scene, window, renderer);
+            Console.WriteLine(Json.Write(line => benchmark.Measure(scene, line)));
         }
 
-        return 0;
+        benchmark.misses.ForEach(Console.Error.WriteLine);
+        return benchmark.misses.Count == 0 ? 0 : 1;
     }
 
-    static void Report(BenchScene scene, GameWindow? window, Renderer? renderer)
+    public void Dispose()
     {
-        using var game = scene.Start();
-        Console.WriteLine(Json.Write(line =>
-        {
-            var steps = Time(scene, game, WarmUpSteps, TimedSteps, () => game.Step());
-            line.WriteString("scene", scene.Name);
-            line.WriteNumber("step_p50_ms", steps.Median);
-            line.WriteNumber("step_p99_ms", steps.Worst);
-            line.WriteNumber("bytes_per_step", steps.Bytes);
-            if (window is null || renderer is null) return;
+        renderer?.Dispose();
+        window?.Dispose();
+    }
 
-            var composer = new FrameComposer();
-            var frames = Time(scene, game, WarmUpFrames, TimedFrames, () =>
+    void Measure(BenchScene scene, Utf8JsonWriter line)
+    {
+        line.WriteString("scene", scene.Name);
+        Timing steps;
+        using (var game = scene.Start(new TestSetup { Seed = seed }))
+        {
+            steps = TimeSteps(scene, game);
+            Record("step_p50_ms", steps.Median, scene.Bars.Step);
+            Record("step_p99_ms", steps.Slow, scene.Bars.SlowStep);
+            Record("bytes_per_step", steps.Bytes, scene.Bars.BytesPerStep);
+            if (TimeFrames(scene, game) is { } frames)
             {
-                game.Step();
-                window.Present(viewport => renderer.Draw(composer.Compose(), viewport));
-            });
-            line.WriteNumber("frame_p50_ms", frames.Median);
-            line.WriteNumber("frame_p99_ms", frames.Worst);
-        }));
-    }
-
-    /// <returns>Milliseconds at the median and the 99th percentile, and the garbage of one run.</returns>
-    static (double Median, double Worst, long Bytes) Time(BenchScene scene, TestGame game, int warmUp, int runs, Action run)
-    {
-        var (times, bytes) = (new double[runs], 0L);
-        for (var i = -warmUp; i < runs; i++)
-        {
-            scene.BeforeStep?.Invoke(game);
-            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            run();
-            if (i < 0) continue;
-            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                Record("frame_p50_ms", frames.Median, scene.Bars.Frame);
+                Record("frame_p99_ms", frames.Slow, SpeedBars.SlowFrame);
+                Record("resident_mb", Environment.WorkingSet / 1_000_000, SpeedBars.ResidentMegabytes);
+            }
         }
 
-        Array.Sort(times);
-        return (Math.Round(times[runs / 2], 3), Math.Round(times[runs * 99 / 100], 3), bytes / runs);
+        if (scene.Fourfold is not { } fourfold) return;
+        using var crowded = fourfold.Start(new TestSetup { Seed = seed });
+        Record("fourfold_step_ratio", TimeSteps(fourfold, crowded).Median / steps.Median, SpeedBars.FourfoldRatio);
+
+        void Record(string name, double figure, double bar)
+        {
+            line.WriteNumber(name, Math.Round(figure, 3));
+            if (figure > bar) misses.Add($"{scene.Name}: {name} is {figure:0.###}, over its bar of {bar}");
+        }
+    }
+
+    static Timing TimeSteps(BenchScene scene, TestGame game) => Time(scene, game, () => game.Step(), WarmUpSteps, TimedSteps);
+
+    Timing? TimeFrames(BenchScene scene, TestGame game)
+    {
+        if (window is null || renderer is null) return null;
+        var composer = new FrameComposer();
+        return Time(scene, game, Frame, WarmUpFrames, TimedFrames);
+
+        void Frame()
+        {
+            game.Step();
+            window.Present(viewport => renderer.Draw(composer.Compose(), viewport));
+        }
+    }
+
+    static Timing Time(BenchScene scene, TestGame game, Action run, int warmUp, int runs)
+    {
+        var timing = Timing.Of(run, () => scene.BeforeStep(game), warmUp, runs);
+        return scene.IsBusy(game) && !Gameplay.IsPaused
+            ? timing
+            : throw new InvalidOperationException($"The {scene.Name} calmed down while it was being timed.");
     }
 }

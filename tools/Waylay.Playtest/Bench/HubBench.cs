@@ -9,7 +9,11 @@ static class HubBench
 
     static readonly Vector2 Path = new(540, 560);
 
-    public static BenchScene Scene => new("hub", Start, new(Step: 0.2, BytesPerStep: 256, Frame: 5)) { BeforeStep = KeepUp };
+    public static BenchScene Scene => new("hub", Start, new(Step: 0.2, BytesPerStep: 256, Frame: 5))
+    {
+        BeforeStep = KeepUp,
+        IsBusy = _ => CaravanController.Instance.IsTravelling(),
+    };
 
     static TestGame Start(TestSetup setup)
     {

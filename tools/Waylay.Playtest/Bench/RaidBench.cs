@@ -6,15 +6,24 @@ static class RaidBench
     const int Units = 40, Wagons = 40, LastArena = 9;
     const int Health = 1_000_000_000;
 
-    public static BenchScene Scene => new("raid", Start, new(Step: 1, BytesPerStep: 16 * 1024, Frame: 7)) { BeforeStep = KeepUp };
+    public static BenchScene Scene => Times(1) with { Fourfold = Times(4) };
 
-    static TestGame Start(TestSetup setup)
+    static BenchScene Times(int multiple) =>
+        new("raid", setup => Start(setup, multiple), new(Step: 1, BytesPerStep: 16 * 1024, Frame: 7) { SlowStep = 3 })
+        {
+            BeforeStep = KeepUp,
+            IsBusy = _ => Battlefield.Caravan is { IsActive: true } caravan && caravan.Wagons.Count >= Wagons * multiple,
+        };
+
+    static TestGame Start(TestSetup setup, int multiple)
     {
         var game = TestGame.InRaid(LastArena, setup: setup);
         var (board, arena, kinds) = (Battlefield.Board, Battlefield.Arena, DataLoader.Instance.UnitDatas.Keys.ToList());
         var nearestTheRoad = board.Tiles.Keys.Where(cell => board.IsEmpty(cell) && !board.IsPath(cell))
             .OrderBy(cell => board.Path.Min(cell.StepsTo)).Take(Units).ToList();
-        foreach (var (i, cell) in nearestTheRoad.Index())
+
+        // No board has room for a multiple of them, so they share cells.
+        foreach (var (i, cell) in Enumerable.Repeat(nearestTheRoad, multiple).SelectMany(cells => cells).Index())
         {
             game.PutUnit(kinds[i % kinds.Count], cell, Facing.Up, BoardUnitController.MaxMergeLevel);
         }
@@ -26,7 +35,7 @@ static class RaidBench
         }
 
         var caravan = Battlefield.Caravan;
-        caravan.RebuildCaravan((int)Math.Ceiling((Wagons + 1.0 - arena.CaravanSize) / arena.CaravanAddSizePerTurn));
+        caravan.RebuildCaravan((int)Math.Ceiling((Wagons * multiple + 1.0 - arena.CaravanSize) / arena.CaravanAddSizePerTurn));
         foreach (var wagon in caravan.Wagons)
         {
             wagon.HPController?.OverrideHP(Health, overrideCurrent: true, overrideBaseline: true);
