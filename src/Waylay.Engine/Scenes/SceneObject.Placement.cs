@@ -10,7 +10,6 @@ public partial class SceneObject
     Vector3? localAngles = Vector3.Zero;
 
     Matrix4x4 localToWorld;
-    int placementVersion;
     bool moved = true;
 
     /// <summary>Raised by the first move after <see cref="LocalToWorld"/> was read. Listeners only take note.</summary>
@@ -103,16 +102,6 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever the object or an ancestor has moved, turned or been scaled since it was last read.</summary>
-    public int PlacementVersion
-    {
-        get
-        {
-            if (moved) Recompute();
-            return placementVersion;
-        }
-    }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
@@ -160,6 +149,5 @@ public partial class SceneObject
         local.Translation = localPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         moved = false;
-        placementVersion++;
     }
 }

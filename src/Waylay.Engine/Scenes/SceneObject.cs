@@ -98,11 +98,6 @@ public partial class SceneObject : SceneMember
     /// <summary>Destroys the object with all that is on and under it, at the end of the frame.</summary>
     public void Destroy() => Doom();
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children) child.Destroy();
-    }
-
     public void DestroyNow()
     {
         if (IsGone) return;

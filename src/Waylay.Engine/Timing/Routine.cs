@@ -47,7 +47,6 @@ public sealed class Routine
         return wait.Kind switch
         {
             WaitKind.GameTime => time.Elapsed >= resumeAt,
-            WaitKind.RealTime => time.RealElapsed >= resumeAt,
             WaitKind.Condition => ConditionHolds(),
             _ => true,
         };
@@ -74,7 +73,7 @@ public sealed class Routine
             else if (wait.Kind != WaitKind.Condition || !ConditionHolds())
             {
                 waitingSinceFrame = time.Frame;
-                resumeAt = wait.Duration + (wait.Kind == WaitKind.RealTime ? time.RealElapsed : time.Elapsed);
+                resumeAt = time.Elapsed + wait.Duration;
                 return;
             }
         }

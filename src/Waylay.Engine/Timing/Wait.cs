@@ -16,8 +16,6 @@ public readonly struct Wait
 
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
-
     /// <summary>Goes on in the same frame when the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
@@ -33,7 +31,6 @@ enum WaitKind
     NextFrame,
     EndOfFrame,
     GameTime,
-    RealTime,
     Condition,
     Nested,
 }

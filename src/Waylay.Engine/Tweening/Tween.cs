@@ -6,8 +6,6 @@ namespace Waylay.Engine.Tweening;
 /// </summary>
 public sealed partial class Tween
 {
-    public const int Forever = -1;
-
     // Steps of 1/60 s add up to a hair less than a round duration, which would cost an extra frame.
     const float Slack = 0.0001f;
 
@@ -17,8 +15,7 @@ public sealed partial class Tween
     Vector3 from, to;
     Ease ease;
     float delay, elapsed;
-    int passesLeft = 1;
-    bool realTime, started, ended, swingsBack, reversed;
+    bool realTime, started, ended;
     Action? onStart, onComplete;
     Action<float>? onUpdate;
 
@@ -49,20 +46,6 @@ public sealed partial class Tween
     {
         realTime = true;
         return this;
-    }
-
-    /// <summary>Runs the given number of times in all.</summary>
-    public Tween Repeated(int times = Forever)
-    {
-        passesLeft = times;
-        return this;
-    }
-
-    /// <summary>Runs there and back the given number of times.</summary>
-    public Tween BackAndForth(int times = Forever)
-    {
-        swingsBack = true;
-        return Repeated(times == Forever ? Forever : times * 2);
     }
 
     /// <summary>Adds a step for when the delay is over.</summary>
@@ -127,17 +110,9 @@ public sealed partial class Tween
             ReadStartValue();
         }
 
-        var passIsOver = elapsed + Slack >= duration;
-        var progress = passIsOver ? 1 : elapsed / duration;
-        Apply(reversed ? 1 - progress : progress);
-        if (!passIsOver || ended) return;
-
-        if (passesLeft == Forever || --passesLeft > 0)
-        {
-            elapsed -= duration;
-            reversed ^= swingsBack;
-            return;
-        }
+        var isOver = elapsed + Slack >= duration;
+        Apply(isOver ? 1 : elapsed / duration);
+        if (!isOver || ended) return;
 
         End();
         onComplete?.Invoke();
@@ -146,7 +121,7 @@ public sealed partial class Tween
     void JumpToEnd()
     {
         if (!started) ReadStartValue();
-        Apply(swingsBack ? 0 : 1);
+        Apply(1);
         onComplete?.Invoke();
     }
 

@@ -48,9 +48,6 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
     /// <summary>For a moment the button ignores the pointer, and looks no different.</summary>
     public void IgnoreDoubleTap() => deafUntil = Clock.RealTime + DoubleTapSeconds;
 
-    /// <summary>Drops every listener, for a pooled button that is about to serve something else.</summary>
-    public void ForgetClickListeners() => Clicked = null;
-
     public virtual void OnPressed() => Look = ButtonLook.Pressed;
 
     public virtual void OnReleased() => Look = RestingLook;

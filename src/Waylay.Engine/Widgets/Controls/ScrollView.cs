@@ -66,15 +66,6 @@ public sealed class ScrollView : Widget, IPressTarget, IDragTarget, IWheelTarget
         Travel -= Overshoot;
     }
 
-    /// <summary>Brings a widget of the content as near to the middle of the view as the ends allow.</summary>
-    public void CentreOn(Widget widget)
-    {
-        Halt();
-        WidgetLayout.ArrangeWithin(Content);
-        var centre = ToLocal(widget.ToWorld(widget.Area.Centre.AtDepth())).XY();
-        Travel = Math.Clamp(Travel + (Area.Centre - centre)[axis] * Sign, 0, Range);
-    }
-
     protected override void OnDisabled() => Halt();
 
     protected override void OnAfterUpdates()
