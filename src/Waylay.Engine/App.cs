@@ -29,7 +29,7 @@ public sealed class App : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     /// <summary>The most frames a second that the host should draw.</summary>
-    public int TargetFrameRate { get; set; } = Clock.StepsPerSecond;
+    public int FrameRateLimit { get; set; } = Clock.StepsPerSecond;
 
     /// <summary>Asks the host to keep the display from going to sleep.</summary>
     public bool KeepsScreenAwake { get; set; }

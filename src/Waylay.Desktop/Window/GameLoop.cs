@@ -27,7 +27,7 @@ sealed class GameLoop(GameWindow window, App app, Action<Viewport> draw)
 
     void RunFrame()
     {
-        var wait = app.IsPaused ? NapWhileMinimised : pacer.WaitBeforeFrame(time.Elapsed, app.TargetFrameRate);
+        var wait = app.IsPaused ? NapWhileMinimised : pacer.WaitBeforeFrame(time.Elapsed, app.FrameRateLimit);
         if (wait > TimeSpan.Zero) Thread.Sleep(wait);
 
         window.Poll(app.Input);

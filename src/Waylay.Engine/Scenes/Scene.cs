@@ -1,10 +1,10 @@
 namespace Waylay.Engine.Scenes;
 
 /// <summary>One visit of a scene: loading the same scene again makes a new one.</summary>
-public sealed class Scene(string name, int buildIndex)
+public sealed class Scene(string name, int number)
 {
     public string Name => name;
-    public int BuildIndex => buildIndex;
+    public int Number => number;
 
     /// <summary>False from the moment the scene starts to unload.</summary>
     public bool IsLoaded { get; internal set; } = true;

@@ -19,11 +19,11 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
 
     public int IndexOf(string name) => definitions.Select(definition => definition.Name).ToList().IndexOf(name);
 
-    public void Request(int buildIndex)
+    public void Request(int number)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(buildIndex);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(buildIndex, definitions.Count);
-        requested = buildIndex;
+        ArgumentOutOfRangeException.ThrowIfNegative(number);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(number, definitions.Count);
+        requested = number;
     }
 
     public void LoadRequestedScene()

@@ -111,7 +111,7 @@ public partial class SceneObject
         return Divide(Quaternion.Conjugate(localRotation).Turn(offset), localScale);
     }
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Looking(worldPoint - Position);
+    public void FacePoint(Vector3 worldPoint) => Rotation = Rotations.Looking(worldPoint - Position);
 
     /// <summary>Turns by the given angles about the object's own axes.</summary>
     public void Turn(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromAngles(angles));

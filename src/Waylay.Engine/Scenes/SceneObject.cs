@@ -45,7 +45,7 @@ public partial class SceneObject : SceneMember
     public bool IsActiveInScene { get; private set; }
 
     /// <summary>The place among the parent's children. Later widgets are drawn over earlier ones.</summary>
-    public int SiblingIndex
+    public int PlaceInParent
     {
         get => Siblings?.IndexOf(this) ?? 0;
         set
@@ -67,12 +67,12 @@ public partial class SceneObject : SceneMember
     public T Add<T>(T member) where T : SceneMember
     {
         if (member is Component { IsAttached: false } component) Attach(component);
-        else member.Object.SetParent(this);
+        else member.Object.MoveUnder(this);
         return member;
     }
 
     /// <summary>Without a parent the object stays in the scene as a root.</summary>
-    public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
+    public void MoveUnder(SceneObject? parent, bool keepWorldPlacement = false)
     {
         if (parent == Parent || IsGone) return;
         var placement = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
@@ -91,9 +91,9 @@ public partial class SceneObject : SceneMember
         else Refresh();
     }
 
-    public void SendToBack() => SiblingIndex = 0;
+    public void SendToBack() => PlaceInParent = 0;
 
-    public void BringToFront() => SiblingIndex = int.MaxValue;
+    public void BringToFront() => PlaceInParent = int.MaxValue;
 
     /// <summary>Destroys the object with all that is on and under it, at the end of the frame.</summary>
     public void Destroy() => Doom();

@@ -28,7 +28,7 @@ public static class Stage
         Director.Request(HasScene(name) ? Director.IndexOf(name) : throw new ArgumentException($"There is no scene '{name}'."));
 
     /// <inheritdoc cref="Load(string)"/>
-    public static void Load(int buildIndex) => Director.Request(buildIndex);
+    public static void Load(int number) => Director.Request(number);
 
     /// <summary>Brings a dormant object into the scene as a root.</summary>
     public static T Add<T>(T member) where T : SceneMember => AddRoot(member, Scene);

@@ -32,7 +32,8 @@ public sealed class Picture : Widget
     public PictureFill Fill { get; set; }
 
     /// <summary>How much of the picture shows, 0 to 1.</summary>
-    public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float Filled { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
 
     /// <summary>The picture's material, first copied if others may share it.</summary>
     public Material OwnMaterial() =>
@@ -40,16 +41,16 @@ public sealed class Picture : Widget
 
     protected internal override void Draw(DrawList list, float opacity)
     {
-        if (!Visible || FillAmount <= 0 || !ScreenArea.Overlaps(list.Clip)) return;
+        if (!Visible || Filled <= 0 || !ScreenArea.Overlaps(list.Clip)) return;
         var (area, tint, effect) = (ShownArea(), Tint.Faded(opacity), Effect.Of(Material));
         if (tint.A >= 1 && list.Clip == Screen.Area && IsPlainAndFillsScreen()) list.DropHidden();
 
         var fullSize = LocalToWorld.Stretch(area.Size);
-        if (Fill == PictureFill.Radial && FillAmount < 1)
+        if (Fill == PictureFill.Radial && Filled < 1)
         {
-            for (var octant = 0; octant < FillAmount * Octants; octant++)
+            for (var octant = 0; octant < Filled * Octants; octant++)
             {
-                var (from, to) = (Rim((float)octant / Octants), Rim(Math.Min((octant + 1f) / Octants, FillAmount)));
+                var (from, to) = (Rim((float)octant / Octants), Rim(Math.Min((octant + 1f) / Octants, Filled)));
                 var corners = new Quad(area.Centre, area.Centre, area.PointAt(to), area.PointAt(from));
                 var source = new Quad(Anchor.Centre, Anchor.Centre, to, from);
                 list.AddQuad(Sprite, corners.Placed(LocalToWorld), source, fullSize, tint, effect);
@@ -58,7 +59,7 @@ public sealed class Picture : Widget
             return;
         }
 
-        var part = Fill == PictureFill.Upright ? new Rect(0, 0, 1, FillAmount) : new Rect(0, 0, FillAmount, 1);
+        var part = Fill == PictureFill.Upright ? new Rect(0, 0, 1, Filled) : new Rect(0, 0, Filled, 1);
         var filled = Rect.Between(area.Min, area.PointAt(part.Max));
         if (Sprite is not null && Tiled) list.AddTiled(Sprite, filled, LocalToWorld, tint, effect);
         else if (Sprite is not null && Sprite.Slice != default) list.AddSliced(Sprite, filled, LocalToWorld, tint, effect);
@@ -73,7 +74,7 @@ public sealed class Picture : Widget
     }
 
     bool IsPlainAndFillsScreen() =>
-        Sprite is null && Material is null && FillAmount >= 1 && ScreenArea == Screen.Area && Rotation.IsIdentity;
+        Sprite is null && Material is null && Filled >= 1 && ScreenArea == Screen.Area && Rotation.IsIdentity;
 
     Rect ShownArea()
     {

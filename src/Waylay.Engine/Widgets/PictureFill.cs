@@ -1,6 +1,6 @@
 namespace Waylay.Engine.Widgets;
 
-/// <summary>How a picture is uncovered as its <see cref="Picture.FillAmount"/> grows.</summary>
+/// <summary>How a picture is uncovered as <see cref="Picture.Filled"/> grows.</summary>
 public enum PictureFill
 {
     /// <summary>From left to right.</summary>

@@ -95,7 +95,7 @@ public sealed class NPCController : Component, IAnimatedBody
         if (movementDirection != Vector3.Zero) TurnBody(body, float.RadiansToDegrees(Grip * Step));
         currentMovementSpeedBoostMult = Scalar.Blend(currentMovementSpeedBoostMult, movementSpeedBoostMult, Step);
 
-        if (!body.IsKinematic)
+        if (!body.IsGuided)
         {
             var pace = !isAccelerating ? Coasting : IsMovementSpeedBoosted() ? Boosted : 1;
             currentMovementDirection = Vectors.Blend(currentMovementDirection, movementDirection, Step * Acceleration * pace);

@@ -102,7 +102,7 @@ public sealed partial class Monkey
     string NameOf(Button button)
     {
         var places = "";
-        for (SceneObject? part = button; part is not null; places = $"/{part.SiblingIndex}{places}", part = part.Parent)
+        for (SceneObject? part = button; part is not null; places = $"/{part.PlaceInParent}{places}", part = part.Parent)
         {
             if (part.Components.FirstOrDefault(IsOwner) is { } owner) return owner.GetType().Name + places;
         }

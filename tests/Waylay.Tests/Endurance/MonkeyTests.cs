@@ -13,7 +13,7 @@ public sealed class MonkeyTests
         ["play has been interrupted"] = game => CameraHighlightController.Required.AddBlocker(game),
         ["the loading cover has been up"] = _ => LoadingScreen.Required.Fade(true, null, 1, 0),
         ["a panel has offered nothing to tap"] = _ => SceneCache.Instance.AddActivePanel(UnitStarUpScreen.Required),
-        ["there has been nothing to tap"] = _ => Stage.FindAll<Button>().ForEach(button => button.Interactable = false),
+        ["there has been nothing to tap"] = _ => Stage.FindAll<Button>().ForEach(button => button.Usable = false),
         ["the same panels have been open"] = _ => UnitListPanel.Required.Display(),
         ["gold is -1"] = _ => PlayerData.EarnSC(-1),
         ["wood is -1"] = _ => InventoryController.Instance.AddItem(GameConfig.Wood, -1),

@@ -26,7 +26,7 @@ public class GridPurchaseTests
 
         var dear = Tag(Cell(0, 3))!;
         Assert.Equal(0.25f, dear.IdleCanvasGrounp.Opacity);
-        Assert.False(dear.PurchaseButton.Interactable || dear.Notification.Active);
+        Assert.False(dear.PurchaseButton.Usable || dear.Notification.Active);
         Assert.Equal("Raid for more gold!", dear.Offer.Text);
         Board.TryPurchaseCell(0, 3);
         Assert.False(Cell(0, 3).IsPurchased);

@@ -44,7 +44,7 @@ static class AdDebugger
     static Picture Switch(string name, bool isOn, Action<bool> changed)
     {
         var toggle = Theme.Toggle().At(Anchor.Right, x: -125);
-        toggle.IsOn = isOn;
+        toggle.SwitchedOn = isOn;
         toggle.Changed += changed;
         return Row(Theme.Text(name, 580), toggle);
     }

@@ -38,7 +38,7 @@ public sealed class Body : Component
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>Goes only where it is put, and is in the way of other bodies like a wall.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsGuided { get; set; }
 
     /// <summary>Off, the body flies on through everything, and neither triggers nor queries notice it.</summary>
     public bool Collides
@@ -112,7 +112,7 @@ public sealed class Body : Component
     /// <summary>Brings the velocities to what they are for the coming step.</summary>
     internal void ApplyLimits()
     {
-        if (IsKinematic) Halt();
+        if (IsGuided) Halt();
         Velocity *= Scalar.Clamp01(1 - Drag * Clock.PhysicsDelta);
         Spin = LocksRotation ? Vector3.Zero : Spin.Limited(MaxSpin) * Scalar.Clamp01(1 - SpinDrag * Clock.PhysicsDelta);
         if (LocksHeight) Velocity = Velocity with { Y = 0 };
@@ -122,7 +122,7 @@ public sealed class Body : Component
     internal void Coast(Vector3 gravity)
     {
         FollowObject();
-        if (UsesGravity && !IsKinematic && !LocksHeight) Velocity += gravity * Clock.PhysicsDelta;
+        if (UsesGravity && !IsGuided && !LocksHeight) Velocity += gravity * Clock.PhysicsDelta;
         position += Velocity * Clock.PhysicsDelta;
         if (Spin.Unit() is var axis && axis == Vector3.Zero) return;
         rotation = Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis, Spin.Length() * Clock.PhysicsDelta) * rotation);

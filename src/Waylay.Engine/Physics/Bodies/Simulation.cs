@@ -58,7 +58,7 @@ sealed class Simulation : IDisposable
         foreach (var shape in changed)
         {
             shape.AwaitsSimulation = false;
-            if (!shape.IsTrigger) solver.Update(shape);
+            if (!shape.IsZone) solver.Update(shape);
             else if (!shape.IsRunning) triggers.Remove(shape);
             else if (!triggers.Contains(shape)) triggers.Add(shape);
         }

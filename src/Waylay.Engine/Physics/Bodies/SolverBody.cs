@@ -77,7 +77,7 @@ sealed class SolverBody
     /// <summary>Hands over only what the game has changed, since each change wakes the body and costs it its contacts.</summary>
     public void Push(Body body)
     {
-        var motion = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        var motion = body.IsGuided ? MotionType.Kinematic : MotionType.Dynamic;
         var falls = body is { UsesGravity: true, LocksHeight: false };
         if (Rigid.MotionType != motion || Rigid.AffectedByGravity != falls)
         {
@@ -97,7 +97,7 @@ sealed class SolverBody
 
     public void Pull(Body body)
     {
-        if (body.IsKinematic) return;
+        if (body.IsGuided) return;
         (body.Velocity, body.Spin) = (Rigid.Velocity, Rigid.AngularVelocity);
         if (!Rigid.IsActive) return;
         if (!body.LocksRotation) rotation = Rigid.Orientation;

@@ -58,7 +58,7 @@ sealed class Touches
 
     static void TellSide(SolidShape own, SolidShape other, TouchStage stage)
     {
-        var isTrigger = own.IsTrigger || other.IsTrigger;
+        var isTrigger = own.IsZone || other.IsZone;
         TellObject(own.Object);
         if (own.Body?.Object is { } carrier && carrier != own.Object) TellObject(carrier);
 

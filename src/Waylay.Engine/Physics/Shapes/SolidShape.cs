@@ -9,7 +9,7 @@ public abstract class SolidShape : PhysicsShape
     List<SolidShape>? ignored;
 
     /// <summary>Stops nothing, and reports the bodies inside it: see <see cref="SceneMember.OnTriggerBegan"/>.</summary>
-    public bool IsTrigger { get; init; }
+    public bool IsZone { get; init; }
 
     /// <summary>The nearest body on or above the shape's object.</summary>
     public Body? Body => this.FindAbove<Body>() is { IsRunning: true } body ? body : null;

@@ -16,7 +16,7 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
     public event Action<ButtonLook>? LookChanged;
 
     /// <summary>While false the button looks disabled and ignores the pointer, though it still blocks it.</summary>
-    public bool Interactable
+    public bool Usable
     {
         get;
         set
@@ -38,9 +38,9 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
         }
     }
 
-    public override bool AcceptsInput => Interactable && Clock.RealTime >= deafUntil && base.AcceptsInput;
+    public override bool AcceptsInput => Usable && Clock.RealTime >= deafUntil && base.AcceptsInput;
 
-    ButtonLook RestingLook => Interactable ? ButtonLook.Normal : ButtonLook.Disabled;
+    ButtonLook RestingLook => Usable ? ButtonLook.Normal : ButtonLook.Disabled;
 
     /// <summary>Raises <see cref="Clicked"/>, whether or not the button accepts input.</summary>
     public void Click() => Clicked?.Invoke();

@@ -3,10 +3,10 @@ namespace Waylay.Engine.Widgets;
 /// <summary>A switch that each click flips.</summary>
 public sealed class Toggle(string name = "") : Button(name)
 {
-    /// <summary>Raised for every change of <see cref="IsOn"/>, whether the player or the game made it.</summary>
+    /// <summary>Raised for every change of <see cref="SwitchedOn"/>, whether the player or the game made it.</summary>
     public event Action<bool>? Changed;
 
-    public bool IsOn
+    public bool SwitchedOn
     {
         get;
         set
@@ -19,7 +19,7 @@ public sealed class Toggle(string name = "") : Button(name)
 
     public override void OnClicked()
     {
-        IsOn = !IsOn;
+        SwitchedOn = !SwitchedOn;
         base.OnClicked();
     }
 }

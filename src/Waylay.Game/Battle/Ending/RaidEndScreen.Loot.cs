@@ -55,8 +55,8 @@ public sealed partial class RaidEndScreen
 
     void ShowLoot(float progress)
     {
-        LootFillImage.FillAmount = progress * tally.WagonsDestroyed / tally.WagonsInMatch;
-        FillBarContainer.Position = Vector3.Lerp(LootPoint1.Position, LootPoint2.Position, LootFillImage.FillAmount);
+        LootFillImage.Filled = progress * tally.WagonsDestroyed / tally.WagonsInMatch;
+        FillBarContainer.Position = Vector3.Lerp(LootPoint1.Position, LootPoint2.Position, LootFillImage.Filled);
 
         var (wagons, gold) = (Scalar.Round(progress * tally.WagonsDestroyed), Scalar.Round(progress * ScReward));
         if (wagons != counted.Wagons) LootWagonDestroyedCounter.Text = WagonsText(wagons);

@@ -29,7 +29,7 @@ public sealed class LifeComponent : Component
     void Fall()
     {
         // Out of the row, so that it falls over its neighbours.
-        Front.SetParent(Object.Parent?.Parent, keepWorldPlacement: true);
+        Front.MoveUnder(Object.Parent?.Parent, keepWorldPlacement: true);
         Haptics.Heavy();
         AudioController.Instance?.Play2DAudioClip("pop", rangePitch: true);
         UIFlasher.FlashAllUIRecursive(Front, Color.White, FallSeconds, ignoreTarget: false);
@@ -44,7 +44,7 @@ public sealed class LifeComponent : Component
     void PutBack()
     {
         Front.Active = false;
-        Front.SetParent(Object);
+        Front.MoveUnder(Object);
         Front.Scaled(1).Turned().At();
     }
 }

@@ -10,7 +10,7 @@ public abstract class StackedWagonContextUI<TWagon> : ContextUI where TWagon : S
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)
     {
         base.Setup(attached, pivot, data);
-        FillImage.FillAmount = 0;
+        FillImage.Filled = 0;
         Wagon = attached!.Require<TWagon>();
     }
 
@@ -18,6 +18,6 @@ public abstract class StackedWagonContextUI<TWagon> : ContextUI where TWagon : S
     {
         Container!.Active = Wagon.CurrentStacks > 0;
         base.UpdateContextUI();
-        FillImage.FillAmount = 1 - (float)Wagon.CurrentStacks / Wagon.StartingStacks;
+        FillImage.Filled = 1 - (float)Wagon.CurrentStacks / Wagon.StartingStacks;
     }
 }

@@ -38,7 +38,7 @@ public sealed class ProjectileController : Component
         target.Hit(damage, source);
         foreach (var trail in DisableOnHit)
         {
-            trail.SetParent(null, keepWorldPlacement: true);
+            trail.MoveUnder(null, keepWorldPlacement: true);
             Tween.After(trail, TrailLinger, trail.Destroy);
         }
 
@@ -48,7 +48,7 @@ public sealed class ProjectileController : Component
             return;
         }
 
-        Object.SetParent(target.Get<NPCController>()?.HipPivot ?? target.Object);
+        Object.MoveUnder(target.Get<NPCController>()?.HipPivot ?? target.Object);
         (Object.LocalPosition, Object.Rotation) = (Vector3.Zero, Rotations.Looking(-Rng.InSphere()));
         if (source == PlayerController.Instance?.Object) Haptics.Medium();
     }

@@ -114,7 +114,7 @@ public partial class BuildingController
     SceneObject PutOnSite(string effectId)
     {
         var effect = upgradeEffectScaffolding = VFXConfig.Spawn(effectId, Object.Position);
-        effect.SetParent(Object);
+        effect.MoveUnder(Object);
         (effect.LocalPosition, effect.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         return effect;
     }

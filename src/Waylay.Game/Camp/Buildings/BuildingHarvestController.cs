@@ -112,7 +112,7 @@ public sealed class BuildingHarvestController : BuildingController
         workers.Add(worker);
         if (!animate) return;
 
-        worker.Object.LookAt(Object.Position);
+        worker.Object.FacePoint(Object.Position);
         worker.SetHighlightAction(_ => DialogPanelController.Instance?.PlayDialog(SpawnStartUnitDialogId));
         CameraHighlightController.Instance?.Highlight(worker);
     }

@@ -76,7 +76,7 @@ public class NPCEnemyController : HighlightableObject
     {
         if (state == CurrentState || HPController.IsDead()) return;
         CurrentState = state;
-        NPCController.GetBody().IsKinematic = false;
+        NPCController.GetBody().IsGuided = false;
         if (state == State.Attack) NPCController.Animator?.CancelTrigger(AttackTrigger);
         if (state == State.Idle) SelectIdlePos();
     }
@@ -142,7 +142,7 @@ public class NPCEnemyController : HighlightableObject
         var way = WayToContact;
 
         // Planted while it strikes, so that neither its target nor its fellows shove it about.
-        var inReach = NPCController.GetBody().IsKinematic = way.LengthSquared() <= contactOffset.LengthSquared();
+        var inReach = NPCController.GetBody().IsGuided = way.LengthSquared() <= contactOffset.LengthSquared();
         if (!inReach)
         {
             NPCController.SetMovementDir(way, instantVel: false);
@@ -161,7 +161,7 @@ public class NPCEnemyController : HighlightableObject
             fleeVector = -fleeVector;
         }
 
-        NPCController.GetBody().IsKinematic = false;
+        NPCController.GetBody().IsGuided = false;
         NPCController.SetMovementDir(fleeVector, instantVel: false);
     }
 

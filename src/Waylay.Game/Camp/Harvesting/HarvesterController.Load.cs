@@ -112,7 +112,7 @@ public partial class HarvesterController
     protected virtual void Stack3D(SceneObject piece)
     {
         var (stackY, stackX) = Math.DivRem(stackedObjects.Count, stackColumn);
-        piece.SetParent(GetStackPivot());
+        piece.MoveUnder(GetStackPivot());
         (piece.LocalPosition, piece.LocalRotation) = (new(-stackX, stackY, 0), Quaternion.Identity);
         stackedObjects.Add(piece);
     }

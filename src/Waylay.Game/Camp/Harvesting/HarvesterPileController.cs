@@ -49,7 +49,7 @@ public sealed class HarvesterPileController : HarvesterController
 
     protected override void Stack3D(SceneObject piece)
     {
-        piece.SetParent(GetStackPivot(), keepWorldPlacement: true);
+        piece.MoveUnder(GetStackPivot(), keepWorldPlacement: true);
         stackedObjects.Add(piece);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class StackBox
             return;
         }
 
-        piece.SetParent(StackStartPivot ?? Object, keepWorldPlacement: true);
+        piece.MoveUnder(StackStartPivot ?? Object, keepWorldPlacement: true);
         (piece.LocalRotation, piece.LocalScale) = (Quaternion.Identity, Vector3.One);
         var slot = new Vector3(row * RowSize, floor * FloorSize, column * 2 * ColumnSize);
         if (animate) Tween.MoveLocal(piece, slot, PlaceTime);
@@ -58,7 +58,7 @@ public sealed partial class StackBox
     void Fly(SceneObject piece, SceneObject collector, float delay)
     {
         Tween.CancelAll(piece);
-        piece.SetParent(null, keepWorldPlacement: true);
+        piece.MoveUnder(null, keepWorldPlacement: true);
         var (start, scale) = (piece.Position, piece.LocalScale);
         Tween.Value(piece, 0, 1, FlightTime, progress =>
         {

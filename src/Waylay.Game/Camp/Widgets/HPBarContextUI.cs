@@ -21,7 +21,7 @@ public sealed class HPBarContextUI : ContextUI
         base.Setup(attached, pivot, data);
         HPController = attached!.Require<HPController>();
         ShowAmount(HPController.GetCurrentMaxHP());
-        Fill.FillAmount = FillBack.FillAmount = 1;
+        Fill.Filled = FillBack.Filled = 1;
     }
 
     public override void UpdateContextUI()
@@ -34,9 +34,9 @@ public sealed class HPBarContextUI : ContextUI
         var health = HPController.GetCurrentHP();
         if (health < currentHP) Fill.Tint = HitColor;
         if (health != currentHP) ShowAmount(health);
-        Fill.FillAmount = fraction;
+        Fill.Filled = fraction;
         Fill.Tint = Color.Blend(Fill.Tint, startColor, Clock.Delta * ColorRecoveryRate);
-        FillBack.FillAmount = Scalar.Blend(FillBack.FillAmount, fraction + TrailLead, Clock.Delta);
+        FillBack.Filled = Scalar.Blend(FillBack.Filled, fraction + TrailLead, Clock.Delta);
     }
 
     void ShowAmount(int health) => AmountText.Text = ConversionUtils.ToAA(currentHP = health, 2);

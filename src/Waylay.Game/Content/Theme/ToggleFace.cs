@@ -15,7 +15,7 @@ public sealed class ToggleFace : Component
 
     protected override void OnCreated() => Require<Toggle>().Changed += on => Show(on, SlideSeconds);
 
-    protected override void OnEnabled() => Show(Require<Toggle>().IsOn, seconds: 0);
+    protected override void OnEnabled() => Show(Require<Toggle>().SwitchedOn, seconds: 0);
 
     void Show(bool on, float seconds)
     {

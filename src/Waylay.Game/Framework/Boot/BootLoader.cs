@@ -36,12 +36,12 @@ public sealed class BootLoader : Component
         }
 
         if (lastPlayed != "") Log.Warning($"The last played scene '{lastPlayed}' cannot be played; going to the hub.");
-        Stage.Load(Stage.Scene.BuildIndex + 1);
+        Stage.Load(Stage.Scene.Number + 1);
     }
 
     protected override void OnCreated()
     {
-        App.Current.TargetFrameRate = Clock.StepsPerSecond;
+        App.Current.FrameRateLimit = Clock.StepsPerSecond;
         StaticScriptable<NotificationsManager>.Required.InitLocal();
 
         // The scene that the player returns to may have no settings panel.

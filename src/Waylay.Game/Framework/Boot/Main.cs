@@ -60,7 +60,7 @@ public sealed class Main : Component
         NotficationsManager = StaticScriptable<NotificationsManager>.Required;
         NotficationsManager.InitLocal();
         PlayerData.SetLevelId(LevelId);
-        App.Current.TargetFrameRate = Clock.StepsPerSecond;
+        App.Current.FrameRateLimit = Clock.StepsPerSecond;
         Tween.Capacity = SimultaneousTweens;
     }
 

@@ -64,7 +64,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
 
     public void ResetPos() => Object.Position = startPos;
 
-    public void SetLookAt(Vector3 position) => Camera.LookAt(position);
+    public void SetLookAt(Vector3 position) => Camera.FacePoint(position);
 
     public bool IsDragging() => dragging;
 

@@ -48,10 +48,10 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
     {
         base.OnSingletonInit();
         audioVolumes = AudioController.Required.GetAudioVolumes();
-        SoundEffectsToggle.IsOn = audioVolumes.X > float.Epsilon;
-        MusicToggle.IsOn = audioVolumes.Y > float.Epsilon;
+        SoundEffectsToggle.SwitchedOn = audioVolumes.X > float.Epsilon;
+        MusicToggle.SwitchedOn = audioVolumes.Y > float.Epsilon;
         ApplySavedVibration();
-        VibrationToggle.IsOn = Haptics.Enabled;
+        VibrationToggle.SwitchedOn = Haptics.Enabled;
 
         MusicToggle.Changed += OnMusicChange;
         SoundEffectsToggle.Changed += OnSFXChange;
@@ -75,7 +75,7 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
         question.Show(Texts.Get("Settings.Delete.LastTitle"), Texts.Get("Settings.Delete.LastWarning"), OnDeleteComfirm, null);
 
         // Yes is where it was for the first question, and a double click must not answer both.
-        question.YesButton.Interactable = false;
-        Tween.After(this, SecondThoughtTime, () => question.YesButton.Interactable = true).InRealTime();
+        question.YesButton.Usable = false;
+        Tween.After(this, SecondThoughtTime, () => question.YesButton.Usable = true).InRealTime();
     }
 }

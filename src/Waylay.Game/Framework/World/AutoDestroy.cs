@@ -81,7 +81,7 @@ public sealed class AutoDestroy : Component
         }
 
         Object.Active = false;
-        if (unparentIfDisabled) Object.SetParent(null, keepWorldPlacement: true);
+        if (unparentIfDisabled) Object.MoveUnder(null, keepWorldPlacement: true);
         Stop();
     }
 }

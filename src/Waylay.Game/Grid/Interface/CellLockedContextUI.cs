@@ -70,7 +70,7 @@ public sealed class CellLockedContextUI : ContextUI
 
     public void UpdatePurchaseButtonState(long scWallet)
     {
-        PurchaseButton.Interactable = Notification.Active = IsAffordable;
+        PurchaseButton.Usable = Notification.Active = IsAffordable;
         IdleCanvasGrounp.Opacity = IsAffordable ? 1 : UnaffordableOpacity;
         Offer.Text = IsAffordable ? Texts.Get("Grid.Buy") : Texts.Get("Grid.NeedGold");
     }

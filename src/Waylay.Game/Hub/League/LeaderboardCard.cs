@@ -40,7 +40,7 @@ public sealed class LeaderboardCard : Component, IRankView
     {
         Tween.CancelAll(Container);
         Container.Position = startPosition;
-        Container.SetParent(attach ? Object : Viewport?.Parent, keepWorldPlacement: true);
+        Container.MoveUnder(attach ? Object : Viewport?.Parent, keepWorldPlacement: true);
         if (!attach)
         {
             Tween.Scale(Container, LiftedScale, ScaleSeconds);

@@ -68,7 +68,7 @@ public sealed class BodyTests : IDisposable
     [Fact]
     public void A_trigger_hears_of_a_body_in_every_step_of_its_stay_asleep_or_not()
     {
-        var zone = Stage.Add(new SceneObject("zone").With(new SolidBox { IsTrigger = true }, new Listener().As(out var heard)));
+        var zone = Stage.Add(new SceneObject("zone").With(new SolidBox { IsZone = true }, new Listener().As(out var heard)));
         var walker = AddWalker(y: 0);
         app.Run(3);
         Assert.InRange(heard.StepsHeld, 148, 149);
@@ -88,7 +88,7 @@ public sealed class BodyTests : IDisposable
     [InlineData("collisions off", true)]
     [InlineData("ground off", true)]
     [InlineData("ground moved", true)]
-    [InlineData("kinematic", false)]
+    [InlineData("guided", false)]
     [InlineData("no gravity", false)]
     [InlineData("pair restored", false)]
     public void A_piece_asleep_on_the_ground_falls_when_nothing_holds_it(string change, bool falls)
@@ -101,9 +101,9 @@ public sealed class BodyTests : IDisposable
         if (change == "pair restored") piece.Require<SolidShape>().SetIgnoring(ground, ignore: false);
         if (change == "layers") PhysicsRules.SetMeeting(Layers.Default, Loose, meet: false);
         if (change == "ground moved") ground.Object.Position = new(500, 0, 0);
-        ground.Enabled = change is not ("ground off" or "kinematic");
+        ground.Enabled = change is not ("ground off" or "guided");
         piece.Collides = change is not ("collisions off" or "no gravity");
-        piece.IsKinematic = change == "kinematic";
+        piece.IsGuided = change == "guided";
         piece.UsesGravity = change != "no gravity";
         app.Run(1);
         Assert.Equal(falls, piece.Object.Position.Y < 0);

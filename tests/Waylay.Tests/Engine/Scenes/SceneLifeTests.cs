@@ -98,12 +98,12 @@ public class SceneLifeTests
         AssertNear(new(10, 2, 0), child.Position);
 
         parent.LocalPosition = new(20, 0, 0);
-        child.SetParent(null, keepWorldPlacement: true);
+        child.MoveUnder(null, keepWorldPlacement: true);
         AssertNear(new(20, 2, 0), child.Position);
         AssertNear(new(0, 0, 90), child.Angles);
         AssertNear(new(2), child.LocalScale);
 
-        child.LookAt(new(25, 2, 5));
+        child.FacePoint(new(25, 2, 5));
         AssertNear(new Vector3(1, 0, 1).Unit(), child.Forward);
     }
 
@@ -168,6 +168,6 @@ public class SceneLifeTests
 
     sealed class Rescuer(SceneObject child) : Component
     {
-        protected override void OnRemoved() => child.SetParent(null);
+        protected override void OnRemoved() => child.MoveUnder(null);
     }
 }

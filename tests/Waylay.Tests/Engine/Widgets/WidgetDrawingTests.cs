@@ -33,7 +33,7 @@ public sealed class WidgetDrawingTests : IDisposable
     [InlineData(PictureFill.Radial, 0.625f)]
     public void A_filled_picture_covers_its_share(PictureFill fill, float amount)
     {
-        var quads = Draw(new Picture { Fill = fill, FillAmount = amount }.Sized(100)).Select(item => item.Corners);
+        var quads = Draw(new Picture { Fill = fill, Filled = amount }.Sized(100)).Select(item => item.Corners);
         var area = quads.Sum(quad => Vector3.Cross(quad.TopRight - quad.BottomLeft, quad.TopLeft - quad.BottomRight).Z / 2);
         Assert.Equal(amount * 100 * 100, area, 1f);
     }

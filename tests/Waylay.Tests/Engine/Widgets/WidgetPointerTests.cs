@@ -35,7 +35,7 @@ public sealed class WidgetPointerTests : IDisposable
     [InlineData("picture over it", 1)]
     [InlineData("blocker on a lower root", 1)]
     [InlineData("blocker over it", 0)]
-    [InlineData("not interactable", 0)]
+    [InlineData("not usable", 0)]
     [InlineData("group not interactive", 0)]
     [InlineData("scaled to nothing", 0)]
     [InlineData("clipped away", 0)]
@@ -46,7 +46,7 @@ public sealed class WidgetPointerTests : IDisposable
             case "picture over it": root.Add(new Picture().Stretched()); break;
             case "blocker on a lower root": Stage.Add(new WidgetRoot { Order = -1 }.Blocking()); break;
             case "blocker over it": root.Add(new Picture().Stretched().Blocking()); break;
-            case "not interactable": button.Interactable = false; break;
+            case "not usable": button.Usable = false; break;
             case "group not interactive": root.Interactive = false; break;
             case "scaled to nothing": button.Scaled(0); break;
             case "clipped away": root.Add(new Widget().Sized(20).Clipping().With(button)); break;
@@ -118,7 +118,7 @@ public sealed class WidgetPointerTests : IDisposable
         Move(100, 0);
         Lift(100, 0);
         Tap(0, -400);
-        Assert.Equal((0.75f, 300, true), (slider.Value, fill.Size.X, toggle.IsOn));
+        Assert.Equal((0.75f, 300, true), (slider.Value, fill.Size.X, toggle.SwitchedOn));
     }
 
     ScrollView List()

@@ -26,7 +26,7 @@ public sealed class SettingsTests : IDisposable
         var scene = game.SceneName;
         game.Restart();
         game.RunUntilIn(scene);
-        Assert.Equal((false, true, false), (Panel.MusicToggle.IsOn, Panel.SoundEffectsToggle.IsOn, Haptics.Enabled));
+        Assert.Equal((false, true, false), (Panel.MusicToggle.SwitchedOn, Panel.SoundEffectsToggle.SwitchedOn, Haptics.Enabled));
         Assert.Equal(new Vector2(1, 0), AudioController.Required.GetAudioVolumes());
     }
 

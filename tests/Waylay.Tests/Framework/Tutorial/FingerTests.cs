@@ -21,10 +21,10 @@ public sealed class FingerTests : IDisposable
         });
 
         game.Tap(button);
-        button.Interactable = false;
+        button.Usable = false;
         game.Step();
         Assert.False(Finger.IsFingerActive("first"));
-        button.Interactable = true;
+        button.Usable = true;
         game.Step();
         Assert.True(Finger.IsFingerActive("first"));
 

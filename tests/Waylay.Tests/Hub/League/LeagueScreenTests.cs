@@ -151,7 +151,7 @@ public sealed class LeagueScreenTests : IDisposable
     }
 
     static int RowUnder(LeaderboardRewardCard divider) =>
-        Panel.LeaderboardCardParent.Children[divider.Object.SiblingIndex + 1].Require<LeaderboardCard>().Placement;
+        Panel.LeaderboardCardParent.Children[divider.Object.PlaceInParent + 1].Require<LeaderboardCard>().Placement;
 
     void AssertPlayerRowIsCentred() =>
         Assert.Equal(List.ScreenArea.Centre.Y, game.ScreenPoint(Panel.playerCard.Container).Y, tolerance: 1);

@@ -137,7 +137,7 @@ public static class Wilds
         CameraZoom = 12,
         ZoomDuration = 0.5f,
     }.On(new SceneObject("Stag") { Layer = CampLayers.Zone }.StandingAt(0, -41).With(
-        new UniqueID(161), new SolidSphere { Radius = 2.4f, IsTrigger = true }, CampFigures.Stag().Root.Turned(y: 235),
+        new UniqueID(161), new SolidSphere { Radius = 2.4f, IsZone = true }, CampFigures.Stag().Root.Turned(y: 235),
         CampProps.HitchingPost().Placed(2.2f, 0, 1)));
 
     public static SceneMember Stray(BuildingHarvestController employer) => new WorkerCircleInclusionHighlightController
@@ -182,7 +182,7 @@ public static class Wilds
             DestroyWhenRewarded = [look.Sparkle],
         }.On(new SceneObject("Chest") { Layer = CampLayers.Zone }.With(
             new UniqueID(id),
-            new SolidSphere { Radius = 2.2f, IsTrigger = true },
+            new SolidSphere { Radius = 2.2f, IsZone = true },
             new AutoDestroy { autoStart = false, destroyAfter = 3, checkForParticles = false },
             new HighlightableObject { CameraZoom = 14, ZoomDuration = 1.2f, PunchScaleOnHighlight = false },
             look.Root));

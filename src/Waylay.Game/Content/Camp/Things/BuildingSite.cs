@@ -57,7 +57,7 @@ public static class BuildingSite
             OrderLevelContainer = levelBadge,
             OrderUnlockLevel = unlockLevel,
         }.On(new SceneObject("Delivery zone") { Layer = CampLayers.Zone }.Placed(Doorstep).With(
-            new SolidBox { Size = new(PadSize - 0.4f), IsTrigger = true },
+            new SolidBox { Size = new(PadSize - 0.4f), IsZone = true },
             new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadSize / 2 - 0.25f), AutoAttach = false },
             CampProps.DeliveryPad(), fill, open, lockedGroup, building, sign));
     }
@@ -75,7 +75,7 @@ public static class BuildingSite
         WorkerIdlePivot = new SceneObject("Idle post").Placed(1.2f * side, 0, 4.6f).Turned(y: 90 * side).As(out var post),
     }.On(new SceneObject("Store") { Layer = CampLayers.Zone }.Placed(6.4f * side, 0, Doorstep.Z + 0.9f).Inactive().With(
         new UniqueID(id),
-        new SolidBox { Size = new(5, 4, 4.4f), IsTrigger = true },
+        new SolidBox { Size = new(5, 4, 4.4f), IsZone = true },
         new ContextUIAttacher { ContextUIId = CampWidgets.StoreCounter, Offset = new(0, 0, -1.9f), AutoAttach = false },
         CampProps.Pallet(), stack, post));
 

@@ -36,7 +36,7 @@ public static class UnitCelebrations
 
         // The new star hovers large, and must lie over the empty places beside it.
         var lit = Theme.Row(0, stars.Select(star => new Widget().Sized(140).With(star))).At(y: -170);
-        screen.Add(lit).SiblingIndex = landing.SiblingIndex;
+        screen.Add(lit).PlaceInParent = landing.PlaceInParent;
 
         return new UnitStarUpScreen
         {

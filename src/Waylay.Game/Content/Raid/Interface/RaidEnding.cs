@@ -11,7 +11,7 @@ public static class RaidEnding
     {
         var win = Banner("maple_happy", Tone.Gold, "RaidEnd.Victory", "raid_won", Theme.Gold)
             .With(Fanfare.Glitter(420, perSecond: 14).At(y: BannerY + 200));
-        win.Add(SharedEffects.ConfettiRain()).SiblingIndex = 0;
+        win.Add(SharedEffects.ConfettiRain()).PlaceInParent = 0;
         var loss = Banner("baron_portrait", Tone.Red, "RaidEnd.Defeat", "raid_lost", Theme.Red.WithAlpha(0.45f));
 
         var loot = Theme.Panel(960, 640).At(y: StageY).With(
