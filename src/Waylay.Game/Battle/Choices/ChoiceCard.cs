@@ -40,7 +40,7 @@ public sealed class ChoiceCard : Component
         LevelsContainer.Active = choice.MaxCount > 0;
         for (var i = 0; i < Levels.Count; i++) (Levels[i].Active, LevelsOn[i].Active) = (i < choice.MaxCount, i < TimesTaken);
         AccumulatedBoostContainer.Active = choice.ShowAccumulatedBoost && TimesTaken > 0;
-        AccumualatedBoostText.Text = Texts.Format("Raid.Accumulated", Scalar.Round(choice.Value * TimesTaken * 100));
+        AccumualatedBoostText.Text = Texts.Format("Raid.Accumulated", ConversionUtils.ToPercent(choice.Value * TimesTaken));
     }
 
     public void Choose()

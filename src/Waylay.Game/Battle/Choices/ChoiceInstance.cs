@@ -18,7 +18,7 @@ public abstract class ChoiceInstance(ChoiceTemplate template)
     /// <summary>What picks are counted under. The icon tells apart the offers of one kind for different units.</summary>
     public virtual string Id => Name + Icon.Path;
 
-    protected int Percent => Scalar.Round(Value * 100);
+    protected int Percent => ConversionUtils.ToPercent(Value);
 
     public virtual string GetFormattedName() => Texts.Get(Name);
 

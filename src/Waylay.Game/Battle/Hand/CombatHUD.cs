@@ -65,7 +65,7 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
     {
         var (elements, config) = (Battlefield.Arena.Elements, Battlefield.Config);
         ElementContainer.Active = !Battlefield.IsCombatPhase && elements.Count > 0;
-        ElementBoostText.Text = Texts.Format("Raid.ElementBoost", Scalar.Round((config.ElementAddedDamageMult - 1) * 100));
+        ElementBoostText.Text = Texts.Format("Raid.ElementBoost", config.ElementBonusPercent);
         for (var i = 0; i < CombatElements.Count; i++)
         {
             CombatElements[i].Container.Active = i < elements.Count;

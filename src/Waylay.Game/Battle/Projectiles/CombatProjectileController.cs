@@ -3,6 +3,9 @@ namespace Waylay.Game.Battle;
 /// <summary>A shot. It flies straight and tests what it crosses, or is lobbed and bursts where it lands.</summary>
 public partial class CombatProjectileController : Component
 {
+    /// <summary>Shots are drawn pointing up.</summary>
+    const float ArtHeading = 90;
+
     const float StretchSeconds = 0.1f;
 
     // A lob is smallest on the ground and at full size at the top of its arc.
@@ -29,7 +32,7 @@ public partial class CombatProjectileController : Component
     protected void BeginLeg(Vector3 heading, float distance)
     {
         (origin, Heading, length, flown) = (Object.Position, heading, distance, 0);
-        Object.LocalRoll = heading.XY().Angle() - 90;
+        Object.LocalRoll = heading.XY().Angle() - ArtHeading;
     }
 
     // Flown here rather than by a tween: a full board launches hundreds of shots a second.

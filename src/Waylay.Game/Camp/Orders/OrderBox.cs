@@ -8,6 +8,7 @@ public sealed class OrderBox : Component
     const float LargestHeadStart = 0.99f;
     const float FlightTime = 0.75f;
     const float FlightHeight = 5;
+    const float ScaleAtFlightEnds = 0.5f;
     [SoundId] const string ArrivalSound = "bell_ring_short";
 
     float currentSinkResourceActivationDelay, currentSinkResourceAddStackDelay, vibrationDelay;
@@ -124,7 +125,7 @@ public sealed class OrderBox : Component
         {
             var arc = float.SinPi(progress);
             copy.Position = Vectors.Blend(avatar.Position, Object.Position, progress).WithY(1 + FlightHeight * arc);
-            copy.LocalScale = new(Scalar.Blend(0.5f, 1, arc));
+            copy.LocalScale = new(Scalar.Blend(ScaleAtFlightEnds, 1, arc));
         }).Then(() => Arrive(copy));
     }
 

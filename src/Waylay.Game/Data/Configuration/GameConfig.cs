@@ -40,6 +40,7 @@ public sealed class GameConfig
     // Elements
     public IReadOnlyList<ElementData> Elements { get; init; } = [];
     public float ElementAddedDamageMult { get; init; } = 2;
+    public int ElementBonusPercent => ConversionUtils.ToPercent(ElementAddedDamageMult - 1);
 
     // Choices
     public IReadOnlyList<ChoiceTemplate> Choices { get; init; } = [];

@@ -40,6 +40,9 @@ public static class ConversionUtils
 
     public static string ToSecondsTimer(float seconds, string formatSpecifier) => seconds.ToString(formatSpecifier, Culture) + "s";
 
+    /// <summary>0.25 as 25.</summary>
+    public static int ToPercent(float share) => Scalar.Round(share * 100);
+
     public static int MRound(int number, int multiple) => (int)MRound((float)number, multiple);
 
     /// <summary>Rounds a positive number to the nearest multiple, halves upward; any other number is left as it is.</summary>

@@ -10,6 +10,9 @@ public static partial class Utils
     const float SecondsBetweenBurstIcons = 0.05f;
     const float ArrivedIconScale = 0.3f;
 
+    /// <summary>An icon scatters by the width of the screen, divided by a number between these.</summary>
+    const float FarthestScatter = 5, NearestScatter = 10;
+
     // A larger burst would be one long buzz.
     const int MostIconsWithHaptics = 19;
 
@@ -65,7 +68,7 @@ public static partial class Utils
             (parent ?? ContextUIController.Required.ParentLastSiblings).Add(flyer.Object.Scaled(scale)).Position = screenPosition;
             flyer.Init(sprite, highlightText);
 
-            var spread = Rng.InDisc().Unit() * Screen.Width / Rng.Float(5, 10);
+            var spread = Rng.InDisc().Unit() * Screen.Width / Rng.Float(FarthestScatter, NearestScatter);
             Tween.Move(flyer, screenPosition + spread.AtDepth(), AnimationTime).Eased(Ease.OutExpo)
                 .Delayed(i * SecondsBetweenBurstIcons)
                 .Then(() => GatherIcon(flyer.Object, moveTo.IfExists(), AnimationTime, count <= MostIconsWithHaptics));

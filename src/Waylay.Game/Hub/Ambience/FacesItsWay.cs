@@ -3,6 +3,8 @@ namespace Waylay.Game.Hub;
 /// <summary>Mirrors a sprite that is drawn facing right while its parent moves to the left.</summary>
 public sealed class FacesItsWay : Component
 {
+    const float LeastStep = 0.001f;
+
     float lastX;
 
     float X => Object.Parent!.LocalPosition.X;
@@ -11,7 +13,7 @@ public sealed class FacesItsWay : Component
 
     protected override void OnFrame()
     {
-        if (MathF.Abs(X - lastX) > 0.001f) Require<SpriteView>().FlipX = X < lastX;
+        if (MathF.Abs(X - lastX) > LeastStep) Require<SpriteView>().FlipX = X < lastX;
         lastX = X;
     }
 }

@@ -4,6 +4,7 @@ namespace Waylay.Game.Hub;
 public sealed class VillagerController : Component
 {
     const float FirstDelay = 1.5f, AppearSeconds = 0.5f;
+    const float ShortestGap = 0.2f, LongestGap = 0.7f;
 
     /// <summary>A villager stops this far short of a point, so a point may be the thing they come to look at.</summary>
     const float Reach = 1;
@@ -54,7 +55,7 @@ public sealed class VillagerController : Component
             var idle = villager.Find<IdleAnimation>();
             VillagerBrains.Add(new(villager, idle, idle?.breathSpeed ?? 0) { GotoPoint = point });
             idle?.breathSpeed = 0;
-            yield return Wait.Seconds(Rng.Float(0.2f, 0.7f));
+            yield return Wait.Seconds(Rng.Float(ShortestGap, LongestGap));
         }
     }
 

@@ -6,6 +6,9 @@ public sealed class WindSpawner : Component
     [EffectId]
     public const string WindId = "wind";
 
+    /// <summary>In view widths left of the middle, and in view heights either side of it.</summary>
+    const float StartDistance = 1.1f, LaneSpread = 0.4f;
+
     float spawnTime;
 
     /// <summary>The least and the most seconds between gusts.</summary>
@@ -21,7 +24,8 @@ public sealed class WindSpawner : Component
 
         DrawSpawnTime();
         var view = Camera.Main!.ViewSizeAt(0);
-        StaticScriptable<VFXConfig>.Required.Spawn(WindId, new(-1.1f * view.X, 0, Rng.Float(-0.4f, 0.4f) * view.Y));
+        var lane = Rng.Float(-LaneSpread, LaneSpread);
+        StaticScriptable<VFXConfig>.Required.Spawn(WindId, new(-StartDistance * view.X, 0, lane * view.Y));
     }
 
     void DrawSpawnTime() => spawnTime = Rng.Float(SpawnRate.X, SpawnRate.Y);

@@ -29,7 +29,7 @@ public sealed partial class ArenaPanel
 
         ElementContainer.Active = arena.Elements.Count > 0;
         ElementIcons.Show(ElementImages, arena);
-        ElementLabel.Text = Texts.Format("Arena.ElementBonus", Scalar.Round((GameConfig.ElementAddedDamageMult - 1) * 100));
+        ElementLabel.Text = Texts.Format("Arena.ElementBonus", GameConfig.ElementBonusPercent);
         ShowArenaUnitDrops();
     }
 

@@ -73,7 +73,7 @@ public sealed partial class WagonSceneContextUI
 
     static string Figure(int value) => ConversionUtils.ToAA(value, 2);
 
-    static string Percent(float share) => Scalar.Round(share * 100) + Texts.Get("Caravan.PercentSign");
+    static string Percent(float share) => ConversionUtils.ToPercent(share) + Texts.Get("Caravan.PercentSign");
 
     void Celebrate()
     {

@@ -4,6 +4,7 @@ namespace Waylay.Game.Hub;
 public sealed partial class NavigationHUD
 {
     const float CountSeconds = 0.5f;
+    const float FigureSwell = 1.5f, TileDip = 0.9f;
 
     int lastHP, lastMovementSpeed, lastRewardSlots;
     (int Level, string Caption) shownLevel;
@@ -21,7 +22,7 @@ public sealed partial class NavigationHUD
     public void UpdateUpgradeUI()
     {
         ShowTotal(TotalHPText, ref lastHP, Caravan.GetTotalHP(), "", abbreviate: true);
-        var speed = Scalar.Round(Caravan.GetTotalMovementSpeed() * 100);
+        var speed = ConversionUtils.ToPercent(Caravan.GetTotalMovementSpeed());
         ShowTotal(TotalMovementSpeedText, ref lastMovementSpeed, speed, Texts.Get("Caravan.PercentSign"));
         ShowTotal(TotalRewardSlotText, ref lastRewardSlots, Caravan.GetRewardSlots(countOnlyAvailable: false), "");
 
@@ -36,7 +37,7 @@ public sealed partial class NavigationHUD
     public void AnimateNumberChange(Label textUI, int oldValue, int newValue, string suffix, bool convertUtils)
     {
         Tween.CancelAll(textUI, complete: true);
-        Tween.Scale(textUI.Scaled(1.5f), 1, HubFeedback.BumpSeconds).Eased(Ease.InBack);
+        Tween.Scale(textUI.Scaled(FigureSwell), 1, HubFeedback.BumpSeconds).Eased(Ease.InBack);
         textUI.Color = new(0, 1, 0);
         Tween.Value(textUI, oldValue, newValue, CountSeconds, value =>
         {
@@ -46,7 +47,7 @@ public sealed partial class NavigationHUD
             textUI.Color = new(progress, 1, progress);
         });
 
-        HubFeedback.Bump(textUI.Parent!, fromScale: 0.9f);
+        HubFeedback.Bump(textUI.Parent!, TileDip);
         UIFlasher.FlashWhite(textUI.Parent);
     }
 
