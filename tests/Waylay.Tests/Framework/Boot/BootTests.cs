@@ -106,6 +106,20 @@ public class BootTests
         Assert.NotSame(first, Counter.Required);
     }
 
+    [Fact]
+    public void Vibration_stays_off_after_a_restart_into_a_scene_without_settings()
+    {
+        using var game = EffectScene.Start();
+        Database.Instance.SetData("vibration", false, save: true);
+        PlayerData.Save();
+        var scene = game.SceneName;
+        game.Restart();
+        game.RunUntilIn(scene);
+
+        Haptics.Light();
+        Assert.Empty(game.Vibrations);
+    }
+
     sealed class Counter : SceneSingleton<Counter>
     {
         public int Inits { get; private set; }

@@ -1,30 +1,12 @@
 namespace Waylay.Tests;
 
-public sealed class SmallComponentTests : IDisposable
+public sealed class WorldComponentTests : IDisposable
 {
     readonly TestGame game = EffectScene.Start();
 
     static Widget Canvas => EffectScene.Canvas;
 
     public void Dispose() => game.Dispose();
-
-    [Fact]
-    public void Widgets_that_follow_another_keep_up_when_it_moves_and_stay_when_it_goes()
-    {
-        var leader = Canvas.Add(new Widget().Sized(200, 100).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft));
-        var twin = Canvas.Add(new Widget().Stretched().With(new FollowScreenRectAll { Target = leader }));
-        var pin = new Widget().Sized(10);
-        Canvas.Add(new Widget().At(300, 300).With(pin, new AnchorUI { AnchorTo = leader, AnchorFor = pin, AnchorPivot = new(1, -1) }));
-
-        leader.Offset = new(50, -70);
-        game.Step();
-        var area = leader.ScreenArea;
-        leader.DestroyNow();
-        game.Step();
-
-        Assert.Equal(area, twin.ScreenArea);
-        Assert.Equal(new Vector2(area.Right, area.Y), pin.ScreenArea.Centre);
-    }
 
     [Fact]
     public void A_click_flashes_a_link_and_opens_it()
@@ -69,30 +51,4 @@ public sealed class SmallComponentTests : IDisposable
         shadow.Set(true);
         Assert.Equal((clothes, true, false), (body.Material, body.CastsShadow, head.CastsShadow));
     }
-
-    [Fact]
-    public void A_singleton_that_was_looked_up_afresh_is_still_forgotten_with_its_scene()
-    {
-        Stage.Add(new Lone().On(new SceneObject())).CleanupInstanceCache();
-        Assert.NotNull(Lone.Instance);
-
-        Stage.Load(game.SceneName);
-        game.Step();
-        Assert.Null(Lone.Instance);
-    }
-
-    [Fact]
-    public void Vibration_stays_off_after_a_restart_into_a_scene_without_settings()
-    {
-        Database.Instance.SetData("vibration", false, save: true);
-        PlayerData.Save();
-        var scene = game.SceneName;
-        game.Restart();
-        game.RunUntilIn(scene);
-
-        Haptics.Light();
-        Assert.Empty(game.Vibrations);
-    }
-
-    sealed class Lone : SceneSingleton<Lone>;
 }

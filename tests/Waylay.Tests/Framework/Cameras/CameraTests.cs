@@ -1,18 +1,12 @@
 namespace Waylay.Tests;
 
-public sealed class CameraAndSelectionTests : IDisposable
+public sealed class CameraTests : IDisposable
 {
     readonly List<string> events = [];
-    readonly TestGame game = TestGame.InSceneOf(() =>
-    [
-        SceneKit.TopDownCamera(Color.Black),
-        new InputSelection().On(new SceneObject()),
-        SceneKit.Interface(new TapAndHoldButton().Sized(200).At(Anchor.Bottom, y: 100)),
-    ]);
+    readonly TestGame game = TestGame.InSceneOf(() => [SceneKit.TopDownCamera(Color.Black), SceneKit.Interface()]);
 
     static CameraController Rig => CameraController.Required;
     static CameraHighlightController Tours => CameraHighlightController.Required;
-    static InputSelection Selection => InputSelection.Required;
 
     public void Dispose() => game.Dispose();
 
@@ -40,43 +34,6 @@ public sealed class CameraAndSelectionTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_selects_the_first_selectable_thing_and_empty_ground_drops_it()
-    {
-        var (upper, lower) = (Thing(new(0, 2, 0)), Thing(Vector3.Zero));
-        upper.canSelect = false;
-        game.Tap(lower);
-        Assert.True(Selection.IsSelected(lower));
-        game.Tap(Screen.Centre + new Vector2(400, 0));
-        Assert.Null(Selection.CurrentSelection);
-    }
-
-    [Fact]
-    public void A_flick_carries_what_was_pressed_and_the_camera_is_free_again_even_if_that_vanishes()
-    {
-        Rig.disableControl = false;
-        var thing = Thing(Vector3.Zero);
-        game.Press(game.ScreenPoint(thing));
-        game.MoveTo(game.ScreenPoint(new Vector3(3, 0, 2)), frames: 1);
-        game.Step();
-        Assert.True(Vector3.Distance(new(3, 1, 2), thing.Object.Position) < 0.001f);
-
-        thing.Object.Destroy();
-        game.Step(2);
-        Assert.Equal((null, false), (Selection.CurrentDrag, Rig.disableControl));
-    }
-
-    [Fact]
-    public void A_held_button_repeats_its_click()
-    {
-        var button = Stage.Find<TapAndHoldButton>()!;
-        button.Clicked += () => events.Add("click");
-        game.Press(game.ScreenPoint(button));
-        game.Run(0.5f);
-        game.Release();
-        Assert.Equal(4, events.Count);
-    }
-
-    [Fact]
     public void A_tour_waits_for_its_blockers_visits_what_still_exists_and_hands_everything_back()
     {
         var zoom = Rig.Camera.OrthographicSize;
@@ -98,7 +55,4 @@ public sealed class CameraAndSelectionTests : IDisposable
         Assert.Equal((Vector3.Zero, zoom, false), (Rig.Object.Position, Rig.Camera.OrthographicSize, Rig.disableInputs));
         Assert.Equal(Vector3.One, stops[2].Object.LocalScale);
     }
-
-    static InputSelectable Thing(Vector3 position) =>
-        Stage.Add(new InputSelectable().On(new SceneObject().Placed(position).With(new SolidBox { Size = Vector3.One })));
 }
