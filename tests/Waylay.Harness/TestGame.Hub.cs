@@ -27,37 +27,30 @@ public sealed partial class TestGame
         RunUntilIn(SceneNames.Hub);
     }
 
-    /// <summary>Taps through whatever the characters have to say, until they have been silent for a second.</summary>
-    public void HearOut()
+    /// <summary>In the hub, with the guide's welcome behind the player.</summary>
+    public static TestGame InHub(TestSetup? setup = null)
     {
-        for (var silence = 0; silence < Clock.StepsPerSecond; silence++)
-        {
-            Step();
-            if (DialogPanelController.Instance?.IsActive() != true) continue;
-            Tap(OpenSpace);
-            silence = 0;
-        }
+        var game = In(SceneNames.Hub, setup);
+        game.HearOut();
+        return game;
     }
 
-    /// <summary>Counts all that the characters have to say in this scene as heard.</summary>
-    public void SilenceTheGuide()
+    /// <summary>The hub of a player who has heard all that the guide has to say.</summary>
+    public static TestGame InQuietHub(TestSetup? setup = null)
     {
-        var box = DialogPanelController.Required;
-        box.CloseDialog(animate: false);
-        foreach (var dialog in box.DialogDataManager.DialogDatas)
-        {
-            Database.Instance.SetData("completed_dialog_" + dialog.Id, true, save: true);
-        }
+        var game = In(SceneNames.Hub, setup);
+        game.SilenceTheGuide();
+        return game;
     }
 
-    /// <summary>From the camp view.</summary>
+    /// <summary>From the settlement.</summary>
     public void ShowCaravan()
     {
         TapWhenReady(Hub.CaravanSceneButton);
         RunUntil(() => Hub.IsCaravanScene);
     }
 
-    /// <summary>From the camp view.</summary>
+    /// <summary>From the settlement.</summary>
     public void ShowWagonUpgrades()
     {
         TapWhenReady(Stage.Find<CaravanBuildingContextUI>()!.Button);
@@ -72,7 +65,7 @@ public sealed partial class TestGame
         RunUntil(() => Hub.IsCampScene);
     }
 
-    /// <summary>From the camp view, past the element check and the search, into a raid.</summary>
+    /// <summary>From the settlement, past the element check and the search, into a raid.</summary>
     public void GoRaiding()
     {
         TapWhenReady(Hub.RaidButton);

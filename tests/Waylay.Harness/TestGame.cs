@@ -3,6 +3,9 @@ namespace Waylay.Harness;
 /// <summary>The whole game, from its boot scene on.</summary>
 public sealed partial class TestGame : TestRun
 {
+    /// <summary>The name of the scene that <see cref="InSceneOf"/> makes.</summary>
+    public const string TestScene = "Test_Scene";
+
     readonly TestSetup setup;
     int starts;
 
@@ -27,11 +30,9 @@ public sealed partial class TestGame : TestRun
     }
 
     /// <summary>A scene made for the test, beside the systems that every scene has.</summary>
-    public static TestGame InSceneOf(Func<SceneMember[]> build, TestSetup? setup = null)
-    {
-        const string Name = "Test_Scene";
-        return In(Name, (setup ?? new TestSetup()) with { ExtraScenes = [new(Name, () => [SceneKit.Systems(), .. build()])] });
-    }
+    public static TestGame InSceneOf(Func<SceneMember[]> build, TestSetup? setup = null) => In(
+        TestScene,
+        (setup ?? new TestSetup()) with { ExtraScenes = [new(TestScene, () => [SceneKit.Systems(), .. build()])] });
 
     /// <summary>Runs until a scene is loaded and its cover has lifted.</summary>
     public void RunUntilIn(string scene) =>

@@ -63,7 +63,7 @@ public sealed class CampBot(TestGame game)
         }
 
         LetGo();
-        if (DialogPanelController.Required.IsActive()) game.Tap(Grip);
+        game.TapOnDialog();
         return true;
     }
 

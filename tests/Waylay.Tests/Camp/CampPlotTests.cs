@@ -120,7 +120,7 @@ public class CampPlotTests
 
     static bool TapOn(TestGame game)
     {
-        if (DialogPanelController.Required.IsActive()) game.Tap(Screen.Centre);
+        game.TapOnDialog();
         return false;
     }
 

@@ -52,7 +52,7 @@ public class GameLoopTests
     [Fact]
     public void Days_away_bring_an_attack_whose_revenge_wins_promotion_and_then_the_events_reward()
     {
-        using var game = HubTests.Settled(new()
+        using var game = TestGame.InHub(new()
         {
             Save =
             {

@@ -6,14 +6,6 @@ public class HubTests
 
     static CaravanController Caravan => CaravanController.Instance;
 
-    /// <summary>In the hub, with the guide's welcome behind the player.</summary>
-    public static TestGame Settled(TestSetup? setup = null)
-    {
-        var game = TestGame.In(SceneNames.Hub, setup);
-        game.HearOut();
-        return game;
-    }
-
     [Theory]
     [InlineData(0, -200, 8, true)]
     [InlineData(0, -49, 8, false)]
@@ -22,7 +14,7 @@ public class HubTests
     [InlineData(0, 200, 8, false)]
     public void Only_a_quick_swipe_down_shows_the_caravan(float x, float y, int frames, bool switches)
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         game.Press(Path);
         game.MoveTo(Path + new Vector2(x, y), frames);
         game.Release();
@@ -33,7 +25,7 @@ public class HubTests
     [Fact]
     public void Signs_and_chickens_leave_with_the_camp_and_a_swipe_up_brings_it_back()
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         game.Drag(game.ScreenPoint(game.Hub.RaidButton), to: new(540, 10));
         game.Tap(Path);
         Assert.True(game.Hub.IsCampScene && game.Shows("Reach Arena 10"));
@@ -53,7 +45,7 @@ public class HubTests
     [InlineData("building_market", SceneNames.Grid)]
     public void A_tap_on_a_side_modes_building_leads_there(string building, string scene)
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         game.Tap(game.ScreenPoint(game.Hub.CampScene.FindNamed(building)!) + new Vector2(0, 120));
         game.RunUntilIn(scene);
     }
@@ -61,7 +53,7 @@ public class HubTests
     [Fact]
     public void A_trip_that_ends_during_a_switch_leaves_the_camp_centred()
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         Caravan.StartTravelling();
         game.ShowWagonUpgrades();
         game.TapWhenReady(game.Hub.CloseButton);
@@ -74,7 +66,7 @@ public class HubTests
     [Fact]
     public void The_timers_and_badges_follow_a_clock_that_is_moved_either_way()
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         Assert.True(game.Shows("Empty"));
         Caravan.StartTravelling();
         Caravan.AddChest("wooden");
@@ -94,7 +86,7 @@ public class HubTests
     [Fact]
     public void The_roadside_keeps_passing_for_as_long_as_the_trip_lasts()
     {
-        using var game = Settled(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
+        using var game = TestGame.InHub(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
         Caravan.StartTravelling();
         Caravan.AddChest("iron");
         game.ShowCaravan();
@@ -114,7 +106,7 @@ public class HubTests
     [Fact]
     public void Villagers_stroll_and_gusts_are_used_again()
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         var villagers = Stage.FindAll<VillagerController>().SelectMany(beat => beat.VillagerBrains)
             .Select(brain => brain.Instance).ToList();
         var before = villagers.ConvertAll(villager => villager.Position);
@@ -128,7 +120,7 @@ public class HubTests
     [Fact]
     public void An_attack_needs_its_full_interval_and_two_chests()
     {
-        using var game = Settled();
+        using var game = TestGame.InHub();
         var defense = CaravanDefenseController.Required;
         Caravan.AddChest("iron");
         Wait(hours: 23);
@@ -162,7 +154,7 @@ public class HubTests
     [Fact]
     public void An_attack_waits_while_the_player_is_with_the_caravan()
     {
-        using var game = Settled(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
+        using var game = TestGame.InHub(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
         game.WallClock.Move(TimeSpan.FromDays(1));
         Caravan.StartTravelling();
         Caravan.AddChest("iron");

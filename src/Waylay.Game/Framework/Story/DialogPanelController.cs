@@ -94,7 +94,7 @@ public sealed class DialogPanelController : SceneSingleton<DialogPanelController
         else CloseDialog(animate: true);
     }
 
-    static string CompletionKey(DialogDataManager.DialogData dialog) => "completed_dialog_" + dialog.Id;
+    public static string CompletionKey(DialogDataManager.DialogData dialog) => "completed_dialog_" + dialog.Id;
 
     void ShowPage(DialogDataManager.DialogText page)
     {

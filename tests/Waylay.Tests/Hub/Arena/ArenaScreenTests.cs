@@ -9,7 +9,7 @@ public sealed class ArenaScreenTests : IDisposable
         SceneKit.FrontCamera(Color.Black),
         SceneKit.Interface(UnitCollection.Build(), ArenaScreens.Build(), LeagueScreens.Build(), ArenaScreens.Announcement()),
         LoadingCover.Build(),
-        SceneKit.Main(returnTo: "Test_Scene"),
+        SceneKit.Main(returnTo: TestGame.TestScene),
     ]);
 
     static ArenaController Ladder => ArenaController.Instance;

@@ -62,7 +62,7 @@ public class CaravanTests
     [Fact]
     public void Upgrades_go_round_the_wagons_until_a_new_one_is_due_and_are_kept()
     {
-        using var game = HubTests.Settled();
+        using var game = TestGame.InHub();
         var rows = DataLoader.Instance.WagonDatas;
         var price = rows[0].BaseCost + rows[1].BaseCost + rows[2].BaseCost + rows[3].UnlockCost;
         InventoryController.Instance.AddItem(GameConfig.Wood, price);
@@ -92,7 +92,7 @@ public class CaravanTests
     [InlineData(0.3f)]
     public void A_double_tap_buys_one_upgrade(float gap)
     {
-        using var game = HubTests.Settled();
+        using var game = TestGame.InHub();
         InventoryController.Instance.AddItem(GameConfig.Wood, 1000);
         game.ShowWagonUpgrades();
         game.Run(1);
@@ -107,7 +107,7 @@ public class CaravanTests
     [Fact]
     public void A_double_tap_buys_a_wagon_but_not_its_first_upgrade()
     {
-        using var game = HubTests.Settled();
+        using var game = TestGame.InHub();
         InventoryController.Instance.AddItem(GameConfig.Wood, 1_000_000);
         game.ShowWagonUpgrades();
 
@@ -127,7 +127,7 @@ public class CaravanTests
         var setup = new TestSetup();
         for (var wagon = 0; wagon < 8; wagon++) setup.Save[$"caravan_unlocked_{wagon}"] = true;
         setup.Save["caravan_level_0"] = 40;
-        using var game = HubTests.Settled(setup);
+        using var game = TestGame.InHub(setup);
         game.ShowWagonUpgrades();
         game.Run(1);
 

@@ -2,7 +2,7 @@ namespace Waylay.Tests;
 
 public sealed class ChestOpeningTests : IDisposable
 {
-    readonly TestGame game = QuietHub.Start();
+    readonly TestGame game = TestGame.InQuietHub();
 
     static ChestOpeningScreen Chests => ChestOpeningScreen.Required;
     static ChestData Wooden => DataLoader.Instance.ChestDatas["wooden"];

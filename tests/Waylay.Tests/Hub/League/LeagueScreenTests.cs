@@ -16,7 +16,7 @@ public sealed class LeagueScreenTests : IDisposable
         SceneKit.FrontCamera(Color.Black),
         SceneKit.Interface(LeagueScreens.Build()),
         LoadingCover.Build(),
-        SceneKit.Main(returnTo: "Test_Scene"),
+        SceneKit.Main(returnTo: TestGame.TestScene),
     ]);
 
     int finishedRankChanges;
@@ -173,7 +173,7 @@ public sealed class LeagueScreenTests : IDisposable
     {
         if (kill) game.KillAndRestart();
         else game.Restart();
-        game.RunUntilIn("Test_Scene");
+        game.RunUntilIn(TestGame.TestScene);
         game.Run(1);
     }
 }

@@ -5,7 +5,7 @@ public sealed class LeagueSeasonTests
     [Fact]
     public void A_winning_raid_pays_the_ended_event_and_the_promotion_and_announces_the_next_arena()
     {
-        using var game = QuietHub.Start();
+        using var game = TestGame.InQuietHub();
         var (league, ladder) = (LeaderboardController.Instance, ArenaController.Instance);
         league.ChangePlayerScore(95);
         ladder.ArenaWins = ladder.CurrentArena.Wins - 1;

@@ -2,7 +2,7 @@ namespace Waylay.Tests;
 
 public sealed class UnitScreenTests : IDisposable
 {
-    readonly TestGame game = QuietHub.Start();
+    readonly TestGame game = TestGame.InQuietHub();
 
     static UnitListPanel Collection => UnitListPanel.Required;
     static UnitInfoPanel Details => UnitInfoPanel.Required;
