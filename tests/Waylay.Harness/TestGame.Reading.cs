@@ -23,7 +23,8 @@ public sealed partial class TestGame
     }
 
     public Button? ButtonSaying(string caption) =>
-        ShownLabels.Where(label => label.Text == caption).Select(label => label.FindAbove<Button>()).OfType<Button>().LastOrDefault(CanTap);
+        ShownLabels.Where(label => label.Text == caption).Select(label => label.FindAbove<Button>())
+            .OfType<Button>().LastOrDefault(CanTap);
 
     /// <summary>Shown, listening, and with nothing lying over its centre.</summary>
     public bool CanTap(Widget widget) =>
@@ -32,5 +33,6 @@ public sealed partial class TestGame
         && InputDispatcher.Current is { Enabled: true } dispatcher
         && dispatcher.WidgetAt(ScreenPoint(widget))?.IsWithin(widget) == true;
 
-    static bool IsShown(SceneObject? part) => part is null || (part.IsActiveInScene && part is not Widget { Opacity: 0 } && IsShown(part.Parent));
+    static bool IsShown(SceneObject? part) =>
+        part is null || (part.IsActiveInScene && part is not Widget { Opacity: 0 } && IsShown(part.Parent));
 }

@@ -46,7 +46,11 @@ public abstract partial class TestRun : IDisposable
         var frames = 0;
         for (; !condition(); frames++)
         {
-            if (frames >= limit * Clock.StepsPerSecond) throw new TimeoutException($"After {limit} s in {SceneName}, still not: {what}");
+            if (frames >= limit * Clock.StepsPerSecond)
+            {
+                throw new TimeoutException($"After {limit} s in {SceneName}, still not: {what}");
+            }
+
             Step();
         }
 
@@ -89,5 +93,6 @@ public abstract partial class TestRun : IDisposable
         else if (entry.Level == LogLevel.Warning) Warnings.Add(entry.Message);
     }
 
-    void ThrowLoggedErrors() => throw new InvalidOperationException("The game logged:\n" + string.Join('\n', TakeErrors().Distinct()));
+    void ThrowLoggedErrors() =>
+        throw new InvalidOperationException("The game logged:\n" + string.Join('\n', TakeErrors().Distinct()));
 }

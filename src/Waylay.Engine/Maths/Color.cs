@@ -24,7 +24,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return named.IsKnownColor;
         }
 
-        if (text.Length is not (7 or 9) || !uint.TryParse(text.AsSpan(1), NumberStyles.AllowHexSpecifier, null, out var value)) return false;
+        if (text.Length is not (7 or 9) || !uint.TryParse(text.AsSpan(1), NumberStyles.AllowHexSpecifier, null, out var value))
+        {
+            return false;
+        }
+
         color = text.Length == 7 ? Hex(value) : Hex(value >> 8).WithAlpha((value & 0xFF) / 255f);
         return true;
     }

@@ -13,7 +13,8 @@ public static class Scalar
     /// <summary>Halves go to the even neighbour.</summary>
     public static int Round(float value) => (int)MathF.Round(value);
 
-    public static float Approach(float value, float target, float maxStep) => value + Math.Clamp(target - value, -maxStep, maxStep);
+    public static float Approach(float value, float target, float maxStep) =>
+        value + Math.Clamp(target - value, -maxStep, maxStep);
 
     /// <summary>The shorter turn between two angles, in degrees from -180 to 180.</summary>
     public static float ShortestTurn(float from, float to) => MathF.IEEERemainder(to - from, 360);

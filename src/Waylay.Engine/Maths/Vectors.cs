@@ -11,7 +11,8 @@ public static class Vectors
     public static Vector3 AtDepth(this Vector2 vector, float z = 0) => new(vector, z);
 
     /// <summary>The vector at length 1, or zero when it is too short to have a direction.</summary>
-    public static Vector3 Unit(this Vector3 vector) => vector.Length() is > NegligibleLength and var length ? vector / length : default;
+    public static Vector3 Unit(this Vector3 vector) =>
+        vector.Length() is > NegligibleLength and var length ? vector / length : default;
 
     /// <inheritdoc cref="Unit(Vector3)"/>
     public static Vector2 Unit(this Vector2 vector) => vector.AtDepth().Unit().XY();

@@ -34,7 +34,8 @@ public static class Building
         return built;
     }
 
-    public static T Placed<T>(this T built, float x = 0, float y = 0, float z = 0) where T : SceneObject => built.Placed(new Vector3(x, y, z));
+    public static T Placed<T>(this T built, float x = 0, float y = 0, float z = 0) where T : SceneObject =>
+        built.Placed(new Vector3(x, y, z));
 
     public static T Turned<T>(this T built, float x = 0, float y = 0, float z = 0) where T : SceneObject
     {

@@ -24,7 +24,8 @@ public static class Hierarchy
         return matches;
     }
 
-    public static T? FindAbove<T>(this SceneMember member) where T : class => member.Get<T>() ?? member.Object.Parent?.FindAbove<T>();
+    public static T? FindAbove<T>(this SceneMember member) where T : class =>
+        member.Get<T>() ?? member.Object.Parent?.FindAbove<T>();
 
     public static SceneObject? FindNamed(this SceneMember root, string name) =>
         root.FindAll<SceneObject>().Find(candidate => candidate.Name == name);

@@ -4,6 +4,8 @@ namespace Waylay.Engine.Scenes;
 public sealed class Scene(string name, int number)
 {
     public string Name => name;
+
+    /// <summary>Its place in the list of scenes that the run was started with.</summary>
     public int Number => number;
 
     /// <summary>False from the moment the scene starts to unload.</summary>

@@ -188,5 +188,6 @@ public partial class SceneObject : SceneMember
     }
 
     bool HasSurvivors() =>
-        !IsGone || components.Exists(static component => !component.IsGone) || children.Exists(static child => child.HasSurvivors());
+        !IsGone || components.Exists(static component => !component.IsGone)
+        || children.Exists(static child => child.HasSurvivors());
 }

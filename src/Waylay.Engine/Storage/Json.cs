@@ -62,14 +62,19 @@ public static partial class Json
             _ => element.GetRawText(),
         };
 
-        if (typeof(T) == typeof(string) && element.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array)) return (T)(object)text;
+        if (typeof(T) == typeof(string) && element.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array))
+        {
+            return (T)(object)text;
+        }
+
         return JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The value is null.");
     }
 
     // A whole float keeps its ".0". JSON has no form for infinities, and one of those must not cost the whole save.
     static void WriteFloat(Utf8JsonWriter writer, float value)
     {
-        var text = (float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue)).ToString(CultureInfo.InvariantCulture);
+        var finite = float.IsNaN(value) ? 0 : Math.Clamp(value, float.MinValue, float.MaxValue);
+        var text = finite.ToString(CultureInfo.InvariantCulture);
         writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
     }
 
@@ -77,6 +82,7 @@ public static partial class Json
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetSingle();
 
-        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => WriteFloat(writer, value);
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            WriteFloat(writer, value);
     }
 }

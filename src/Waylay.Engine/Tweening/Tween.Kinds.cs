@@ -28,7 +28,8 @@ public sealed partial class Tween
     public static Tween Move(SceneMember what, Axis axis, float to, float seconds) =>
         Start(what, TweenTarget.PositionOn[(int)axis], new(to), seconds);
 
-    public static Tween MoveLocal(SceneMember what, Vector3 to, float seconds) => Start(what, TweenTarget.LocalPosition, to, seconds);
+    public static Tween MoveLocal(SceneMember what, Vector3 to, float seconds) =>
+        Start(what, TweenTarget.LocalPosition, to, seconds);
 
     public static Tween MoveLocal(SceneMember what, Axis axis, float to, float seconds) =>
         Start(what, TweenTarget.LocalPositionOn[(int)axis], new(to), seconds);
@@ -70,5 +71,6 @@ public sealed partial class Tween
 
     public static bool IsRunningOn(SceneMember owner) => owner.Object.Tweens.Count > 0;
 
-    static Tween Start(SceneMember what, TweenTarget target, Vector3 to, float seconds) => new(what, seconds, target, default, to);
+    static Tween Start(SceneMember what, TweenTarget target, Vector3 to, float seconds) =>
+        new(what, seconds, target, default, to);
 }

@@ -9,7 +9,8 @@ sealed record TweenTarget(
     public static readonly TweenTarget LocalPosition = new(o => o.LocalPosition, (o, value) => o.LocalPosition = value);
     public static readonly TweenTarget Scale = new(o => o.LocalScale, (o, value) => o.LocalScale = value);
     public static readonly TweenTarget Angles = new(o => o.LocalAngles, (o, value) => o.LocalAngles = value, ShorterWay);
-    public static readonly TweenTarget Offset = new(o => ((Widget)o).Offset.AtDepth(), (o, value) => ((Widget)o).Offset = value.XY());
+    public static readonly TweenTarget Offset =
+        new(o => ((Widget)o).Offset.AtDepth(), (o, value) => ((Widget)o).Offset = value.XY());
     public static readonly TweenTarget Opacity = new(o => new(((Widget)o).Opacity), (o, value) => ((Widget)o).Opacity = value.X);
 
     public static readonly IReadOnlyList<TweenTarget> PositionOn = Position.ByAxis();
@@ -24,6 +25,6 @@ sealed record TweenTarget(
             (o, value) => Write(o, Read(o).WithElement(axis, value.X)))),
     ];
 
-    static Vector3 ShorterWay(Vector3 from, Vector3 to) =>
-        from + new Vector3(Scalar.ShortestTurn(from.X, to.X), Scalar.ShortestTurn(from.Y, to.Y), Scalar.ShortestTurn(from.Z, to.Z));
+    static Vector3 ShorterWay(Vector3 from, Vector3 to) => from + new Vector3(
+        Scalar.ShortestTurn(from.X, to.X), Scalar.ShortestTurn(from.Y, to.Y), Scalar.ShortestTurn(from.Z, to.Z));
 }

@@ -58,7 +58,7 @@ sealed class Touches
 
     static void TellSide(SolidShape own, SolidShape other, TouchStage stage)
     {
-        var isTrigger = own.IsZone || other.IsZone;
+        var isZone = own.IsZone || other.IsZone;
         TellObject(own.Object);
         if (own.Body?.Object is { } carrier && carrier != own.Object) TellObject(carrier);
 
@@ -72,8 +72,8 @@ sealed class Touches
         {
             if (!member.IsRunning) return;
             Log.Guard(
-                (member, stage, isTrigger, other),
-                static call => call.member.NotifyTouch(call.stage, call.isTrigger, call.other));
+                (member, stage, isZone, other),
+                static call => call.member.NotifyTouch(call.stage, call.isZone, call.other));
         }
     }
 

@@ -34,5 +34,6 @@ public static class SceneKit
         Rig(new Camera { Background = background }.Placed(y: CameraDistance).Turned(x: 90));
 
     public static CameraController Rig(Camera camera) =>
-        new CameraController { Camera = camera, ignoreBoundaries = true, disableControl = true }.On(new SceneObject("Camera rig").With(camera));
+        new CameraController { Camera = camera, ignoreBoundaries = true, disableControl = true }
+            .On(new SceneObject("Camera rig").With(camera));
 }

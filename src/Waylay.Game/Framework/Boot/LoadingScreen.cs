@@ -24,7 +24,8 @@ public sealed class LoadingScreen : SceneSingleton<LoadingScreen>
 
     /// <summary>Replaces a running fade, whose callback is then never called.</summary>
     /// <param name="fadeinDelay">How long the full cover holds before the callback, in multiples of the fade's time.</param>
-    public void Fade(bool fadeIn, Action? callback, float time, float fadeinDelay) => Begin(fadeIn, callback, time, fadeinDelay, advert: false);
+    public void Fade(bool fadeIn, Action? callback, float time, float fadeinDelay) =>
+        Begin(fadeIn, callback, time, fadeinDelay, advert: false);
 
     /// <summary>The same with the advert artwork; ignored while a fade runs.</summary>
     public void FadeAd(bool fadeIn, Action? callback, float time, float fadeinDelay)

@@ -1,6 +1,8 @@
 namespace Waylay.Game.Framework;
 
-/// <summary>What every gameplay scene does: start the services, save at the start, on pause and at quit, and count time.</summary>
+/// <summary>
+/// What every gameplay scene does: start the services, save at the start, on pause and at quit, and count time.
+/// </summary>
 public sealed class Main : Component
 {
     const int SimultaneousTweens = 10_000;

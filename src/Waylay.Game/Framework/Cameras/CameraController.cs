@@ -176,7 +176,9 @@ public sealed class CameraController : SceneSingleton<CameraController>
         var change = -Pointer.Wheel * ZoomPerNotch;
         if (disableInputs || disableZoom || MathF.Abs(change) <= SmallestPinch || Utils.IsOnUI()) return;
         isPinching = true;
-        if (Camera.Orthographic) Camera.OrthographicSize = Math.Clamp(Camera.OrthographicSize + change, zoomBoundary.X, zoomBoundary.Y);
-        else Camera.FieldOfView = Math.Clamp(Camera.FieldOfView + change, zoomBoundary.X, zoomBoundary.Y);
+        if (Camera.Orthographic) Camera.OrthographicSize = Zoomed(Camera.OrthographicSize);
+        else Camera.FieldOfView = Zoomed(Camera.FieldOfView);
+
+        float Zoomed(float from) => Math.Clamp(from + change, zoomBoundary.X, zoomBoundary.Y);
     }
 }

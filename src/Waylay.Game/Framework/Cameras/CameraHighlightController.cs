@@ -48,7 +48,8 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
         isMovingTo = true;
         Utils.SetInputState(false);
         var rig = Rig.Object;
-        Tween.Value(this, rig.Position, (target.Position + offset).WithY(rig.Position.Y), MoveToTime, position => rig.Position = position)
+        var destination = (target.Position + offset).WithY(rig.Position.Y);
+        Tween.Value(this, rig.Position, destination, MoveToTime, position => rig.Position = position)
             .Eased(Ease.InOutQuart)
             .Then(() =>
             {

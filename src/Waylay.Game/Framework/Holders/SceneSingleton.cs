@@ -23,7 +23,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     }
 
     /// <summary><see cref="Instance"/> where a scene without one is a fault in the content.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"'{Stage.Scene.Name}' holds no {typeof(T).Name}.");
+    public static T Required =>
+        Instance ?? throw new InvalidOperationException($"'{Stage.Scene.Name}' holds no {typeof(T).Name}.");
 
     /// <summary>Whether one is cached; never searches.</summary>
     public static bool HasInstance() => PerRun<Cache>.Value.instanceSet;

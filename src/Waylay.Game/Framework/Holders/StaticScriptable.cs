@@ -20,7 +20,8 @@ public static class StaticScriptable<T> where T : class
     }
 
     /// <summary><see cref="Instance"/> where a scene without one is a fault in the content.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"'{Stage.Scene.Name}' lists no {typeof(T).Name}.");
+    public static T Required =>
+        Instance ?? throw new InvalidOperationException($"'{Stage.Scene.Name}' lists no {typeof(T).Name}.");
 
     public static void OnSceneUnloaded(Scene scene) => CleanupInstanceCache();
 

@@ -43,7 +43,11 @@ public sealed class GamePlaytimeController : Singleton<GamePlaytimeController>
     void AdoptLegacyPlaytime()
     {
         var text = Preferences.Get(LegacyPreferenceKey, "0");
-        if (float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var legacy) && legacy > 0) SavedPlaytime = legacy;
+        if (float.TryParse(text, NumberStyles.Any, CultureInfo.InvariantCulture, out var legacy) && legacy > 0)
+        {
+            SavedPlaytime = legacy;
+        }
+
         Preferences.Delete(LegacyPreferenceKey);
         Preferences.Flush();
     }

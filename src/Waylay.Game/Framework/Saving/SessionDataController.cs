@@ -5,7 +5,8 @@ public static class SessionDataController
 {
     const string SaveKey = "first_session_start_time";
 
-    public static DateTime FirstGameStartTime => new(Math.Clamp(Database.Instance.GetData(SaveKey, 0L), 0, DateTime.MaxValue.Ticks));
+    public static DateTime FirstGameStartTime =>
+        new(Math.Clamp(Database.Instance.GetData(SaveKey, 0L), 0, DateTime.MaxValue.Ticks));
 
     public static void OnBeforeSceneLoadRuntimeMethod()
     {

@@ -38,7 +38,8 @@ public static class ConversionUtils
         return $"{time.Minutes:D2}:{time.Seconds:D2}";
     }
 
-    public static string ToSecondsTimer(float seconds, string formatSpecifier) => seconds.ToString(formatSpecifier, Culture) + "s";
+    public static string ToSecondsTimer(float seconds, string formatSpecifier) =>
+        seconds.ToString(formatSpecifier, Culture) + "s";
 
     /// <summary>0.25 as 25.</summary>
     public static int ToPercent(float share) => Scalar.Round(share * 100);

@@ -41,5 +41,6 @@ public static partial class ExtensionMethods
 
     public static void SetRightTopPosition(this Widget rect, Vector2 p) => rect.PlaceCorner(Anchor.TopRight, p);
 
-    static void PlaceCorner(this Widget rect, Vector2 corner, Vector2 p) => rect.SetPositionOfPivot(p - rect.Area.PointAt(corner));
+    static void PlaceCorner(this Widget rect, Vector2 corner, Vector2 p) =>
+        rect.SetPositionOfPivot(p - rect.Area.PointAt(corner));
 }

@@ -6,7 +6,8 @@ public static partial class Utils
     /// Once the screen has been calm for a second, holds an element up large in its middle, then puts it back.
     /// </summary>
     /// <param name="callback">Called when the element has arrived in the middle.</param>
-    public static void FocusAnimateUI(Widget? element, Action? callback) => SceneAttachment.AttachRoutine(Focus(element, callback));
+    public static void FocusAnimateUI(Widget? element, Action? callback) =>
+        SceneAttachment.AttachRoutine(Focus(element, callback));
 
     static IEnumerator<Wait> Focus(Widget? element, Action? callback)
     {
@@ -14,7 +15,11 @@ public static partial class Utils
         if (CameraHighlightController.Instance is not { } tours) yield break;
 
         // The camp's growth is a tour blocker, so it counts as a pause too.
-        for (var calm = 0f; calm < CalmTime && element.Exists(); calm += Gameplay.IsPaused ? 0 : Clock.Delta) yield return Wait.NextFrame;
+        for (var calm = 0f; calm < CalmTime && element.Exists(); calm += Gameplay.IsPaused ? 0 : Clock.Delta)
+        {
+            yield return Wait.NextFrame;
+        }
+
         if (!element.Exists()) yield break;
 
         var (blocker, home) = (new object(), element.Position);

@@ -16,7 +16,8 @@ public class SceneLifeTests
 
         Assert.False(spy.Exists());
         Assert.Equal(
-            ["a created", "a enabled", "a first", "a frame", "a after", "a frame", "a after", "a disabled", "a destroyed"], calls);
+            ["a created", "a enabled", "a first", "a frame", "a after", "a frame", "a after", "a disabled", "a destroyed"],
+            calls);
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public class SceneLifeTests
     public void A_failing_callback_routine_or_tween_stops_only_itself()
     {
         using var app = new TestApp();
-        var spy = Stage.Add(new Witness("a", calls) { AtCreation = () => throw new InvalidOperationException() }.On(new SceneObject()));
+        var spy = Stage.Add(
+            new Witness("a", calls) { AtCreation = () => throw new InvalidOperationException() }.On(new SceneObject()));
         spy.Run(FailNextFrame());
         Tween.Value(spy, 0, 1, 1, _ => throw new InvalidOperationException());
         Tween.After(spy, 0, () => calls.Add("went on"));
@@ -137,7 +139,8 @@ public class SceneLifeTests
         Assert.Equal((false, true, new Vector2(5)), (Pointer.IsHeld, Pointer.WentUp, Pointer.Position));
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual}");
 
     Witness Spy(string name) => new Witness(name, calls).On(new SceneObject());
 

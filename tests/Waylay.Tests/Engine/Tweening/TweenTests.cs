@@ -50,5 +50,6 @@ public sealed class TweenTests : IDisposable
     [InlineData(Ease.InOutQuart, 0.75f, 0.96875f)]
     [InlineData(Ease.OutBounce, 0.5f, 0.7656f)]
     [InlineData(Ease.Punch, 1, 0)]
-    public void Easings_follow_their_curves(Ease ease, float progress, float expected) => Assert.Equal(expected, ease.At(progress), 0.0001f);
+    public void Easings_follow_their_curves(Ease ease, float progress, float expected) =>
+        Assert.Equal(expected, ease.At(progress), 0.0001f);
 }

@@ -6,7 +6,8 @@ public class BootTests
 
     static readonly TestSetup WithSecondScene = new()
     {
-        ExtraScenes = [new(Elsewhere, () => [SceneKit.Systems(), SceneKit.Interface(LoadingCover.Build()), SceneKit.Main(Elsewhere)])],
+        ExtraScenes =
+            [new(Elsewhere, () => [SceneKit.Systems(), SceneKit.Interface(LoadingCover.Build()), SceneKit.Main(Elsewhere)])],
     };
 
     [Fact]
@@ -30,7 +31,8 @@ public class BootTests
     [InlineData(SceneNames.Boot)]
     public void Without_a_playable_last_scene_the_start_leads_to_the_hub(string stored)
     {
-        using var game = new TestGame(new() { Save = { [BootLoader.IntroSeenKey] = true, [PlayerData.LAST_PLAYED_SCENE] = stored } });
+        using var game = new TestGame(
+            new() { Save = { [BootLoader.IntroSeenKey] = true, [PlayerData.LAST_PLAYED_SCENE] = stored } });
         game.RunUntilIn(SceneNames.Hub);
     }
 
@@ -38,7 +40,8 @@ public class BootTests
     [InlineData(false, 99, 0)]
     [InlineData(true, 3, 3)]
     [InlineData(true, 99, 5)]
-    public void The_boot_waits_for_the_publisher_only_while_online_and_never_for_long(bool online, float reportsAfter, float waited)
+    public void The_boot_waits_for_the_publisher_only_while_online_and_never_for_long(
+        bool online, float reportsAfter, float waited)
     {
         using var game = new TestGame(new()
         {
@@ -69,7 +72,8 @@ public class BootTests
     public void The_connection_is_probed_each_period_and_on_resuming()
     {
         var probes = 0;
-        using var game = TestGame.InSceneOf(() => [SceneKit.Connectivity()], new() { WebRequest = _ => Task.FromResult(++probes > 0) });
+        using var game = TestGame.InSceneOf(
+            () => [SceneKit.Connectivity()], new() { WebRequest = _ => Task.FromResult(++probes > 0) });
         game.Run(1);
         probes = 0;
         game.Run(60);

@@ -37,7 +37,8 @@ public sealed class CameraTests : IDisposable
     public void A_tour_waits_for_its_blockers_visits_what_still_exists_and_hands_everything_back()
     {
         var zoom = Rig.Camera.OrthographicSize;
-        var stops = Enumerable.Range(1, 3).Select(x => Stage.Add(new HighlightableObject().On(new SceneObject().Placed(x)))).ToList();
+        var stops = Enumerable.Range(1, 3)
+            .Select(x => Stage.Add(new HighlightableObject().On(new SceneObject().Placed(x)))).ToList();
         Tours.AddBlocker(this);
         foreach (var stop in stops.Append(stops[2]))
         {

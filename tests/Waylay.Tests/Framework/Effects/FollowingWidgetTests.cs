@@ -14,7 +14,8 @@ public sealed class FollowingWidgetTests : IDisposable
         var leader = Canvas.Add(new Widget().Sized(200, 100).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft));
         var twin = Canvas.Add(new Widget().Stretched().With(new FollowScreenRectAll { Target = leader }));
         var pin = new Widget().Sized(10);
-        Canvas.Add(new Widget().At(300, 300).With(pin, new AnchorUI { AnchorTo = leader, AnchorFor = pin, AnchorPivot = new(1, -1) }));
+        Canvas.Add(new Widget().At(300, 300)
+            .With(pin, new AnchorUI { AnchorTo = leader, AnchorFor = pin, AnchorPivot = new(1, -1) }));
 
         leader.Offset = new(50, -70);
         game.Step();

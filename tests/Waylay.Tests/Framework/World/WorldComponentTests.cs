@@ -39,7 +39,8 @@ public sealed class WorldComponentTests : IDisposable
     public void A_figure_is_dressed_from_the_wardrobe_and_gets_its_clothes_and_its_one_shadow_back()
     {
         var figure = new SceneObject();
-        var pick = Stage.Add(new BodyContainerPick { BodyContainer = figure, HairContainer = figure, HeadContainer = figure }.On(figure));
+        var pick = Stage.Add(
+            new BodyContainerPick { BodyContainer = figure, HairContainer = figure, HeadContainer = figure }.On(figure));
         var (body, head) = (pick.BodyInstance!.Require<MeshView>(), pick.HeadInstance!.Require<MeshView>());
         var (clothes, shadow) = (body.Material, figure.Add(new SetDropShadow()));
 

@@ -65,7 +65,8 @@ public static class OpponentSearch
     static Picture Passerby(int index)
     {
         var (sin, cos) = MathF.SinCos(index * MathF.Tau / Passersby);
-        return Theme.Icon($"avatar_{index + 1}", 150).At(cos * OrbitRadius, sin * OrbitRadius).With(Idling.Spin(-OrbitDegreesPerSecond));
+        return Theme.Icon($"avatar_{index + 1}", 150).At(cos * OrbitRadius, sin * OrbitRadius)
+            .With(Idling.Spin(-OrbitDegreesPerSecond));
     }
 
     /// <param name="side">1 above the middle of the screen, -1 below it.</param>

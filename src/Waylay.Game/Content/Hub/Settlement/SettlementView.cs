@@ -5,7 +5,8 @@ namespace Waylay.Game.Content;
 /// <summary>The buildings that are the hub's menu. <see cref="NavigationHUD"/> calls this view the camp.</summary>
 public static class SettlementView
 {
-    public static SceneObject Build() => View("Settlement view").With(Ground(), Woods(), Buildings(), Props(), SettlementLife.Build());
+    public static SceneObject Build() =>
+        View("Settlement view").With(Ground(), Woods(), Buildings(), Props(), SettlementLife.Build());
 
     static SceneObject Buildings() => new SceneObject("Buildings").With(
         Building("building_tower", BuildingSigns.TowerId).Laid(540, 590),

@@ -15,7 +15,11 @@ public sealed class FitSpread : Component
     protected override void OnAfterUpdates()
     {
         var farthest = 0f;
-        for (var i = 0; i < Object.Children.Count; i++) farthest = MathF.Max(farthest, MathF.Abs(Object.Children[i].LocalPosition.X));
+        for (var i = 0; i < Object.Children.Count; i++)
+        {
+            farthest = MathF.Max(farthest, MathF.Abs(Object.Children[i].LocalPosition.X));
+        }
+
         var fitting = MathF.Min(MaxScale, Width / 2 / (farthest + ChildReach));
         Object.Scaled(Scalar.Blend(Object.LocalScale.X, fitting, ShareOfGapPerFrame));
     }
