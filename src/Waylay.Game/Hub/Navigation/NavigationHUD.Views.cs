@@ -25,7 +25,7 @@ public sealed partial class NavigationHUD
     public bool IsCaravanUpgradeScene { get; private set; }
     public bool IsAnimatingSceneChange { get; private set; }
 
-    /// <summary>The camp is shown and at rest.</summary>
+    /// <summary>The settlement is shown and at rest.</summary>
     public bool IsCampScene => !IsCaravanScene && !IsAnimatingSceneChange;
 
     static CameraController Rig => CameraController.Required;

@@ -1,7 +1,8 @@
 namespace Waylay.Game.Hub;
 
 /// <summary>
-/// The hub's overlay, and the one authority on which view is shown: the camp, the caravan, or the caravan's upgrades.
+/// The hub's overlay, and the one authority on which view is shown: the settlement, the caravan, or its upgrades.
+/// In the names here "camp" is the settlement, not the world that the avatar walks.
 /// </summary>
 public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
 {

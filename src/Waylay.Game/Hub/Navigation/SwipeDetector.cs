@@ -1,6 +1,6 @@
 namespace Waylay.Game.Hub;
 
-/// <summary>A quick swipe down pulls the caravan into view, and one up brings the camp back.</summary>
+/// <summary>A quick swipe down pulls the caravan into view, and one up brings the settlement back.</summary>
 public sealed class SwipeDetector : Component
 {
     Vector2 startTouchPos, endTouchPos;

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Hub;
 
-/// <summary>The sign of a building in the hub, shown while the camp is in plain view.</summary>
+/// <summary>The sign of a building in the hub, shown while the settlement is in plain view.</summary>
 public abstract class BuildingSignContextUI : ContextUI
 {
     public override void Setup(SceneObject? attached, SceneObject? pivot, ContextUIMap data)

@@ -2,7 +2,7 @@ using static Waylay.Game.Content.HubScenery;
 
 namespace Waylay.Game.Content;
 
-/// <summary>The buildings that are the hub's menu. <see cref="NavigationHUD"/> calls this view the camp.</summary>
+/// <summary>The buildings that are the hub's menu.</summary>
 public static class SettlementView
 {
     public static SceneObject Build() =>

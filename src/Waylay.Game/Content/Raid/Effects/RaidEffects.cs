@@ -9,10 +9,13 @@ public static class RaidEffects
     /// <summary>The longest that a piece of debris flies, lies and shrinks.</summary>
     const float DebrisSeconds = 5.2f;
 
+    public static Color Poison => Color.Hex(0xa866e0);
+    public static Color Spore => Color.Hex(0xd6f070);
+
     public static IEnumerable<VFXConfig.VFXMap> All =>
     [
         Clinging(Burning, Wisps("flame", Theme.Fire, Theme.Gold) with { Rate = 14 }),
-        Clinging(Poisoned, Wisps("spore", Color.Hex(0xa866e0), Color.Hex(0xd6f070))),
+        Clinging(Poisoned, Wisps("spore", Poison, Spore)),
         Clinging(Frozen, Wisps("snowflake", Color.White, Color.Hex(0x8fd8ff)) with { Speed = 0.2f, Spin = (-90, 90) }),
         Clinging(Soaked, Wisps("droplet", Theme.Water, Color.White) with { Speed = (-0.9f, -0.4f) }),
         Clinging(BoardSlowTrapController.TarEffect, Wisps("droplet", Theme.Ink, Theme.Plum) with { Speed = (-0.7f, -0.3f) }),

@@ -40,8 +40,8 @@ public static class Shots
             RaidEffects.Flare(1.25f)),
         Impact(
             "sporecap",
-            Cloud(Color.Hex(0xa866e0), Color.Hex(0xc9a0f0)),
-            Spray("spore", Color.Hex(0xd6f070), Color.White) with { Burst = 6 }),
+            Cloud(RaidEffects.Poison, Color.Hex(0xc9a0f0)),
+            Spray("spore", RaidEffects.Spore, Color.White) with { Burst = 6 }),
         Impact(
             "geyser",
             Particles.Ring(Theme.Water, 2),
