@@ -5,6 +5,9 @@ public sealed class Watchdog
 {
     const int StepsBetweenLooks = 15;
 
+    // In a maze no shorter road may be found, and the old one stays. That it is still a road is checked by itself.
+    const string HarmlessWarning = "Unable to restore path";
+
     readonly TestGame game;
     readonly Hold[] holds = Hold.All();
     readonly FrameComposer composer = new();
@@ -27,7 +30,17 @@ public sealed class Watchdog
     {
         if (AllowsComplaints) return;
         if (game.TakeErrors() is [var error, ..]) throw new PlayFault($"The game logged an error: {error}");
-        if (game.Warnings is [var warning, ..]) throw new PlayFault($"The game logged a warning: {warning}");
+        game.Warnings.RemoveAll(warning => warning.StartsWith(HarmlessWarning, StringComparison.Ordinal));
+        if (game.Warnings is [var first, ..]) throw new PlayFault($"The game logged a warning: {first}");
+    }
+
+    static void CheckRoad(BoardController board)
+    {
+        var road = board.Path;
+        var isWhole = road[0] == board.Exit && road[^1] == board.Entry
+            && road.Zip(road.Skip(1)).All(pair => pair.First.StepsTo(pair.Second) == 1)
+            && !road.Any(cell => board.TryGetItem(cell, out var item) && item.BlocksPath());
+        if (!isWhole) throw new PlayFault($"The road is cut: {string.Join(' ', road)}.");
     }
 
     void OnStep()
@@ -46,6 +59,8 @@ public sealed class Watchdog
         {
             throw new PlayFault($"'{lost}' is nowhere: {lost.LocalPosition}.");
         }
+
+        if (game.SceneName == SceneNames.Raid) CheckRoad(Battlefield.Board);
 
         // Drawing runs code of its own.
         composer.Compose();

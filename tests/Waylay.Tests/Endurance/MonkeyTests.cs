@@ -56,6 +56,15 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_road_that_is_cut_is_found()
+    {
+        using var game = TestGame.InRaid(arena: 1);
+        game.PutUnit("ballista", Battlefield.Board.Exit, Facing.Up);
+        _ = new Watchdog(game);
+        Assert.Contains("The road is cut", Assert.Throws<PlayFault>(() => game.Run(1)).Message);
+    }
+
+    [Fact]
     public void An_avatar_that_never_gets_up_is_found()
     {
         using var game = TestGame.InCamp();
