@@ -138,6 +138,7 @@ public class HubTests
         game.Run(1);
         Assert.True(game.Shows("Caravan raided!"));
         Assert.Single(Stage.FindAll<WagonSceneController>(), wagon => wagon.ChestInstance is not null);
+        Assert.Same(Utils.GetIcon("chest_iron_closed"), CaravanDefensePanel.Required.LostChest.Sprite);
 
         game.KillAndRestart();
         game.RunUntilIn(SceneNames.Hub);

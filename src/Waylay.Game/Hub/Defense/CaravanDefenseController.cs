@@ -39,8 +39,9 @@ public sealed class CaravanDefenseController : SceneSingleton<CaravanDefenseCont
         var holds = attack >= 0 && attack < config.PresetDefenseOutcomes.Count
             ? config.PresetDefenseOutcomes[attack]
             : Rng.Fraction() < config.DefenseSuccessChance;
-        if (!holds) CaravanController.Instance.RemoveChests(1);
-        CaravanDefensePanel.Required.Display(holds);
+        var panel = CaravanDefensePanel.Required;
+        if (!holds && CaravanController.Instance.RemoveChests(1) is [var lost]) panel.ShowLostChest(lost);
+        panel.Display(holds);
     }
 
     protected override void OnSingletonInit()

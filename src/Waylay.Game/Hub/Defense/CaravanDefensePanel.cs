@@ -12,6 +12,12 @@ public sealed class CaravanDefensePanel : GamePanelController<CaravanDefensePane
     public required Button LoseContinueButton { get; init; }
     public required Button RevengeButton { get; init; }
     public required LeaderboardCard OpponentCard { get; init; }
+    public required Picture LostChest { get; init; }
+
+    public void ShowLostChest(string chestId)
+    {
+        if (DataLoader.Instance.GetChestData(chestId) is { } chest) LostChest.Sprite = Utils.GetIcon(chest.CloseImage);
+    }
 
     public void Display(bool isWin)
     {

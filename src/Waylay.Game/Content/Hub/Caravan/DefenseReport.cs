@@ -34,6 +34,7 @@ public static class DefenseReport
             LoseContinueButton = lostContinue,
             RevengeButton = revenge,
             OpponentCard = card,
+            LostChest = loot,
         }.On(Theme.Layer(screen));
     }
 
