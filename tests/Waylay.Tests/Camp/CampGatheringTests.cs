@@ -42,6 +42,25 @@ public class CampGatheringTests
     }
 
     [Fact]
+    public void The_stag_carries_a_heap_that_stays_small_and_goes_with_what_is_delivered()
+    {
+        using var game = TestGame.InCamp(level: 4);
+        PlayerSpawnerController.Required.ForceSetMountInLevel();
+        new CampBot(game).WaitForControl();
+        game.PutAvatarAt(Vector3.UnitZ * -9);
+        var hands = game.Avatar.Require<HarvesterPileController>();
+        for (var i = 0; i < 60; i++) HarvestableProduceController.Create("wood", default)!.Spawn("wood", default, hands, false);
+        game.RunUntil(() => hands.GetStackedObjectCount() >= 60);
+
+        foreach (var (delivered, shown) in ((int, int)[])[(0, 10), (35, 10), (22, 3)])
+        {
+            hands.RemoveStacks("wood", delivered);
+            game.Step(2);
+            Assert.Equal(shown, hands.GetStackPivot().Children.Count(piece => piece.Active));
+        }
+    }
+
+    [Fact]
     public void A_worker_who_is_shoved_about_still_fills_the_box_which_the_avatar_then_empties()
     {
         using var game = TestGame.InCamp(level: 2);

@@ -60,7 +60,7 @@ public static class CampScene
     static PlayerSpawnerController Spawner()
     {
         SceneObject[] points =
-            [new SceneObject().Placed(-1.5f, 0, -8).Turned(y: 160), new SceneObject().Placed(1.5f, 0, -8).Turned(y: 200)];
+            [new SceneObject().Placed(-1.5f, 0, -9).Turned(y: 160), new SceneObject().Placed(1.5f, 0, -9).Turned(y: 200)];
         return new PlayerSpawnerController
         {
             PlayerSpawnPoints = points,

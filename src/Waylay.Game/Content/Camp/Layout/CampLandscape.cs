@@ -9,6 +9,10 @@ public static class CampLandscape
     const float PatchSize = 16;
     const float GoldenAngle = 2.39996f;
 
+    // Aslant: running straight away from the camera, a fence is no more than a line.
+    const float FenceTurn = 50;
+    static readonly Vector2 FenceMiddle = new(30, 31);
+
     static readonly Vector2[][] Paths =
     [
         [new(0, 2), new(0.6f, -4), new(-0.6f, -9), new(-2.6f, -16), new(-2, -24), new(-1.5f, -31), new(0, -38)],
@@ -30,10 +34,10 @@ public static class CampLandscape
             new MeshView(PathMesh.Value) { Material = land, Outlined = false, CastsShadow = false },
             new SceneObject("Floor") { Layer = CampLayers.Ground }
                 .With(new SolidBox { Size = new(200, 10, 200), Offset = new(0, -5, 0) }),
-            new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(-17, 33)
+            new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(Sites.Pond.X, Sites.Pond.Y)
                 .With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
-            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(31, 28)
-                .With(new SolidBox { Size = new(0.6f, 6, 9) }))
+            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(FenceMiddle.X, FenceMiddle.Y).Turned(y: FenceTurn)
+                .With(new SolidBox { Size = new(9, 6, 0.6f) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
         .With(Sights.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }))
         .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));
@@ -68,16 +72,17 @@ public static class CampLandscape
             CampScenery.Flowers, CampScenery.GrassTuft, CampScenery.GrassTuft, CampScenery.Mushrooms, CampScenery.Flowers,
             CampScenery.GrassTuft,
         ];
-        return Spiral(0, ForestEdge, spacing: 2.9f).Where(spot => !IsOnPath(spot.At))
+        return Spiral(0, ForestEdge, spacing: 2.9f).Where(spot => !IsOnPath(spot.At) && !Sites.Cover(spot.At))
             .Select(spot => new Piece(kinds[spot.Index % kinds.Length], spot.At, spot.Index * 67));
     }
 
     static IEnumerable<Piece> Landmarks() =>
     [
-        new(CampScenery.Pond, new(-17, 33), 0),
+        new(CampScenery.Pond, Sites.Pond, 0),
         .. ((Vector2[])[new(3.4f, -2.6f), new(-9.4f, 5.4f), new(15.5f, 8.6f), new(-4.2f, -27.6f), new(3.6f, 20)])
             .Select(spot => new Piece(CampScenery.Lantern, spot, 0)),
-        .. ((float[])[25, 28, 31]).Select(z => new Piece(CampScenery.Fence, new(31, z), 90)),
+        .. ((float[])[-3, 0, 3]).Select(along => new Piece(
+            CampScenery.Fence, FenceMiddle + Rotations.FromAngles(0, FenceTurn, 0).Turn(new(along, 0, 0)).XZ(), FenceTurn)),
     ];
 
     // It keeps back in the south, where its crowns would hide the edge of the camp.

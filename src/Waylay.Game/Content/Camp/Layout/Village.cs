@@ -1,6 +1,6 @@
 namespace Waylay.Game.Content;
 
-/// <summary>The buildings and where they stand. Their numbers end up in saves.</summary>
+/// <summary>The buildings. Their numbers end up in saves.</summary>
 public sealed class Village
 {
     public Village()
@@ -20,7 +20,7 @@ public sealed class Village
             OrderBox = BuildingSite.Zone(),
             Harvestables = [.. thicket],
             UpgradeDialogId = "camp_watchtower",
-        }.StandingAt(25, -28, id: 105);
+        }.StandingAt(Sites.Watchtower, id: 105);
         Watchtower.Object.Add(new ContextUIAttacher { ContextUIId = CampWidgets.BlockedPlot, Offset = Vector3.UnitY * 8 });
 
         HarvestableController[] bushes =
@@ -43,17 +43,19 @@ public sealed class Village
 
     public BuildingController Hall { get; } =
         new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }
-            .StandingAt(0, 8, id: 101);
+            .StandingAt(Sites.Hall, id: 101);
 
     public BuildingHarvestController Sawmill { get; } =
         Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3)
-            .StandingAt(-14.5f, 10.5f, id: 102);
+            .StandingAt(Sites.Sawmill, id: 102);
 
     public BuildingHarvestController Quarry { get; } =
-        Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3).StandingAt(21, 14, id: 103);
+        Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3)
+            .StandingAt(Sites.Quarry, id: 103);
 
     public BuildingHarvestController Farm { get; } =
-        Workplace("farm", CampBuildings.Farm(), BuildingSite.Store(114, side: -1), workers: 2).StandingAt(-10, -24, id: 104);
+        Workplace("farm", CampBuildings.Farm(), BuildingSite.Store(114, side: -1), workers: 2)
+            .StandingAt(Sites.Farm, id: 104);
 
     public BuildingController Watchtower { get; }
 
@@ -64,7 +66,7 @@ public sealed class Village
         OrderBox = BuildingSite.Zone(servesSurplusFirst: true),
         DialogId = "camp_bakery",
         ZoomDuration = 0.5f,
-    }.StandingAt(0, 29, id: 106);
+    }.StandingAt(Sites.Bakery, id: 106);
 
     public BuildingController Shrine { get; } = new BuildingController
     {
@@ -74,7 +76,7 @@ public sealed class Village
         OrderBox = BuildingSite.Zone(),
         DialogId = "camp_shrine",
         ZoomDuration = 0.5f,
-    }.StandingAt(-15, 48, id: 107);
+    }.StandingAt(Sites.Shrine, id: 107);
 
     static BuildingHarvestController Workplace(string id, SceneObject[] looks, StackBox store, int workers) => new()
     {

@@ -163,9 +163,13 @@ public static class Wilds
         return camp.On(new SceneObject(name).StandingAt(x, z)
             .With(new UniqueID(id),
                 new ContextUIAttacher { ContextUIId = CampWidgets.EnemyLock, Offset = Vector3.UnitY * 4, AutoAttach = false })
-            .With(lair)
+            .With(lair, LairWalls())
             .With(camp.NPCEnemyControllers));
     }
+
+    // Only the avatar meets this layer: the dwellers, who walk in straight lines, would get stuck on their own home.
+    static SceneObject LairWalls() => new SceneObject("Walls") { Layer = CampLayers.Zone }.Placed(z: CampProps.LairSetBack + 0.4f)
+        .With(new SolidCapsule { Radius = 1.9f, Height = 10 });
 
     static ChestController Chest(uint id, int xp, params GuaranteedResource[] contents)
     {

@@ -7,15 +7,19 @@ public static class BuildingSite
     public static Vector3 Doorstep => new(0, 0, -6.2f);
 
     const float PadSize = 4.4f;
+
+    /// <summary>More than the pad: seen from the camera, a figure just before it seems to stand on it.</summary>
+    const float ZoneSize = PadSize + 0.8f;
+
     const float SignWidth = 6.4f;
     const float SignHeight = 1.6f;
 
     static Color FillColor => Theme.Green.WithAlpha(0.65f);
 
-    public static T StandingAt<T>(this T building, float x, float z, uint id) where T : BuildingController
+    public static T StandingAt<T>(this T building, Vector2 site, uint id) where T : BuildingController
     {
         var footprint = new SolidBox { Size = new(6.8f, 12, 5.8f), Offset = Vector3.UnitY * 2, Enabled = false };
-        return building.On(new SceneObject(building.Id).Placed(x, 0, z)
+        return building.On(new SceneObject(building.Id).Placed(site.X, 0, site.Y)
             .With(new UniqueID(id))
             .With(building.LevelRenders.Select(render => render.Inactive()))
             .With(
@@ -42,6 +46,11 @@ public static class BuildingSite
             levelBadge.With(Figure(out var level)),
             done);
         name.MaxWidth = SignWidth - 1.8f;
+        sign.Add(new MakesWayForAvatar
+        {
+            Covers = Rect.Between(new(-SignWidth / 2 - 1.2f, -5.2f), new(SignWidth / 2 + 1.2f, 1.8f)),
+            Show = presence => sign.LocalScale = new(presence),
+        });
 
         return new OrderBox
         {
@@ -57,7 +66,7 @@ public static class BuildingSite
             OrderLevelContainer = levelBadge,
             OrderUnlockLevel = unlockLevel,
         }.On(new SceneObject("Delivery zone") { Layer = CampLayers.Zone }.Placed(Doorstep).With(
-            new SolidBox { Size = new(PadSize - 0.4f), IsZone = true },
+            new SolidBox { Size = new(ZoneSize), IsZone = true },
             new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadSize / 2 - 0.25f), AutoAttach = false },
             CampProps.DeliveryPad(), fill, open, lockedGroup, building, sign));
     }
@@ -87,7 +96,7 @@ public static class BuildingSite
     static SpriteView Board() => Upright("Art/Ui/sign", new Vector2(SignWidth, SignHeight) / 2.4f, order: 0).Scaled(2.4f);
 
     static SpriteView Upright(string art, Vector2 size, int order) =>
-        new(art) { Size = size, FacesCamera = true, DrawLayer = DrawLayers.Foreground, DrawOrder = order };
+        new(art) { Size = size, FacesCamera = true, DrawLayer = DrawLayers.Overlay, DrawOrder = order };
 
     static TextView Figure(out TextView figure)
     {
@@ -97,5 +106,5 @@ public static class BuildingSite
     }
 
     static TextView Letters(float size, Color color, int order) =>
-        new() { FontSize = size, Tint = color, FacesCamera = true, DrawLayer = DrawLayers.Foreground, DrawOrder = order };
+        new() { FontSize = size, Tint = color, FacesCamera = true, DrawLayer = DrawLayers.Overlay, DrawOrder = order };
 }

@@ -8,7 +8,7 @@ public static class Characters
     public static SceneObject Walker()
     {
         var figure = CampFigures.Hero();
-        return Avatar(figure, speed: 10, health: 100, radius: 0.7f).With(
+        return Avatar(figure, speed: 10, health: 100, radius: 0.7f, barHeight: 6.2f).With(
             new HarvesterController
             {
                 HarvestRadius = 2.4f,
@@ -33,14 +33,15 @@ public static class Characters
     public static SceneObject Rider()
     {
         var (mount, torso, bow) = CampFigures.Rider();
-        return Avatar(mount, speed: 14, health: 160, radius: 0.8f).With(
+        return Avatar(mount, speed: 14, health: 160, radius: 0.8f, barHeight: 7.8f).With(
             new HarvesterPileController
             {
                 HarvestRadius = 3.2f,
                 HarvestSpeed = 2.6f,
                 IsPlayer = true,
                 SyncWithGlobalInventory = true,
-                StackPivot = mount.Back,
+                Display3dStack = true,
+                StackPivot = mount.Back.With(new BasketHeap()),
                 HarvestVFX = "camp_sweep_ring",
                 HarvestSFX = "swing",
             },
@@ -81,7 +82,7 @@ public static class Characters
     public static NPCEnemyController Golem() =>
         Enemy(CampFigures.Golem(), health: 210, damage: 24, delay: 1.8f, speed: 3.8f, barHeight: 6, radius: 1.2f);
 
-    static SceneObject Avatar(Figure figure, float speed, int health, float radius) =>
+    static SceneObject Avatar(Figure figure, float speed, int health, float radius, float barHeight) =>
         Walking("Avatar", figure, CampLayers.Player, speed, radius, mass: 4).With(
             new HPController
             {
@@ -92,7 +93,7 @@ public static class Characters
                 OnHitSFX = "hurt",
                 OnDeathSFX = "player_down",
             },
-            new ContextUIAttacher { ContextUIId = CampWidgets.AvatarHealth, Offset = Vector3.UnitY * 6.2f });
+            new ContextUIAttacher { ContextUIId = CampWidgets.AvatarHealth, Offset = Vector3.UnitY * barHeight });
 
     static NPCEnemyController Enemy(
         Figure figure, int health, int damage, float delay, float speed, float barHeight, float radius = 0.6f) =>

@@ -22,9 +22,9 @@ public static class CampResources
 
     static readonly Mesh DeadStonePile = new MeshBuilder().Add(Minerals.DeadRock, scale: 1.45f).Build();
 
-    public static ResourceLook Oak() => Look(Plants.Oak, Plants.Stump, Plants.DeadOak);
+    public static ResourceLook Oak() => Tree(Plants.Oak, Plants.Stump, Plants.DeadOak);
 
-    public static ResourceLook Pine() => Look(Plants.Pine, Plants.Stump, Plants.DeadPine);
+    public static ResourceLook Pine() => Tree(Plants.Pine, Plants.Stump, Plants.DeadPine);
 
     public static ResourceLook Rock() => Look(Minerals.Rock, Minerals.Gravel, Minerals.DeadRock);
 
@@ -51,6 +51,19 @@ public static class CampResources
         new SceneObject("Ready").With(new MeshView(ready) { CastsShadow = hasShadow }),
         new SceneObject("Depleted").With(depleted.AsPart()),
         new SceneObject("Withered").With(new MeshView(withered) { CastsShadow = hasShadow }));
+
+    static ResourceLook Tree(Mesh ready, Mesh depleted, Mesh withered)
+    {
+        const float Faintest = 0.4f;
+        var look = Look(ready, depleted, withered);
+        var tree = look.Ready.FindAll<MeshView>().Single();
+        look.Ready.Add(new MakesWayForAvatar
+        {
+            Covers = Rect.Between(new(-2, 0.3f), new(2, 5)),
+            Show = presence => tree.Tint = tree.Tint.WithAlpha(Scalar.Blend(Faintest, 1, presence)),
+        });
+        return look;
+    }
 
     static PileLook Pile(IReadOnlyList<Mesh> layers, Mesh bed, Mesh withered)
     {

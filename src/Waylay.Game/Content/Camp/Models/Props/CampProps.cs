@@ -5,7 +5,7 @@ namespace Waylay.Game.Content;
 public static class CampProps
 {
     /// <summary>Leaves the trodden patch to those who live there.</summary>
-    const float LairSetBack = 5.5f;
+    public const float LairSetBack = 5.5f;
 
     static readonly Mesh OpenCrate = new MeshBuilder()
         .Box(Plank, new(4, 0.3f, 3.2f))
