@@ -52,7 +52,13 @@ public static class BoardPieces
 
     public static BoardInputController Input()
     {
-        var line = new LineView { Width = 0.26f, DrawLayer = DrawLayers.Ground, DrawOrder = GroundOrder.GhostLine };
+        var line = new LineView
+        {
+            Sprite = Art("road_preview"),
+            Width = 0.42f,
+            DrawLayer = DrawLayers.Ground,
+            DrawOrder = GroundOrder.GhostLine,
+        };
         SceneObject[] markers = [.. Enumerable.Range(0, AttackMarkers).Select(_ => Marker(Color.White))];
         var highlight = new BoardUnitPlacementHighlight { AttackTiles = markers }
             .On(new SceneObject("Attack preview").Inactive().With(markers).With(Marker(Theme.Gold).Scaled(1.12f)));
@@ -61,8 +67,8 @@ public static class BoardPieces
             DragYOffset = 0.2f,
             GhostLine = line,
             PlacementHighlight = highlight,
-            GoodLineColor = Color.Hex(0x2fae4a).WithAlpha(0.85f),
-            BadLineColor = Theme.Red.WithAlpha(0.85f),
+            GoodLineColor = Color.Hex(0x8dffa0),
+            BadLineColor = Color.Hex(0xff5560),
         }.On(new SceneObject("Board input").With(line, highlight));
     }
 
