@@ -15,6 +15,9 @@ public static class BoardPieces
     /// <summary>Enough for four directions of the longest range.</summary>
     const int AttackMarkers = 48;
 
+    /// <summary>In cells: a road that winds to and fro over the whole board.</summary>
+    const int LongestRoad = 72;
+
     // Traps have no shape: on the road they would swallow the very shots that are aimed at it.
     public static IEnumerable<TemplateConfig.TemplateMap> Templates =>
     [
@@ -59,7 +62,12 @@ public static class BoardPieces
             DrawLayer = DrawLayers.Ground,
             DrawOrder = GroundOrder.GhostLine,
         };
-        SceneObject[] markers = [.. Enumerable.Range(0, AttackMarkers).Select(_ => Marker(Color.White))];
+        SceneObject[] markers = [.. Enumerable.Range(0, AttackMarkers).Select(_ => AttackMarker())];
+        SceneObject[] arrows =
+        [
+            .. Enumerable.Range(0, LongestRoad / RoadArrows.CellsApart)
+                .Select(_ => View("road_arrow", GroundOrder.GhostArrow, DrawLayers.Ground).Inactive()),
+        ];
         var highlight = new BoardUnitPlacementHighlight { AttackTiles = markers }
             .On(new SceneObject("Attack preview").Inactive().With(markers).With(Marker(Theme.Gold).Scaled(1.12f)));
         return new BoardInputController
@@ -69,8 +77,10 @@ public static class BoardPieces
             PlacementHighlight = highlight,
             GoodLineColor = Color.Hex(0x8dffa0),
             BadLineColor = Color.Hex(0xff5560),
-        }.On(new SceneObject("Board input").With(line, highlight));
+        }.On(new SceneObject("Board input").With(line, highlight, new RoadArrows { Line = line, Arrows = arrows }).With(arrows));
     }
+
+    static SceneObject AttackMarker() => Marker(Color.White).As(out var marker).With(new FaintOffBoard { Marker = marker });
 
     static SpriteView Marker(Color color)
     {
