@@ -36,8 +36,8 @@ public static class CampLandscape
                 .With(new SolidBox { Size = new(200, 10, 200), Offset = new(0, -5, 0) }),
             new SceneObject("Pond") { Layer = CampLayers.Wall }.StandingAt(Sites.Pond.X, Sites.Pond.Y)
                 .With(new SolidCapsule { Radius = 3.4f, Height = 12 }),
-            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(FenceMiddle.X, FenceMiddle.Y).Turned(y: FenceTurn)
-                .With(new SolidBox { Size = new(9, 6, 0.6f) }))
+            new SceneObject("Hares' fence") { Layer = CampLayers.Wall }.StandingAt(FenceMiddle.X, FenceMiddle.Y)
+                .Turned(y: FenceTurn).With(new SolidBox { Size = new(9, 6, 0.6f) }))
         .With(Growth.Value.Select(patch => new MeshView(patch) { Material = land, Outlined = false, CastsShadow = false }))
         .With(Sights.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }))
         .With(Forest.Value.Select(patch => new MeshView(patch) { Material = land, CastsShadow = false }));

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Content;
 
-/// <summary>Packs what lands on the stag into its basket. Only the latest pieces show, or the heap would bury the rider.</summary>
+/// <summary>Packs what lands on the stag into its basket. Only the latest pieces show: more would bury the rider.</summary>
 public sealed class BasketHeap : Component
 {
     const float PieceScale = 0.8f;
