@@ -54,7 +54,7 @@ public static class CampResources
 
     static ResourceLook Tree(Mesh ready, Mesh depleted, Mesh withered)
     {
-        const float Faintest = 0.4f;
+        const float Faintest = 0.5f;
         var look = Look(ready, depleted, withered);
         var tree = look.Ready.FindAll<MeshView>().Single();
         look.Ready.Add(new MakesWayForAvatar
