@@ -114,8 +114,8 @@ public class HandTests : RaidTestBase
 
         for (var drag = 0; drag < 200; drag++)
         {
-            var to = drag % 2 == 0 ? Game.Cell(Rng.Pick(Board.Path)) : AnyPoint();
-            Game.Drag(Game.Cell(Rng.Pick([.. Board.Items.Keys])), to);
+            Vector2[] targets = [Game.Cell(Rng.Pick(Board.Path)), AnyPoint(), Game.Cell(Rng.Pick([.. Board.Items.Keys]))];
+            Game.Drag(Game.Cell(Rng.Pick([.. Board.Items.Keys])), targets[drag % targets.Length]);
             RoadTests.AssertUnbroken(Board);
             Assert.Equal((16, Board.Items.Count), (Strength(), Stage.FindAll<BoardUnitController>().Count));
         }

@@ -35,6 +35,7 @@ public class GameLoopTests
         AssertKeptOverRestart(game);
         Assert.Empty(ShownFingers());
 
+        game.OverpowerUnits();
         for (var raid = 0; raid < 12 && NewUnit() is null; raid++) RaidAndCollect(game);
         var recruit = NewUnit()!;
         game.Tap("Units");
