@@ -50,7 +50,7 @@ public partial class SceneObject : SceneMember
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
-            if (Siblings is not { } siblings || !siblings.Remove(this)) return;
+            if (Siblings is not { } siblings || !siblings.RemoveSame(this)) return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             Parent?.OnChildrenChanged();
         }
@@ -77,7 +77,7 @@ public partial class SceneObject : SceneMember
         if (parent == Parent || IsGone) return;
         var placement = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
         var formerParent = Parent;
-        Siblings?.Remove(this);
+        Siblings?.RemoveSame(this);
         Parent = parent;
         if (parent?.Scene is { } scene && scene != Scene) Join(scene);
         Siblings?.Add(this);
@@ -109,7 +109,7 @@ public partial class SceneObject : SceneMember
         do scenes.Visit(this, static member => member.EndLife(), sparesLeavers: true);
         while (HasSurvivors());
 
-        Siblings?.Remove(this);
+        Siblings?.RemoveSame(this);
         Parent?.OnChildrenChanged();
     }
 
@@ -123,7 +123,7 @@ public partial class SceneObject : SceneMember
     /// <summary>Makes the object a root of a scene, without any callback yet.</summary>
     internal void BecomeRootOf(Scene scene)
     {
-        Siblings?.Remove(this);
+        Siblings?.RemoveSame(this);
         Parent = null;
         Join(scene);
         scene.RootList.Add(this);

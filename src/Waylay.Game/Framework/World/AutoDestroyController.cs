@@ -8,7 +8,7 @@ public sealed class AutoDestroyController : SceneSingleton<AutoDestroyController
 
     public void Add(AutoDestroy autoDestroy) => autoDestroys.Add(autoDestroy);
 
-    public void Remove(AutoDestroy autoDestroy) => autoDestroys.Remove(autoDestroy);
+    public void Remove(AutoDestroy autoDestroy) => autoDestroys.RemoveSame(autoDestroy);
 
     protected override void OnFrame()
     {
