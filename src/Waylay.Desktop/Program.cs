@@ -11,13 +11,17 @@ var dataFolder = UserFolders.Data;
 if (!SingleCopyLock.TryTake(dataFolder, out var taken)) return ExitCode.AlreadyRunning.Explain("Waylay is already running.");
 
 using var singleCopy = taken;
+
+// Opening the window is mostly waiting, so the art is read meanwhile.
+var resources = WaylayGame.Resources;
+var rasteriser = new Rasteriser();
+rasteriser.ReadAhead(resources, "Art/Story/logo", "Art/Story/loading", "Art/Ui/", "Art/Hub/");
+
 using var log = new DesktopLog(dataFolder);
 using var events = new EventLog(dataFolder, TimeProvider.System);
 using var crashReporter = new LocalCrashReporter(events);
-var resources = WaylayGame.Resources;
 using var window = new GameWindow(log.Write);
-using var renderer = new Renderer(isLive: true);
-renderer.ReadAhead(resources);
+using var renderer = new Renderer(rasteriser, isLive: true);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));
 
@@ -30,6 +34,7 @@ using var app = WaylayGame.Start(platform, LocalServices.Create(events, crashRep
 #if DEBUG
 Stage.AddPersistent(DeveloperTools.Build());
 #endif
+Precompiler.Start(typeof(Jitter2.World).Assembly, typeof(App).Assembly, typeof(WaylayGame).Assembly);
 var composer = new FrameComposer();
 new GameLoop(window, app, draw: viewport => renderer.Draw(composer.Compose(), viewport)).Run();
 return (int)ExitCode.Success;

@@ -84,7 +84,10 @@ sealed class MeshPainter(TriangleList triangles)
 
             var light = Light(Vector3.Dot(face.Normal, sun) / Vector3.TransformNormal(face.Normal, normalToWorld).Length());
             var rgba = Vertex.Pack(Vector4.Lerp(face.Color.ToVector() * tint * light, glowColor, glow));
-            triangles.Add(a with { Rgba = rgba }, b with { Rgba = rgba }, c with { Rgba = rgba });
+            var room = triangles.Reserve(3);
+            room[0] = new(a.Position, a.Source, rgba);
+            room[1] = new(b.Position, b.Source, rgba);
+            room[2] = new(c.Position, c.Source, rgba);
         }
     }
 

@@ -3,16 +3,16 @@ namespace Waylay.Desktop;
 /// <summary>Draws a <see cref="DrawList"/> with GL. It needs an open window for as long as it lives.</summary>
 sealed class Renderer : IDisposable
 {
-    readonly Rasteriser rasteriser = new();
     readonly TriangleList triangles = new();
     readonly TriangleSender sender = new();
     readonly List<AtlasCell?> cells = [];
     readonly Atlas atlas;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
+    string sceneName = "";
 
-    /// <param name="isLive">For moving pictures: art whose size changes may be a little soft for a frame, and holds none up.</param>
-    public Renderer(bool isLive = false)
+    /// <param name="isLive">For play: art whose size changes holds up no frame, and may be soft for one.</param>
+    public Renderer(Rasteriser rasteriser, bool isLive = false)
     {
         atlas = new Atlas(rasteriser, paintsAside: isLive);
         quads = new QuadPainter(triangles, atlas);
@@ -22,22 +22,14 @@ sealed class Renderer : IDisposable
     /// <summary>The size of the last frame.</summary>
     public (int Triangles, int DrawCalls) Load => (triangles.Vertices.Length / 3, triangles.Runs.Count);
 
-    /// <summary>Reads all the art in the background, which spares each scene's first frame most of its work.</summary>
-    public void ReadAhead(ResourceLibrary resources) => Task.Run(() =>
-    {
-        foreach (var path in resources.Paths.Where(path => path.Split('/')[0] is "Art" or "Icons"))
-        {
-            if (resources.FindSprite(path) is { } sprite) rasteriser.Read(sprite);
-        }
-    });
-
     public void Draw(DrawList list, Viewport viewport)
     {
         var items = list.Items;
         var world = new Projection(list.WorldToClip, viewport, HasMeshes(items) ? DepthUse.Test : DepthUse.None);
         var screen = Projection.OfScreen(viewport);
 
-        atlas.BeginFrame();
+        atlas.BeginFrame(opensScene: list.SceneName != sceneName);
+        sceneName = list.SceneName;
         cells.Clear();
         for (var i = 0; i < items.Length; i++)
         {

@@ -21,7 +21,7 @@ sealed class Benchmark : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         window = new GameWindow(_ => { }, waitsForDisplay: false);
         window.Resize(WindowWidth, WindowHeight);
-        renderer = new Renderer(isLive: true);
+        renderer = new Renderer(new Rasteriser(), isLive: true);
     }
 
     public static IReadOnlyList<BenchScene> Scenes => [HubBench.Scene, RaidBench.Scene, CampBench.Scene, GridBench.Scene];

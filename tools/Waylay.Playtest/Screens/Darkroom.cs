@@ -13,7 +13,7 @@ sealed class Darkroom : IDisposable
     static readonly TimeSpan LongestResize = TimeSpan.FromSeconds(10);
 
     readonly GameWindow window = new(_ => { }, waitsForDisplay: false);
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new(new Rasteriser());
 
     public Darkroom(int width, int height)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Waylay.Desktop;
 
 /// <summary>A frame's triangles, in runs that share a <see cref="PaintState"/>.</summary>
@@ -22,24 +24,21 @@ sealed class TriangleList
         if (Runs.Count == 0 || Runs[^1].State != state) Runs.Add((state, count));
     }
 
-    public void Add(in Vertex a, in Vertex b, in Vertex c)
+    /// <summary>Room for the caller to fill, three vertices to a triangle.</summary>
+    public Span<Vertex> Reserve(int length)
     {
-        if (count + 3 > vertices.Length) Array.Resize(ref vertices, vertices.Length * 2);
-        var room = vertices.AsSpan(count, 3);
-        room[0] = a;
-        room[1] = b;
-        room[2] = c;
-        count += 3;
+        if (count + length > vertices.Length) Array.Resize(ref vertices, (count + length) * 3 / 2);
+        count += length;
+        return vertices.AsSpan(count - length, length);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        Add(a, b, c);
-        Add(a, c, d);
+        var room = Reserve(6);
+        (room[0], room[1], room[2]) = (a, b, c);
+        (room[3], room[4], room[5]) = (a, c, d);
     }
 
-    public void Add(ReadOnlySpan<Vertex> triangles)
-    {
-        for (var i = 0; i < triangles.Length; i += 3) Add(triangles[i], triangles[i + 1], triangles[i + 2]);
-    }
+    public void Add(ReadOnlySpan<Vertex> triangles) => triangles.CopyTo(Reserve(triangles.Length));
 }

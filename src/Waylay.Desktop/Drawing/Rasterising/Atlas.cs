@@ -18,9 +18,10 @@ sealed class Atlas(Rasteriser rasteriser, bool paintsAside) : IDisposable
     long budget = LeastBudget;
 
     /// <summary>Cells from earlier frames must not be used after this.</summary>
-    public void BeginFrame()
+    public void BeginFrame(bool opensScene)
     {
-        if (texels > budget) Dispose();
+        // Starting afresh holds up a frame. Behind a scene's cover nobody sees that, so there it is done well before it must be.
+        if (texels > (opensScene ? budget / 2 : budget)) Dispose();
         while (paintedAside.TryPeek(out var next) && next.Painting.IsCompleted)
         {
             using var raster = paintedAside.Dequeue().Painting.GetAwaiter().GetResult();

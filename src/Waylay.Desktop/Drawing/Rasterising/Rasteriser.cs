@@ -10,8 +10,17 @@ sealed class Rasteriser
     readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> pictures = new();
     readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(Font.Default.Bytes.Span)));
 
-    /// <summary>Reading a drawing takes longer than painting it, and is done only once.</summary>
-    public SKPicture Read(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new(() => Parse(sprite))).Value;
+    /// <summary>Reads all the art in the background, which spares each scene's first frame most of its work.</summary>
+    /// <param name="soonest">How the paths begin of what is needed first.</param>
+    public void ReadAhead(ResourceLibrary resources, params string[] soonest) => Task.Run(() =>
+    {
+        var paths = soonest.Concat(["Art/", "Icons/"])
+            .SelectMany(start => resources.Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal)));
+        foreach (var path in paths)
+        {
+            if (resources.FindSprite(path) is { } sprite) Read(sprite);
+        }
+    });
 
     public Raster Rasterise(RasterKey key)
     {
@@ -19,6 +28,9 @@ sealed class Rasteriser
         raster.TraceSilhouette();
         return raster;
     }
+
+    /// <summary>Reading a drawing takes longer than painting it, and is done only once.</summary>
+    SKPicture Read(Sprite sprite) => pictures.GetOrAdd(sprite, static sprite => new(() => Parse(sprite))).Value;
 
     static SKPicture Parse(Sprite sprite)
     {

@@ -90,7 +90,12 @@ static class Silhouette
     static int DeepestCut(ReadOnlySpan<int> empty, int from, int to)
     {
         var deepest = 0f;
-        for (var i = 0; i < empty.Length; i++) deepest = MathF.Max(deepest, float.Lerp(from, to, i / (empty.Length - 1f)) - empty[i]);
+        for (var i = 0; i < empty.Length; i++)
+        {
+            deepest = MathF.Max(deepest, float.Lerp(from, to, i / (empty.Length - 1f)) - empty[i]);
+        }
+
+        // A rounding error is no cut.
         return (int)MathF.Ceiling(deepest - 0.01f);
     }
 }

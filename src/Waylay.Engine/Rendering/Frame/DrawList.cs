@@ -16,6 +16,9 @@ public sealed class DrawList
     /// <summary>This many items at the start lie in the world; the rest lie on the virtual screen.</summary>
     public int WorldCount { get; private set; }
 
+    /// <summary>Where it changes, the art of the frames before is not needed for a while.</summary>
+    public string SceneName { get; internal set; } = "";
+
     public Matrix4x4 WorldToClip { get; private set; } = Matrix4x4.Identity;
     public Color Background { get; private set; } = Color.Black;
 

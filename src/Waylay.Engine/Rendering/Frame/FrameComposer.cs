@@ -18,6 +18,7 @@ public sealed class FrameComposer
     {
         var camera = Camera.Main;
         list.Begin(camera);
+        list.SceneName = Stage.Scene.Name;
         if (camera is not null) DrawWorld(camera);
         list.EndWorld();
         WidgetRoot.DrawAll(list);
