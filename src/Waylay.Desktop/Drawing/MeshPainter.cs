@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Waylay.Desktop;
 
 /// <summary>
@@ -21,6 +23,11 @@ sealed class MeshPainter(TriangleList triangles)
 
     readonly TriangleList outlines = new();
     Vertex[] points = [];
+
+    /// <summary>Each point in pixels from the centre of the first; not a number when it is behind the camera.</summary>
+    Vector2[] pixels = [];
+
+    Vector2 lastPixel;
     bool[] facesCamera = [];
 
     public void Add(in DrawItem item, in Projection projection)
@@ -57,13 +64,16 @@ sealed class MeshPainter(TriangleList triangles)
     void Project(Mesh mesh, in DrawItem item, in Projection projection)
     {
         var local = mesh.Points;
-        if (points.Length < local.Length) points = new Vertex[local.Length * 2];
+        if (points.Length < local.Length) (points, pixels) = (new Vertex[local.Length * 2], new Vector2[local.Length * 2]);
+        lastPixel = 2 * projection.HalfSize - Vector2.One;
         var toClip = item.Placement * projection.ToClip;
         var needsGround = item.Effect.Kind == EffectKind.Wither;
         for (var i = 0; i < local.Length; i++)
         {
             var onGround = needsGround ? Vector3.Transform(local[i], item.Placement).XZ() : default;
-            points[i] = new(Vector4.Transform(local[i], toClip), onGround, 0);
+            var point = Vector4.Transform(local[i], toClip);
+            points[i] = new(point, onGround, 0);
+            pixels[i] = point.W > 0 ? point.AsVector2() / point.W * projection.HalfSize + lastPixel / 2 : Vector2.NaN;
         }
     }
 
@@ -80,7 +90,7 @@ sealed class MeshPainter(TriangleList triangles)
             ref readonly var face = ref faces[i];
             ref readonly Vertex a = ref points[face.A], b = ref points[face.B], c = ref points[face.C];
             facesCamera[i] = IsClockwise(a.Position, b.Position, c.Position) != isMirrored;
-            if (!facesCamera[i]) continue;
+            if (!facesCamera[i] || MissesEveryPixel(pixels[face.A], pixels[face.B], pixels[face.C])) continue;
 
             var light = Light(Vector3.Dot(face.Normal, sun) / Vector3.TransformNormal(face.Normal, normalToWorld).Length());
             var rgba = Vertex.Pack(Vector4.Lerp(face.Color.ToVector() * tint * light, glowColor, glow));
@@ -89,6 +99,15 @@ sealed class MeshPainter(TriangleList triangles)
             room[1] = new(b.Position, b.Source, rgba);
             room[2] = new(c.Position, c.Source, rgba);
         }
+    }
+
+    /// <summary>It lies off the screen or between pixels. GL in software is slow to find that out.</summary>
+    bool MissesEveryPixel(Vector2 a, Vector2 b, Vector2 c, float margin = 0.01f)
+    {
+        if (float.IsNaN(a.X + b.X + c.X)) return false;
+        var min = Vector2.MaxNative(Vector2.MinNative(a, Vector2.MinNative(b, c)) - new Vector2(margin), Vector2.Zero);
+        var max = Vector2.MinNative(Vector2.MaxNative(a, Vector2.MaxNative(b, c)) + new Vector2(margin), lastPixel);
+        return Vector128.GreaterThanAny(Vector128.Ceiling(min.AsVector128()), max.AsVector128());
     }
 
     // Three tones with short ramps between them, so that a turning face does not flicker from one to the next.
@@ -114,6 +133,7 @@ sealed class MeshPainter(TriangleList triangles)
             if (facesCamera[crease.Face] == facesCamera[crease.OtherFace]) continue;
             var (from, to) = (points[crease.From].Position, points[crease.To].Position);
             if (from.W <= 0 || to.W <= 0) continue;
+            if (MissesEveryPixel(pixels[crease.From], pixels[crease.To], pixels[crease.To], margin: 2 * width + 2)) continue;
             if (facesCamera[crease.Face] == isMirrored) (from, to) = (to, from);
             AddStroke(Lifted(from, lift), Lifted(to, lift), width, projection.HalfSize);
         }
