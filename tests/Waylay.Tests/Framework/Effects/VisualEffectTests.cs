@@ -130,6 +130,25 @@ public sealed class VisualEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_damage_number_swells_then_falls_and_shrinks_away_without_ever_rising()
+    {
+        var number = ContextUIController.Required.AddFloatingContextUI<DamageFloatingTextContextUI>(
+            Vector3.Zero, HPController.DamageTextId, firstSiblings: false);
+        game.Step();
+        var (start, fullSize, highest) = (number.Object.LocalPosition.Y, 0f, float.MinValue);
+        while (number.Object.LocalScale.X > 0 || fullSize == 0)
+        {
+            game.Step();
+            highest = MathF.Max(highest, number.Object.LocalPosition.Y);
+            fullSize = MathF.Max(fullSize, number.Object.LocalScale.X);
+        }
+
+        Assert.Equal(start, highest, 0.001f);
+        Assert.Equal(start - 25, number.Object.LocalPosition.Y, 0.5f);
+        Assert.True(fullSize > 1, "the number overshoots as it swells");
+    }
+
+    [Fact]
     public void A_press_on_the_ground_ripples_and_startles_a_chicken_that_runs_off()
     {
         Stage.Add(SceneKit.TopDownCamera(Color.Black)).Object.With(new ChickenSpawner(), new UITapVFX());
