@@ -122,9 +122,16 @@ public sealed partial class EnemyGroupController : HighlightableObject
 
     void OnLevelUp()
     {
-        var level = PlayerLevelXPController.Instance.level;
-        if (level == UnlockAtLevel) Unlock();
-        if (level != HighlightAtLevel) return;
+        var player = PlayerLevelXPController.Instance;
+        if (player.level == UnlockAtLevel) Unlock();
+        if (player.level == HighlightAtLevel) AskForAttention();
+
+        // Levels only rise, so a camp past both of its levels has nothing more to hear.
+        if (player.level > Math.Max(UnlockAtLevel, HighlightAtLevel)) player.onLevelUp -= OnLevelUp;
+    }
+
+    void AskForAttention()
+    {
         if (ShowDirectionArrowOnHighlight) TutorialObjectIndicatorController.Instance?.SetLookAtObject(Object);
         CameraHighlightController.Instance?.Highlight(this);
     }
