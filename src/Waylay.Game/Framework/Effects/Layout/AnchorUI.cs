@@ -11,7 +11,9 @@ public sealed class AnchorUI : Component
 
     protected override void OnFrame()
     {
-        if (!AnchorTo.Exists() || !AnchorFor.Exists()) return;
-        AnchorFor.Position = AnchorTo.Position + (AnchorTo.Size * AnchorPivot).AtDepth();
+        if (!AnchorTo.Exists() || !AnchorFor.Exists() || InterfaceRoot.Current is not { } root) return;
+
+        // Sizes are in the interface's units, positions on the screen.
+        AnchorFor.Position = AnchorTo.Position + (AnchorTo.Size * AnchorPivot * root.LocalScale.XY()).AtDepth();
     }
 }
