@@ -58,6 +58,12 @@ public sealed class BootLoader : Component
 
     protected override void OnFirstFrame() => Run(Boot());
 
+    // The publisher outlives the boot scene, and would otherwise keep all of it.
+    protected override void OnRemoved()
+    {
+        if (GameServices.Current.Publisher is { } publisher) publisher.InitFinished -= OnQuindleInitFinished;
+    }
+
     IEnumerator<Wait> Boot()
     {
         yield return Wait.EndOfFrame;

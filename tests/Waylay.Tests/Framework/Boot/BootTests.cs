@@ -43,12 +43,14 @@ public class BootTests
     public void The_boot_waits_for_the_publisher_only_while_online_and_never_for_long(
         bool online, float reportsAfter, float waited)
     {
+        var publisher = new SlowPublisher(reportsAfter);
         using var game = new TestGame(new()
         {
             WebRequest = _ => Task.FromResult(online),
-            Services = () => new GameServices { Publisher = new SlowPublisher(reportsAfter) },
+            Services = () => new GameServices { Publisher = publisher },
         });
         Assert.InRange(game.RunUntil(() => game.SceneName == SceneNames.Intro), waited, waited + 0.2f);
+        Assert.False(publisher.IsHeard, "The publisher lives on and must not hold on to the boot scene.");
     }
 
     [Fact]
@@ -134,6 +136,8 @@ public class BootTests
     sealed class SlowPublisher(float seconds) : IPublisherService
     {
         public event Action<bool, bool>? InitFinished;
+
+        public bool IsHeard => InitFinished is not null;
 
         public void Start() => Tween.After(null, seconds, () => InitFinished?.Invoke(true, true));
 
