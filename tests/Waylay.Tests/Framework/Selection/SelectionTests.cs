@@ -26,6 +26,22 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void A_one_shot_thing_hears_its_tap_and_is_let_go_at_once()
+    {
+        var told = new List<string>();
+        var button = Thing(Vector3.Zero);
+        button.IsOneShot = true;
+        button.onSelect += () => told.Add("selected");
+        button.onDeSelect += () => told.Add("let go");
+        Selection.onSelect += _ => told.Add("selection: selected");
+        Selection.onDeSelect += _ => told.Add("selection: let go");
+        game.Tap(button);
+
+        Assert.Equal(["selected", "let go", "selection: let go", "selection: selected"], told);
+        Assert.Null(Selection.CurrentSelection);
+    }
+
+    [Fact]
     public void A_flick_carries_what_was_pressed_and_the_camera_is_free_again_even_if_that_vanishes()
     {
         Rig.disableControl = false;
