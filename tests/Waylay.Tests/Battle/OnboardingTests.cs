@@ -36,4 +36,23 @@ public class OnboardingTests
         Assert.NotEmpty(needed);
         Assert.Empty(Battlefield.Board.GetFreeRoadCells().Intersect(needed));
     }
+
+    [Fact]
+    public void A_reroll_between_the_lessons_moves_buys_a_new_hand()
+    {
+        using var game = TestGame.InRaid(arena: 0, totalWins: 0);
+        var (hud, bot) = (CombatHUD.Required, new RaidBot(game));
+        bot.PlayUntil(() => game.Raid.CurrentRound == 2 && game.IsSettingUp && game.CanTap(hud.DeploymentRerollButton));
+        var scripted = Hand();
+
+        InventoryController.Instance.AddItem(GameConfig.Silver, 3 * Battlefield.Config.CombatRerollCost);
+        var rerolled = Enumerable.Range(0, 3).Select(_ =>
+        {
+            game.Tap("Reroll");
+            return Hand();
+        }).ToList();
+        Assert.Contains(rerolled, hand => !hand.SequenceEqual(scripted));
+
+        List<(UnitData, Facing)> Hand() => [.. hud.Cards.Select(card => (card.UnitData, card.Facing))];
+    }
 }

@@ -10,12 +10,15 @@ public sealed partial class CombatHUD
     /// <summary>In dealing order. A played card stays, hidden, until the next deal.</summary>
     public IReadOnlyList<UnitCardCombat> Cards => cards;
 
-    public void RollNewUnitCards()
+    public void RollNewUnitCards() => Deal(OnboardingBoardConfig.GetCurrent());
+
+    /// <param name="lesson">Scripts the hand of each wave; a reroll deals without it, or it would sell the same hand again.</param>
+    void Deal(OnboardingBoardConfig? lesson)
     {
         foreach (var card in cards) card.Object.Destroy();
         cards.Clear();
 
-        var (size, lesson) = (Battlefield.Config.MaxCombatCards, OnboardingBoardConfig.GetCurrent());
+        var size = Battlefield.Config.MaxCombatCards;
         var pool = DeckToDealFrom();
         for (var i = 0; i < size; i++)
         {
@@ -44,7 +47,7 @@ public sealed partial class CombatHUD
         Haptics.Medium();
         AudioController.Instance?.Play2DAudioClip("coin_earn", rangePitch: true);
         InventoryController.Instance.RemoveItems(GameConfig.Silver, cost);
-        RollNewUnitCards();
+        Deal(lesson: null);
         RefreshDeployment();
     }
 
