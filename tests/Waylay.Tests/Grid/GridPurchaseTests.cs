@@ -35,6 +35,24 @@ public class GridPurchaseTests
         Assert.Equal(0, PlayerData.scWallet);
     }
 
+    [Fact]
+    public void The_offer_of_a_cell_under_the_top_bar_hangs_below_it_and_can_still_be_taken()
+    {
+        using var game = Planted(string.Join(" / ", Enumerable.Repeat("_ _$5 _", 14)));
+        var cell = Enumerable.Range(0, 14).Select(row => Cell(1, row))
+            .Last(candidate => game.ScreenPoint(candidate).Y < Screen.Height - GridScene.TopBarHeight / 2);
+        Assert.True(game.ScreenPoint(cell).Y > Screen.Height - GridScene.TopBarHeight - 200);
+
+        game.Tap(cell);
+        game.Run(0.5f);
+        var button = Tag(cell)!.PurchaseButton;
+        Assert.True(button.ScreenArea.Top < Screen.Height - GridScene.TopBarHeight);
+        Assert.True(button.ScreenArea.Top < game.ScreenPoint(cell).Y);
+
+        game.TapWhenReady(button);
+        Assert.Equal(Gold - 5, PlayerData.scWallet);
+    }
+
     [Theory]
     [InlineData("_$5 t1", true)]
     [InlineData("_$5 _$5 _", false)]

@@ -5,6 +5,9 @@ public static class GridScene
     /// <summary>Half the height of the view at the start: the board's seven columns and a margin fill its width.</summary>
     public const float Zoom = 7.4f;
 
+    /// <summary>The wallet, the area's name and the home button take this much of the top of the screen.</summary>
+    public const float TopBarHeight = 170;
+
     const float ClosestZoom = 5, FarthestZoom = 11;
 
     /// <summary>How far beyond an area's lowest row the camera rests.</summary>

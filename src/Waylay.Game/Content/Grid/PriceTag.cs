@@ -42,11 +42,13 @@ public static class PriceTag
     static Picture Pill(out Label figure) =>
         Theme.Piece("pill").Sized(122, 46).At(y: -36).With(Theme.Amount("sc_icon", out figure, 28));
 
-    // Beside the screen's edge the bubble slides inwards, while its tail stays over the cell.
+    // Beside the screen's edge the bubble slides inwards, while its tail stays over the cell; under the bar along the top
+    // it hangs below the cell.
     static Widget Bubble(float width, float height, params IEnumerable<SceneMember> content)
     {
         var bubble = Theme.Bubble(width, height).Blocking();
-        var tail = bubble.Children[0];
-        return new Widget().Sized(width, height).At(y: 84 + height / 2).With(bubble.With(content).With(new KeepOnScreen()), tail);
+        var tail = (Widget)bubble.Children[0];
+        return new Widget().Sized(width, height).At(y: 84 + height / 2)
+            .With(bubble.With(content).With(new KeepOnScreen()), tail, new HangBelowNearTop { TopBand = GridScene.TopBarHeight, Tail = tail });
     }
 }
