@@ -14,8 +14,16 @@ public sealed partial class CaravanController
     public float GetTravelTime()
     {
         var arrival = Database.Instance.GetData(ArrivalKey, DateTime.UnixEpoch);
-        return (float)Math.Max(0, (arrival.ToUniversalTime() - Clock.UtcNow).TotalSeconds);
+        var seconds = Math.Max(0, (arrival.ToUniversalTime() - Clock.UtcNow).TotalSeconds);
+        if (seconds <= LongestTrip) return (float)seconds;
+
+        // A clock that was set back must not keep the chests on the road longer than any trip lasts.
+        var trip = ArenaController.Instance.CurrentArena.CaravanTime;
+        ArriveIn(trip);
+        return trip;
     }
+
+    static int LongestTrip => DataLoader.Instance.ArenaInfos.Values.Max(arena => arena.CaravanTime);
 
     public bool IsTravelling() => GetTravelTime() > float.Epsilon;
 

@@ -33,6 +33,21 @@ public class CaravanTests
     }
 
     [Fact]
+    public void A_clock_set_back_shortens_the_trip_to_one_trip()
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        var trip = ArenaController.Instance.CurrentArena.CaravanTime;
+        Caravan.StartTravelling();
+        Caravan.AddChest("iron");
+
+        game.Restart(whileClosed: () => game.WallClock.Move(TimeSpan.FromDays(-400)));
+        game.Step();
+        Assert.Equal(trip, Caravan.GetTravelTime(), 0.1f);
+        game.WallClock.Move(TimeSpan.FromSeconds(trip));
+        Assert.True(Caravan.CanCollectRewards());
+    }
+
+    [Fact]
     public void Chests_come_off_from_the_front_and_the_trip_ends_with_the_last()
     {
         using var game = TestGame.In(SceneNames.Hub);
