@@ -75,14 +75,20 @@ public sealed class RaidEndScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, false, false)]
-    [InlineData(8, false, false)]
-    [InlineData(8, false, true)]
-    [InlineData(8, true, true)]
-    public void Leaving_the_game_on_the_end_screen_pays_everything_once(float seconds, bool pressContinue, bool powerCut)
+    [InlineData(true, 0, false, true)]
+    [InlineData(true, 2, false, false)]
+    [InlineData(true, 8, false, false)]
+    [InlineData(true, 8, false, true)]
+    [InlineData(true, 8, true, true)]
+    [InlineData(false, 0, false, true)]
+    [InlineData(false, 4, false, false)]
+    public void Leaving_the_game_on_the_end_screen_pays_everything_once(bool win, float seconds, bool pressContinue, bool powerCut)
     {
+        LeaderboardController.Instance.ChangePlayerScore(20);
+        PlayerData.Save();
         var trophies = Trophies;
-        Ending.Display(TwoChestArena, win: true, new(20, 20, DestroyedAll: true, Gold));
+        var arena = DataLoader.Instance.ArenaInfos[TwoChestArena];
+        Ending.Display(TwoChestArena, win, new(10, 20, DestroyedAll: false, Gold));
         game.Run(seconds);
         if (pressContinue) game.Tap("Continue");
 
@@ -91,7 +97,8 @@ public sealed class RaidEndScreenTests : IDisposable
             if (powerCut) game.KillAndRestart();
             else game.Restart();
             game.RunUntilIn(SceneNames.Hub);
-            Assert.Equal((Gold, trophies + TrophyWin, 2), (PlayerData.scWallet, Trophies, Caravan.GetChestCount()));
+            var (trophiesNow, chests) = win ? (trophies + arena.TrophyWin, 2) : (trophies - arena.TrophyLose, 0);
+            Assert.Equal((Gold, trophiesNow, chests), (PlayerData.scWallet, Trophies, Caravan.GetChestCount()));
         }
     }
 }

@@ -24,6 +24,9 @@ public sealed class RaidSpoils
             ? new RaidSpoils { Gold = gold, Trophies = arena.TrophyWin, Chests = Draw(arena) }
             : new RaidSpoils { Gold = gold, Trophies = -arena.TrophyLose };
         Database.Instance.SetData(SaveKey, spoils, save: true);
+
+        // On disk before the screen shows it, so that a power cut here neither loses a win nor dodges a defeat.
+        PlayerData.Save();
         return spoils;
     }
 
