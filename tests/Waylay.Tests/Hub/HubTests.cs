@@ -73,9 +73,10 @@ public class HubTests
         game.Step(2);
         Assert.True(game.Shows("00m 19s") && !game.Shows("Empty"));
 
+        // Set back by more than a trip, the clock restarts the trip rather than stretching it.
         game.WallClock.Move(TimeSpan.FromDays(-400));
         game.Step();
-        Assert.True(game.Shows("400d 00h"));
+        Assert.True(game.Shows("00m 20s"));
 
         game.WallClock.Move(TimeSpan.FromDays(900));
         game.Step();
