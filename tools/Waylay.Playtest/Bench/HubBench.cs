@@ -26,8 +26,9 @@ static class HubBench
         caravan.StartTravelling();
         while (!caravan.IsFull()) caravan.AddChest("royal");
 
-        // So that the trip outlasts the measuring.
-        game.WallClock.Move(TimeSpan.FromMinutes(-30));
+        // So that the trip outlasts the measuring, but no more than the longest trip: a caravan further away than that takes
+        // the clock for one that was set back, and starts its trip again.
+        game.WallClock.Move(TimeSpan.FromMinutes(-20));
         return game;
     }
 

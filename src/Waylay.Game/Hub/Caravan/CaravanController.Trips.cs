@@ -23,7 +23,16 @@ public sealed partial class CaravanController
         return trip;
     }
 
-    static int LongestTrip => DataLoader.Instance.ArenaInfos.Values.Max(arena => arena.CaravanTime);
+    // Asked every frame by the timers, so it counts without allocating.
+    static int LongestTrip
+    {
+        get
+        {
+            var longest = 0;
+            foreach (var arena in DataLoader.Instance.ArenaInfos.Values) longest = Math.Max(longest, arena.CaravanTime);
+            return longest;
+        }
+    }
 
     public bool IsTravelling() => GetTravelTime() > float.Epsilon;
 
