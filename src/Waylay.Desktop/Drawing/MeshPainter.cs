@@ -56,9 +56,10 @@ sealed class MeshPainter(TriangleList triangles)
     static PaintState StateFor(in DrawItem item, bool isSolid)
     {
         var state = new PaintState(Paint.Flat, item.Clip, isSolid ? DepthUse.TestAndWrite : DepthUse.Test, Blends: !isSolid);
-        if (item.Effect is not { Kind: EffectKind.Wither } land) return state;
-        var settings = new Vector4(land.Amount, 0, land.Centre.X, land.Centre.Y);
-        return state with { Paint = Paint.Land, EffectColor = land.Color.ToVector(), Settings = settings };
+        ref readonly var effect = ref item.Effect;
+        if (effect.Mesh is null) return state;
+        var settings = new Vector4(effect.Amount, 0, effect.Centre.X, effect.Centre.Y);
+        return state with { Paint = Paint.Mesh, MeshEffect = effect.Mesh, EffectColor = effect.Color.ToVector(), Settings = settings };
     }
 
     void Project(Mesh mesh, in DrawItem item, in Projection projection)
@@ -67,7 +68,7 @@ sealed class MeshPainter(TriangleList triangles)
         if (points.Length < local.Length) (points, pixels) = (new Vertex[local.Length * 2], new Vector2[local.Length * 2]);
         lastPixel = 2 * projection.HalfSize - Vector2.One;
         var toClip = item.Placement * projection.ToClip;
-        var needsGround = item.Effect.Kind == EffectKind.Wither;
+        var needsGround = item.Effect.Mesh is not null;
         for (var i = 0; i < local.Length; i++)
         {
             var onGround = needsGround ? Vector3.Transform(local[i], item.Placement).XZ() : default;

@@ -58,6 +58,25 @@ public class CampPlotTests
     }
 
     [Fact]
+    public void The_ground_withers_beyond_the_healed_disc_and_heals_as_it_grows()
+    {
+        using var game = TestGame.InCamp();
+        Assert.Equal(CircleLandController.Required.GetDiameter() / 2, HealedRadius());
+
+        Player.AddXP(Player.LevelXPData.xpThreshold);
+        game.RunUntil(() => !CampWorld.IsHeldStill || TapOn(game), limit: 90);
+        Assert.Equal(CircleLandController.Required.GetDiameter() / 2, HealedRadius(), tolerance: 0.001f);
+
+        // Every piece of ground that is drawn withers at the same edge.
+        static float HealedRadius()
+        {
+            var withering = new FrameComposer().Compose().Items.ToArray().Where(item => item.Effect.Mesh is not null).ToArray();
+            Assert.NotEmpty(withering);
+            return Assert.Single(withering.Select(item => item.Effect.Amount).Distinct());
+        }
+    }
+
+    [Fact]
     public void A_power_cut_right_after_a_level_up_keeps_the_land_and_the_experience_beyond_it()
     {
         using var game = TestGame.InCamp();

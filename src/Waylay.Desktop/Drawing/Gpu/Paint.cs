@@ -5,7 +5,9 @@ enum Paint
 {
     Flat,
     Stroke,
-    Land,
+
+    /// <summary>A mesh effect that the game brings: see <see cref="PaintState.MeshEffect"/>.</summary>
+    Mesh,
     Textured,
     Overlay,
     Sweep,

@@ -7,10 +7,10 @@ sealed unsafe class PaintProgram : IDisposable
     readonly Raylib_cs.Shader shader;
     readonly int effectColor, settings, cell;
 
-    public PaintProgram(Paint paint)
+    public PaintProgram(string name, string fragment)
     {
-        shader = Raylib.LoadShaderFromMemory(ShaderCode.Vertex, ShaderCode.Fragment(paint));
-        if (shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"The {paint} shader does not compile.");
+        shader = Raylib.LoadShaderFromMemory(ShaderCode.Vertex, fragment);
+        if (shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException($"The {name} shader does not compile.");
         effectColor = Raylib.GetShaderLocation(shader, nameof(effectColor));
         settings = Raylib.GetShaderLocation(shader, nameof(settings));
         cell = Raylib.GetShaderLocation(shader, nameof(cell));

@@ -10,4 +10,7 @@ readonly record struct PaintState(Paint Paint, Rect Clip, DepthUse Depth, bool B
 
     /// <summary>Where the sprite lies in its texture: origin, then size.</summary>
     public Vector4 Cell { get; init; }
+
+    /// <summary>What a <see cref="Paint.Mesh"/> paints.</summary>
+    public MeshEffect? MeshEffect { get; init; }
 }

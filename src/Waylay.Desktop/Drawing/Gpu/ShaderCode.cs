@@ -33,7 +33,12 @@ static class ShaderCode
         float brightness(vec4 color) { return dot(color.rgb, vec3(0.3, 0.59, 0.11)); }
         """;
 
-    public static string Fragment(Paint paint) => $"{Preamble}\nvoid main() {{ {Body(paint)} }}";
+    public static string Fragment(Paint paint) => Fragment(Body(paint));
+
+    // Here the source is the place on the ground.
+    public static string Fragment(MeshEffect effect) => Fragment(effect.PixelCode);
+
+    static string Fragment(string body) => $"{Preamble}\nvoid main() {{ {body} }}";
 
     static string Body(Paint paint) => paint switch
     {
@@ -41,14 +46,6 @@ static class ShaderCode
 
         // Here the source is the distance from the middle of the line and its half width, in pixels.
         Paint.Stroke => "pixel = tint * clamp(source.y - abs(source.x), 0.0, 1.0);",
-
-        // Here it is the place on the ground.
-        Paint.Land => """
-            float beyond = distance(source, centre) - amount;
-            vec3 dry = mix(tint.rgb, effectColor.rgb * (0.3 * tint.a + 0.9 * brightness(tint)), effectColor.a);
-            vec3 fresh = tint.rgb + vec3(0.2, 0.16, 0.1) * tint.a * clamp(beyond * 1.6 + 1.0, 0.0, 1.0);
-            pixel = vec4(mix(fresh, dry, clamp(beyond * 16.0, 0.0, 1.0)), tint.a);
-            """,
 
         Paint.Textured => "pixel = texture(atlas, source) * tint;",
         Paint.Overlay => "pixel = lit(scrolled(), amount);",

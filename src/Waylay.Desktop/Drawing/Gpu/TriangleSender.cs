@@ -10,6 +10,7 @@ sealed unsafe class TriangleSender : IDisposable
     const uint PositionAttribute = 0, SourceAttribute = 1, RgbaAttribute = 3;
 
     readonly PaintProgram?[] programs = new PaintProgram?[Enum.GetValues<Paint>().Length];
+    readonly Dictionary<MeshEffect, PaintProgram> meshPrograms = [];
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     uint buffer;
     int capacity;
@@ -45,6 +46,7 @@ sealed unsafe class TriangleSender : IDisposable
     public void Dispose()
     {
         foreach (var program in programs) program?.Dispose();
+        foreach (var program in meshPrograms.Values) program.Dispose();
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(vertexArray);
     }
@@ -84,7 +86,7 @@ sealed unsafe class TriangleSender : IDisposable
 
     void Apply(in PaintState state, Viewport viewport)
     {
-        (programs[(int)state.Paint] ??= new PaintProgram(state.Paint)).Use(state);
+        ProgramFor(state).Use(state);
         if (state.Texture != 0) Rlgl.EnableTexture(state.Texture);
 
         if (state.Blends) Rlgl.EnableColorBlend();
@@ -97,6 +99,15 @@ sealed unsafe class TriangleSender : IDisposable
         else Rlgl.DisableDepthMask();
 
         Confine(state.Clip, viewport);
+    }
+
+    PaintProgram ProgramFor(in PaintState state)
+    {
+        if (state.MeshEffect is not { } effect)
+            return programs[(int)state.Paint] ??= new PaintProgram(state.Paint.ToString(), ShaderCode.Fragment(state.Paint));
+        if (!meshPrograms.TryGetValue(effect, out var program))
+            meshPrograms.Add(effect, program = new PaintProgram(effect.Name, ShaderCode.Fragment(effect)));
+        return program;
     }
 
     static void Confine(Rect clip, Viewport viewport)

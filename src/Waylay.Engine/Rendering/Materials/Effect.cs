@@ -11,8 +11,11 @@ public readonly record struct Effect(EffectKind Kind, Color Color = default, flo
     /// <summary>Of an outline: 1 is a crisp edge, more is softer.</summary>
     public float Softness { get; init; }
 
-    /// <summary>Of the land that is not withered: the world's x and z.</summary>
+    /// <summary>A point on the ground that a mesh effect reads: the world's x and z.</summary>
     public Vector2 Centre { get; init; }
+
+    /// <summary>Colours a mesh's pixels, on top of any of the engine's own kinds; sprites ignore it.</summary>
+    public MeshEffect? Mesh { get; init; }
 
     public static Effect Of(Material? material, MaterialProperties? overrides = null) =>
         material is null && overrides is null

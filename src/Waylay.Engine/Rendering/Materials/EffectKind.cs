@@ -14,7 +14,4 @@ public enum EffectKind : byte
     Outline,
 
     Grey,
-
-    /// <summary>Beyond the amount's distance from the centre, a mesh dries out towards the effect's colour.</summary>
-    Wither,
 }

@@ -2,25 +2,16 @@ namespace Waylay.Engine.Rendering;
 
 /// <summary>
 /// A way to read a material's properties as an <see cref="Effect"/>. Every shader also tints by "_Color" and scrolls
-/// by "_ScrollAmount" and the material's texture offset.
+/// by "_ScrollAmount" and the material's texture offset. A game adds its own looks as shaders whose effects carry a
+/// <see cref="MeshEffect"/>.
 /// </summary>
-public sealed class Shader
+public sealed class Shader(string name, int queue, Func<ShaderInputs, Effect> evaluate)
 {
-    readonly Func<ShaderInputs, Effect> evaluate;
-
-    Shader(string name, int queue, Func<ShaderInputs, Effect> evaluate) => (Name, Queue, this.evaluate) = (name, queue, evaluate);
 
     public static Shader Sprite { get; } = new("Custom/Sprite", Material.BlendedQueue, Shine);
 
     /// <summary>For meshes. "_ShnIntense" whitens them.</summary>
     public static Shader Toon { get; } = new("Custom/Toon", Material.SolidQueue, Shine);
-
-    /// <summary>For meshes: fresh within "_Radius" of "_Centre" (a world point), withered to "_WitheredColor" beyond.</summary>
-    public static Shader Land { get; } = new("Custom/Land", Material.SolidQueue, static inputs =>
-        new(EffectKind.Wither, inputs.Color("_WitheredColor") ?? Color.Hex(0xc9ad8c), inputs.Float("_Radius"))
-        {
-            Centre = (inputs.Vector("_Centre") ?? default).AsVector3().XZ(),
-        });
 
     public static Shader Overlay { get; } = new("Custom/ColorOverlay", Material.BlendedQueue, static inputs =>
         Fading(EffectKind.Overlay, inputs.Color("_Overlay"), inputs.Float("_OverlayAmount")));
@@ -40,11 +31,12 @@ public sealed class Shader
     public static Shader Greyscale { get; } =
         new("Custom/GrayscaleSprite", Material.BlendedQueue, static _ => new(EffectKind.Grey));
 
-    public string Name { get; }
-    public int Queue { get; }
+    public string Name => name;
+    public int Queue => queue;
 
+    /// <summary>One of the engine's own.</summary>
     public static Shader? Find(string name) =>
-        Array.Find([Sprite, Toon, Land, Overlay, Flash, Outline, Greyscale], shader => shader.Name == name);
+        Array.Find([Sprite, Toon, Overlay, Flash, Outline, Greyscale], shader => shader.Name == name);
 
     internal Effect Evaluate(ShaderInputs inputs) => evaluate(inputs) with
     {

@@ -1,8 +1,13 @@
 namespace Waylay.Engine.Rendering;
 
 /// <summary>Reads a property from an object's overrides, or else from its material.</summary>
-readonly struct ShaderInputs(Material? material, MaterialProperties? overrides)
+public readonly struct ShaderInputs
 {
+    readonly Material? material;
+    readonly MaterialProperties? overrides;
+
+    internal ShaderInputs(Material? material, MaterialProperties? overrides) => (this.material, this.overrides) = (material, overrides);
+
     public Vector2 TextureOffset => material?.TextureOffset ?? default;
 
     public Vector4? Vector(string name) => overrides?.Find(name) ?? material?.Find(name);

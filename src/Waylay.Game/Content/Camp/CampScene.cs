@@ -13,7 +13,7 @@ public static class CampScene
     // What lies in the world comes after the land and the interface, which it looks up as it is created.
     public static IEnumerable<SceneMember> Build()
     {
-        var land = new Material(Shader.Land);
+        var land = new Material(WitheredLand.Shader);
         var village = new Village();
         return
         [

@@ -18,7 +18,7 @@ static class CampPalette
     public static readonly Color Needle = Color.Hex(0x35995a), Moss = Color.Hex(0x6fb94e);
     public static readonly Color Sand = Color.Hex(0xefcd8e), Clay = Color.Hex(0xd6a868), Soil = Color.Hex(0x9a6a45);
 
-    public static readonly Color Deadwood = Color.Hex(0x8f7b78), Ash = Color.Hex(0xb0a4a2);
+    public static readonly Color Deadwood = Color.Hex(0x8f7b78), Ash = Color.Hex(0xb0a4a2), Parched = Color.Hex(0xc9ad8c);
 
     public static Color Darker(this Color color, float by = 0.14f) => Color.Blend(color, Theme.Plum, by);
 
