@@ -14,17 +14,17 @@ public sealed record GameServices
     public INotificationService? Notifications { get; init; }
     public IDeviceIdentity? Device { get; init; }
 
-    /// <summary>Makes these the run's services, each behind a <see cref="Failsafe"/>.</summary>
+    /// <summary>Makes these the run's services, each behind a failsafe that logs what throws.</summary>
     internal void Install() => PerRun<State>.Value.Services = this with
     {
-        Publisher = Failsafe.Around(Publisher),
-        EventAnalytics = Failsafe.Around(EventAnalytics),
-        GameAnalytics = Failsafe.Around(GameAnalytics),
-        Social = Failsafe.Around(Social),
-        CrashReporter = Failsafe.Around(CrashReporter),
-        Ads = Failsafe.Around(Ads),
-        Notifications = Failsafe.Around(Notifications),
-        Device = Failsafe.Around(Device),
+        Publisher = Publisher is null ? null : new FailsafePublisher(Publisher),
+        EventAnalytics = EventAnalytics is null ? null : new FailsafeEventAnalytics(EventAnalytics),
+        GameAnalytics = GameAnalytics is null ? null : new FailsafeGameAnalytics(GameAnalytics),
+        Social = Social is null ? null : new FailsafeSocial(Social),
+        CrashReporter = CrashReporter is null ? null : new FailsafeCrashReporter(CrashReporter),
+        Ads = Ads is null ? null : new FailsafeAds(Ads),
+        Notifications = Notifications is null ? null : new FailsafeNotifications(Notifications),
+        Device = Device is null ? null : new FailsafeDevice(Device),
     };
 
     sealed class State
