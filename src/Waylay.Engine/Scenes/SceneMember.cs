@@ -5,9 +5,10 @@ namespace Waylay.Engine.Scenes;
 /// dormant and gets no callback until its object joins a scene, so its authored fields are always filled by then.
 /// An exception in a callback is logged and ends that callback only.
 /// </summary>
-public abstract partial class SceneMember
+public abstract partial class SceneMember : IOwner
 {
     bool created, running, hadFirstFrame;
+    Belongings belongings;
 
     private protected SceneMember() => Traits = MemberTraits.Of(GetType());
 
@@ -56,6 +57,16 @@ public abstract partial class SceneMember
     public Routine Run(IEnumerator<Wait> steps) => App.Current.Routines.Start(this, steps);
 
     public void StopRoutines() => RoutineEpoch++;
+
+    /// <inheritdoc/>
+    /// <remarks>It ends when the member is removed, by itself or with its scene, whether or not it was ever created.</remarks>
+    public void Own(IBelonging belonging)
+    {
+        if (IsGone) belonging.End();
+        else belongings.Add(belonging);
+    }
+
+    public void Disown(IBelonging belonging) => belongings.Remove(belonging);
 
     /// <summary>Once, when the object is first active in a scene. All objects of the scene exist by then.</summary>
     protected virtual void OnCreated() { }
@@ -150,6 +161,7 @@ public abstract partial class SceneMember
         SetRunning(false);
         IsGone = true;
         StopRoutines();
+        belongings.EndAll();
         if (Object.Scene is not null) App.Current.Scenes.Population.Leave(this);
     }
 }

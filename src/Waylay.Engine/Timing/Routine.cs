@@ -1,7 +1,7 @@
 namespace Waylay.Engine.Timing;
 
 /// <summary>A function that runs over several frames. It ends early when its host is deactivated or destroyed.</summary>
-public sealed class Routine
+public sealed class Routine : IOwner
 {
     readonly SceneMember host;
     readonly int hostEpoch;
@@ -10,6 +10,7 @@ public sealed class Routine
     long waitingSinceFrame;
     double resumeAt;
     bool ended;
+    Belongings belongings;
 
     internal Routine(SceneMember host, IEnumerator<Wait> steps)
     {
@@ -19,9 +20,30 @@ public sealed class Routine
         calls.Push(steps);
     }
 
+    /// <summary>The routine whose steps are running now, if any: what a step starts can belong to it.</summary>
+    public static Routine? Current => App.Current.Routines.Running;
+
     public bool IsRunning => !ended && hostEpoch == host.RoutineEpoch;
 
     public void Stop() => ended = true;
+
+    /// <inheritdoc/>
+    /// <remarks>It ends once the routine has stopped, however: finished, stopped, or with its host, by the end of the frame.</remarks>
+    public void Own(IBelonging belonging)
+    {
+        if (!IsRunning) belonging.End();
+        else belongings.Add(belonging);
+    }
+
+    public void Disown(IBelonging belonging) => belongings.Remove(belonging);
+
+    /// <returns>Whether it has stopped, and what it owned has ended.</returns>
+    internal bool EndIfStopped()
+    {
+        if (IsRunning) return false;
+        belongings.EndAll();
+        return true;
+    }
 
     internal void Start(StepClock time) => Run(time, starting: true, endOfFrame: false);
 
@@ -29,14 +51,22 @@ public sealed class Routine
 
     void Run(StepClock time, bool starting, bool endOfFrame)
     {
+        if (!starting && !(IsRunning && IsDue(time, endOfFrame))) return;
+        var runner = App.Current.Routines;
+        var outer = runner.Running;
+        runner.Running = this;
         try
         {
-            if (starting || (IsRunning && IsDue(time, endOfFrame))) RunToNextWait(time);
+            RunToNextWait(time);
         }
         catch (Exception exception)
         {
             ended = true;
             Log.Failure(exception);
+        }
+        finally
+        {
+            runner.Running = outer;
         }
     }
 

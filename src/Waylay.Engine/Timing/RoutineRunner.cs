@@ -6,11 +6,13 @@ sealed class RoutineRunner
 
     public int Count => routines.Count;
 
+    public Routine? Running { get; set; }
+
     public Routine Start(SceneMember host, IEnumerator<Wait> steps)
     {
         var routine = new Routine(host, steps);
         routine.Start(App.Current.Time);
-        if (routine.IsRunning) routines.Add(routine);
+        if (!routine.EndIfStopped()) routines.Add(routine);
         return routine;
     }
 
@@ -18,6 +20,6 @@ sealed class RoutineRunner
     {
         var time = App.Current.Time;
         for (int i = 0, count = routines.Count; i < count; i++) routines[i].ResumeIfDue(time, endOfFrame);
-        if (endOfFrame) routines.RemoveAll(static routine => !routine.IsRunning);
+        if (endOfFrame) routines.RemoveAll(static routine => routine.EndIfStopped());
     }
 }

@@ -37,7 +37,7 @@ public class HandTests : RaidTestBase
         var silver = Silver;
         Game.Press(Game.HandCard(0));
         Game.MoveTo(Game.Cell(Corner));
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, SceneAttachment.GetInstance());
         Game.Step(2);
         Game.Release();
         Assert.Equal((silver, 0), (Silver, Stage.FindAll<BoardUnitController>().Count));

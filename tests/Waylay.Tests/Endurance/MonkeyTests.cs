@@ -8,7 +8,7 @@ public sealed class MonkeyTests
         ["planted exception"] = _ => Tween.After(null, 1, () => throw new InvalidOperationException("planted exception")),
         ["logged an error"] = _ => Log.Error("Planted."),
         ["logged a warning"] = _ => Texts.Get("No.Such.Text"),
-        ["input has been off"] = _ => Utils.SetInputState(false),
+        ["input has been off"] = _ => Utils.SetInputState(false, SceneAttachment.GetInstance()),
         ["the camera has ignored the finger"] = _ => CameraController.Required.SetDisableInputs(true),
         ["play has been interrupted"] = game => CameraHighlightController.Required.AddBlocker(game),
         ["the loading cover has been up"] = _ => LoadingScreen.Required.Fade(true, null, 1, 0),

@@ -58,7 +58,7 @@ public sealed class ChoiceCard : Component
             .AtStart(() => UIFlasher.FlashAllUIRecursive(Object, Color.White, FlashSeconds, ignoreTarget: false))
             .Then(() =>
             {
-                Utils.SetInputState(true);
+                Utils.SetInputState(true, ChoicePanel.Required);
                 ChoicePanel.Required.Close();
             });
 

@@ -45,10 +45,10 @@ public sealed class ChoicePanel : GamePanelController<ChoicePanel>
         Tween.After(this, GuardSeconds, () => SetPickable(true));
     }
 
-    // The cards have a lock of their own, since the panel's fade and the hand's slide both switch input back on.
+    // The cards have a lock of their own, since the panel's fade lets go of the panel's hold on input.
     void SetPickable(bool pickable)
     {
-        Utils.SetInputState(pickable);
+        Utils.SetInputState(pickable, this);
         foreach (var card in ChoiceCards) card.ChooseButton.Interactive = pickable;
     }
 }

@@ -97,13 +97,12 @@ public sealed partial class RaidEndScreen : GamePanelController<RaidEndScreen>
     {
         LootContainer.Active = RewardSummaryScreenContainer.Active = false;
 
-        // Any panel switches input on as it appears, so it can only be switched off after that.
         yield return Wait.Until(IsOpen);
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, Routine.Current!);
         yield return Wait.Seconds(SecondsBeforeLoot);
         yield return Wait.For(WaitLootFillAnim());
         yield return Wait.For(WaitRewardSummaryAnim());
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, Routine.Current!);
     }
 
     IEnumerator<Wait> WaitRewardSummaryAnim()

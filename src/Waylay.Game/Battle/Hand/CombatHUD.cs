@@ -93,7 +93,7 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
         BeginSlide(deploymentStartPosition - Vector3.UnitY * HideOffset);
         ShowSilver(true);
         Tween.MoveLocal(DeploymentContainer, Axis.Y, deploymentStartPosition.Y, SlideSeconds).Eased(Ease.OutExpo)
-            .Then(() => Utils.SetInputState(true));
+            .Then(() => Utils.SetInputState(true, this));
     }
 
     public void HideDeployment()
@@ -103,7 +103,7 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
         Tween.MoveLocal(DeploymentContainer, Axis.Y, hidden, SlideSeconds).Eased(Ease.InExpo).Then(() =>
         {
             ShowSilver(false);
-            Utils.SetInputState(true);
+            Utils.SetInputState(true, this);
         });
     }
 
@@ -135,7 +135,7 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
     void BeginSlide(Vector3 from)
     {
         Tween.CancelAll(DeploymentContainer, complete: true);
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, this);
         DeploymentContainer.LocalPosition = from;
     }
 

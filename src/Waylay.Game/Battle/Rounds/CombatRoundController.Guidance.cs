@@ -37,7 +37,7 @@ public sealed partial class CombatRoundController
     /// <summary>Runs along the caravan from its tail to its head while the opponent is shown.</summary>
     IEnumerator<Wait> StartAnimation()
     {
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, Routine.Current!);
         Hud.Container.Active = false;
         var (rig, wagons, seconds) = (CameraController.Required, Battlefield.Caravan.Wagons, Overlays.MatchStartOverlayTime);
         var (camera, depth) = (rig.Camera, rig.Object.Position.Z);
@@ -52,6 +52,6 @@ public sealed partial class CombatRoundController
             .Eased(Ease.InOutExpo);
         Tween.Move(rig, initialCameraPos, ZoomOutSeconds).Eased(Ease.InOutExpo);
         Hud.Container.Active = true;
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, Routine.Current!);
     }
 }

@@ -160,14 +160,14 @@ public sealed partial class CombatRoundController : SceneSingleton<CombatRoundCo
 
     IEnumerator<Wait> EnterCombatSequence()
     {
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, Routine.Current!);
         Hud.HideDeployment();
         BoardInputController.Required.IsEnabled = false;
         Battlefield.Board.ResetCharges();
         Overlays.DisplayCombatStartOverlay();
         yield return Battlefield.Unpaused;
 
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, Routine.Current!);
         if (CurrentRound > 0) ChoicePanel.Required.Display(allowBoosters: false);
         Hud.Refresh();
         var caravan = Battlefield.Caravan;

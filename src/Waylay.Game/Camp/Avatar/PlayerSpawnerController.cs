@@ -52,7 +52,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
     public void Respawn(PlayerController playerController, float delay)
     {
         playerController.onDeathDelegate -= OnPlayerDeath;
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, this);
         Tween.After(this, delay, () =>
         {
             // A cover that is already closing leads out of the camp, and a new fade would cancel that.
@@ -77,7 +77,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
     void Replace(PlayerController fallen)
     {
         if (fallen.Exists()) Dismiss(fallen);
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, this);
         LoadingScreen.Required.Uncover();
         SpawnPlayer();
     }

@@ -28,7 +28,7 @@ public sealed partial class CircleLandController
 
     static void SetPlayerInCharge(bool inCharge)
     {
-        Utils.SetInputState(inCharge);
+        Utils.SetInputState(inCharge, Routine.Current!);
         PlayerController.Instance?.SetControl(inCharge);
     }
 

@@ -46,7 +46,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
     {
         if (!target.Exists()) return;
         isMovingTo = true;
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, this);
         var rig = Rig.Object;
         var destination = (target.Position + offset).WithY(rig.Position.Y);
         Tween.Value(this, rig.Position, destination, MoveToTime, position => rig.Position = position)
@@ -54,7 +54,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
             .Then(() =>
             {
                 isMovingTo = false;
-                Utils.SetInputState(true);
+                Utils.SetInputState(true, this);
             });
     }
 
@@ -74,7 +74,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
         yield return Wait.Until(() => !IsHeldUp);
         var (startPosition, startZoom) = (Rig.Object.Position, Rig.Camera.OrthographicSize);
         HasCamera = true;
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, Routine.Current!);
 
         while (queueHighlightable.Count > 0)
         {
@@ -88,7 +88,7 @@ public sealed class CameraHighlightController : SceneSingleton<CameraHighlightCo
 
         yield return Wait.For(Glide(startPosition, startZoom));
         HasCamera = false;
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, Routine.Current!);
     }
 
     // An object that fails to react must not leave the player with a tour that never hands the controls back.

@@ -26,11 +26,11 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
     public virtual void Display()
     {
         if (IsGone || IsOpen()) return;
-        if (DisplayDelayTime > 0 && CameraController.Instance?.IsDragging() != true) Utils.SetInputState(false);
+        if (DisplayDelayTime > 0 && CameraController.Instance?.IsDragging() != true) Utils.SetInputState(false, this);
         ContainerCanvas.Opacity = 0;
         ContainerCanvas.Interactive = false;
 
-        // The fade has no owner, so that it still unlocks input when the panel is destroyed before it begins.
+        // The fade has no owner, so that a panel destroyed before it begins is still taken off the open ones.
         fade?.Cancel();
         fade = Tween.Value(null, 0, 1, AnimationTime, opacity => ContainerCanvas.Opacity = opacity)
             .Delayed(DisplayDelayTime).InRealTime().AtStart(Reveal);
@@ -78,7 +78,7 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
     void StopWaiting()
     {
         awaitsFade = false;
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, this);
     }
 
     void Reveal()

@@ -80,6 +80,6 @@ public sealed class IntroSlidesPanel : Component
     void SetAnimating(bool flying)
     {
         animating = flying;
-        Utils.SetInputState(!flying);
+        Utils.SetInputState(!flying, this);
     }
 }

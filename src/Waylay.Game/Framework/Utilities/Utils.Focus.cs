@@ -22,19 +22,17 @@ public static partial class Utils
 
         if (!element.Exists()) yield break;
 
-        var (blocker, home) = (new object(), element.Position);
+        var (blocker, home, routine) = (new object(), element.Position, Routine.Current!);
         tours.AddBlocker(blocker);
-        SetInputState(false);
+        SetInputState(false, routine);
         Tween.Move(element, Screen.Centre.AtDepth(), TravelTime).Eased(Ease.OutQuart);
         Tween.Scale(element, FocusScale, TravelTime).Eased(Ease.OutQuart).Then(callback);
         Tween.Move(element, home, TravelTime).Delayed(HoldTime).Eased(Ease.InOutQuart);
         Tween.Scale(element, 1, TravelTime).Delayed(HoldTime).Eased(Ease.OutBack);
 
-        // Owned by the scene's controller, so input comes back even if the element is destroyed meanwhile.
-        Tween.After(tours, HoldTime + TravelTime, () =>
-        {
-            SetInputState(true);
-            tours.RemoveBlocker(blocker);
-        });
+        // On the routine host, so input comes back even if the element is destroyed meanwhile.
+        yield return Wait.Seconds(HoldTime + TravelTime);
+        SetInputState(true, routine);
+        if (tours.Exists()) tours.RemoveBlocker(blocker);
     }
 }

@@ -21,13 +21,6 @@ public static partial class Utils
     /// <summary>White when the text is no HTML colour.</summary>
     public static Color GetHtmlColor(string code) => Color.TryParse(code, out var color) ? color : Color.White;
 
-    /// <summary>Switches the interface and the camera rig's gestures on or off together.</summary>
-    public static void SetInputState(bool enabled)
-    {
-        InputDispatcher.Current?.Enabled = enabled;
-        CameraController.Instance?.SetDisableInputs(!enabled);
-    }
-
     public static bool IsOnUI() => IsOnUI(Pointer.Position);
 
     public static bool IsOnUI(Vector2 screenPosition) => InputDispatcher.Current?.WidgetAt(screenPosition) is not null;

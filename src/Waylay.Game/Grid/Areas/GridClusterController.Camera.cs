@@ -18,14 +18,14 @@ public sealed partial class GridClusterController
         if (CameraController.Instance is not { } rig || NewestCluster is not { } cluster) return;
         InputSelection.Instance?.Deselect();
         InputSelection.Instance?.DisableDrag();
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, rig);
         Pan(rig, cluster.CenterPosition).Then(() =>
         {
             AudioController.Instance?.Play2DAudioClip("trumpet", rangePitch: false);
             var above = cluster.CenterPosition + Vector3.UnitY * OpeningEffectHeight;
             StaticScriptable<VFXConfig>.Required.Spawn(OpeningEffect, above);
             Haptics.Heavy();
-            Pan(rig, cluster.BottomPosition + cameraStartOffset).Delayed(AdmireSeconds).Then(() => Utils.SetInputState(true));
+            Pan(rig, cluster.BottomPosition + cameraStartOffset).Delayed(AdmireSeconds).Then(() => Utils.SetInputState(true, rig));
         });
     }
 

@@ -95,7 +95,7 @@ public sealed partial class ArenaPanel : GamePanelController<ArenaPanel>
         var next = displayedArenaIndex + (left ? -1 : 1);
         if (Ladder.GetArena(next) is null) yield break;
 
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, Routine.Current!);
         var home = ArenaIconContainer.Offset;
         var away = new Vector2(left ? Screen.Width : -Screen.Width, 0);
         AudioController.Instance?.Play2DAudioClip("woosh", rangePitch: true);
@@ -109,7 +109,7 @@ public sealed partial class ArenaPanel : GamePanelController<ArenaPanel>
         yield return SlidePage(home, opacity: 1);
 
         Tween.CancelAll(ArenaIconContainer, complete: true);
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, Routine.Current!);
     }
 
     Wait SlidePage(Vector2 to, float opacity)

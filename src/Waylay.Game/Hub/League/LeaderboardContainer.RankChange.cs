@@ -9,6 +9,8 @@ public sealed partial class LeaderboardContainer
 
     Action? afterRankChange;
 
+    Routine? rankChange;
+
     public bool isAnimating { get; private set; }
 
     static bool IsEventRewardOnOffer => LeaderboardRewardPanel.HasInstance() && LeaderboardRewardPanel.IsUnclaimed;
@@ -21,12 +23,13 @@ public sealed partial class LeaderboardContainer
         if (!isAnimating) Run(RankChange());
     }
 
-    // Every frame, because each panel that fades in switches the input on.
-    static void HoldInput() => Utils.SetInputState(IsEventRewardOnOffer);
+    // Every frame, because the reward panel needs input while it is on offer.
+    void HoldInput() => Utils.SetInputState(IsEventRewardOnOffer, rankChange!);
 
     IEnumerator<Wait> RankChange()
     {
         isAnimating = true;
+        rankChange = Routine.Current;
         HoldInput();
         for (var frame = 0; frame < SettleFrames; frame++) yield return Wait.NextFrame;
 
@@ -37,7 +40,7 @@ public sealed partial class LeaderboardContainer
         while (IsEventRewardOnOffer) yield return Wait.NextFrame;
         yield return Wait.For(PromoteIfFirst());
 
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, rankChange!);
         isAnimating = false;
         (var callback, afterRankChange) = (afterRankChange, null);
         callback?.Invoke();

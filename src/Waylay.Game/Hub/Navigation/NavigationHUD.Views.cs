@@ -78,7 +78,7 @@ public sealed partial class NavigationHUD
 
     void BeginSwitch()
     {
-        Utils.SetInputState(false);
+        Utils.SetInputState(false, this);
         IsAnimatingSceneChange = true;
         CaravanSceneButton.Active = CampSceneButton.Active = false;
         onSceneChange?.Invoke();
@@ -89,6 +89,6 @@ public sealed partial class NavigationHUD
     {
         IsAnimatingSceneChange = false;
         UpdateNotification();
-        Utils.SetInputState(true);
+        Utils.SetInputState(true, this);
     }
 }
