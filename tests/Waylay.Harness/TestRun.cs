@@ -14,8 +14,7 @@ public abstract partial class TestRun : IDisposable
     readonly List<LogEntry> errors = [];
 
     /// <summary>After every frame, whoever asked for it.</summary>
-    public event Action? Stepped;
-
+    public Event<Action> Stepped { get; } = new();
     public App App { get; protected set; } = null!;
     public ManualClock WallClock { get; } = new();
     public List<string> Warnings { get; } = [];
@@ -34,7 +33,7 @@ public abstract partial class TestRun : IDisposable
             WallClock.Move(StepLength);
             App.Step();
             if (errors.Count > 0 && !ExpectsFailures && errors.Exists(error => error.Exception is not null)) ThrowLoggedErrors();
-            Stepped?.Invoke();
+            Stepped.Handlers?.Invoke();
         }
     }
 

@@ -4,9 +4,8 @@ sealed class LocalPublisher(EventLog events) : IPublisherService
 {
     const string Service = "publisher";
 
-    public event Action<bool, bool>? InitFinished;
-
-    public void Start() => InitFinished?.Invoke(true, true);
+    public Event<Action<bool, bool>> InitFinished { get; } = new();
+    public void Start() => InitFinished.Handlers?.Invoke(true, true);
 
     public void ReportGameStarted(int levelNumber) => events.Write(Service, "game_started", ("level_number", levelNumber));
 

@@ -14,8 +14,8 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
 
     public Scene Persistent { get; } = new("Persistent", NoIndex);
     public Population Population { get; } = new();
-    public List<Action> UnloadingListeners { get; } = [];
-    public List<Action<Scene>> UnloadListeners { get; } = [];
+    public Event<Action> Unloading { get; } = new();
+    public Event<Action<Scene>> Unloaded { get; } = new();
 
     public int IndexOf(string name) => definitions.Select(definition => definition.Name).ToList().IndexOf(name);
 
@@ -31,7 +31,7 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
         if (requested == NoIndex) return;
         var index = requested;
         requested = NoIndex;
-        foreach (var listener in UnloadingListeners.ToArray()) Log.Guard(listener);
+        foreach (Action listener in Unloading.Handlers?.GetInvocationList() ?? []) Log.Guard(listener);
         Unload(Current);
         Current = new Scene(definitions[index].Name, index);
         App.Current.Time.SceneLoadedAt = App.Current.Time.Elapsed;
@@ -94,6 +94,6 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
         while (scene.RootList.Count > 0) scene.RootList[^1].DestroyNow();
         RemoveDoomed();
         App.Current.Tweens.EndOwnerless();
-        foreach (var listener in UnloadListeners.ToArray()) Log.Guard(scene, listener);
+        foreach (Action<Scene> listener in Unloaded.Handlers?.GetInvocationList() ?? []) Log.Guard(scene, listener);
     }
 }

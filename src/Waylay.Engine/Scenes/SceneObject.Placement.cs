@@ -13,8 +13,7 @@ public partial class SceneObject
     bool moved = true;
 
     /// <summary>Raised by the first move after <see cref="LocalToWorld"/> was read. Listeners only take note.</summary>
-    internal event Action? Moved;
-
+    internal Event<Action> Moved { get; } = new();
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -136,7 +135,7 @@ public partial class SceneObject
     {
         if (moved) return;
         moved = true;
-        Moved?.Invoke();
+        Moved.Handlers?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }
 

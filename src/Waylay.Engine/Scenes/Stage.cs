@@ -4,18 +4,10 @@ namespace Waylay.Engine.Scenes;
 public static class Stage
 {
     /// <summary>Raised when the scene is about to make way for the next, while all its objects are still there.</summary>
-    public static event Action SceneUnloading
-    {
-        add => Director.UnloadingListeners.Add(value);
-        remove => Director.UnloadingListeners.Remove(value);
-    }
+    public static Event<Action> SceneUnloading => Director.Unloading;
 
     /// <summary>Raised once all objects of the scene are gone, before the next scene is built.</summary>
-    public static event Action<Scene> SceneUnloaded
-    {
-        add => Director.UnloadListeners.Add(value);
-        remove => Director.UnloadListeners.Remove(value);
-    }
+    public static Event<Action<Scene>> SceneUnloaded => Director.Unloaded;
 
     public static Scene Scene => Director.Current;
 

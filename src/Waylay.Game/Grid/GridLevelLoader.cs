@@ -44,14 +44,14 @@ public class GridLevelLoader : SceneSingleton<GridLevelLoader>
         LoadGridLevel();
         SceneAttachment.ListenPause(OnPause);
         SceneAttachment.ListenQuit(OnQuit);
-        Stage.SceneUnloading += SaveGridState;
-        GridController.Instance.onCellPurchase += OnCellPurchase;
+        Stage.SceneUnloading.Add(SaveGridState);
+        GridController.Instance.onCellPurchase.Add(OnCellPurchase);
     }
 
     protected override void OnRemoved()
     {
-        Stage.SceneUnloading -= SaveGridState;
-        GridController.Instance.onCellPurchase -= OnCellPurchase;
+        Stage.SceneUnloading.Remove(SaveGridState);
+        GridController.Instance.onCellPurchase.Remove(OnCellPurchase);
         if (!SceneAttachment.HasInstance()) return;
         SceneAttachment.RemovePause(OnPause);
         SceneAttachment.RemoveQuit(OnQuit);

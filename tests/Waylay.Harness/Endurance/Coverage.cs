@@ -19,7 +19,7 @@ public sealed class Coverage
     public int ButtonsSeen => buttonsSeen.Count;
     public IEnumerable<string> ButtonsMissed => buttonsSeen.Except(buttonsTapped).Order();
 
-    public void Follow(TestGame game) => game.Stepped += () =>
+    public void Follow(TestGame game) => game.Stepped.Add(() =>
     {
         StepsByScene[game.SceneName] = StepsByScene.GetValueOrDefault(game.SceneName) + 1;
         if (scene != Stage.Scene) (scene, SceneChanges) = (Stage.Scene, SceneChanges + 1);
@@ -31,7 +31,7 @@ public sealed class Coverage
             var name = part.GetType().Name;
             StepsByPanel[name] = StepsByPanel.GetValueOrDefault(name) + (open ? StepsBetweenLooks : 0);
         }
-    };
+    });
 
     internal void NoteSeen(string button) => buttonsSeen.Add(button);
 

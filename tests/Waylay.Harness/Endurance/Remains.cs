@@ -27,6 +27,9 @@ sealed class Remains
 
     static bool IsOurs(Type type) => type.Namespace?.Split('.') is ["Waylay", "Engine" or "Game", ..];
 
+    // An event's listeners are counted under the field that holds the event, as a list's items are.
+    static bool IsEvent(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Event<>);
+
     void Reach(object? value, string holder)
     {
         if (value is null or string or Platform || value.GetType().IsPrimitive) return;
@@ -53,7 +56,8 @@ sealed class Remains
             {
                 foreach (var field in type.GetFields(OwnFields))
                 {
-                    Reach(field.GetValue(value), IsOurs(type) ? $"{type.DeclaringType?.Name ?? type.Name}.{field.Name}" : holder);
+                    var owned = IsOurs(type) && !IsEvent(type);
+                    Reach(field.GetValue(value), owned ? $"{type.DeclaringType?.Name ?? type.Name}.{field.Name}" : holder);
                 }
             }
         }

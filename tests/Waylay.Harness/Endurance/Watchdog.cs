@@ -15,7 +15,7 @@ public sealed class Watchdog
     public Watchdog(TestGame game)
     {
         this.game = game;
-        game.Stepped += OnStep;
+        game.Stepped.Add(OnStep);
     }
 
     public long Steps { get; private set; }

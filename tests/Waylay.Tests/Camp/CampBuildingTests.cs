@@ -106,7 +106,7 @@ public class CampBuildingTests
         hands.AddStacks("wood", 2);
         hands.AddStacks("stone", 9);
         List<(string, int)> deliveries = [];
-        bakery.onOrderUpdate += (_, line) => deliveries.Add((line.itemId, line.currentAmount));
+        bakery.onOrderUpdate.Add((_, line) => deliveries.Add((line.itemId, line.currentAmount)));
 
         StandAt(game, "bakery");
         game.Run(2);

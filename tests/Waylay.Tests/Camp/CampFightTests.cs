@@ -58,7 +58,7 @@ public class CampFightTests
         using var game = TestGame.InCamp(level: 2);
         PlayerSpawnerController.Required.ForceSetMountInLevel();
         var shots = 0;
-        game.Avatar.Require<PlayerRangeAttackController>().onAttack += _ => shots++;
+        game.Avatar.Require<PlayerRangeAttackController>().onAttack.Add(_ => shots++);
         game.Avatar.NPCController.MultMovemementSpeed(0);
         game.Press(new(540, 500));
         game.MoveTo(new(540, 600));

@@ -23,7 +23,7 @@ public class LocalizationTests
     {
         using var game = resources.Start();
         var heard = Texts.Get("Test.Wave");
-        LocalizationService.onLanguageChange += () => heard = Texts.Get("Test.Wave");
+        LocalizationService.onLanguageChange.Add(() => heard = Texts.Get("Test.Wave"));
         LocalizationService.CurrentLanguage = "fr";
 
         Assert.Equal("Vague {0}", heard);

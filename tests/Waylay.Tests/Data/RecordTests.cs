@@ -42,8 +42,8 @@ public class RecordTests
         var unit = new UnitData { Id = "sling", AttackData = new() };
         var thresholds = StaticScriptable<GameConfig>.Required.StarLevelsThresholds;
         var (unlocks, starsSeen) = (0, new List<int>());
-        UnitData.onUnlock += _ => unlocks++;
-        UnitData.onStarUp += raised => starsSeen.Add(raised.GetStarLevel());
+        UnitData.onUnlock.Add(_ => unlocks++);
+        UnitData.onStarUp.Add(raised => starsSeen.Add(raised.GetStarLevel()));
 
         foreach (var star in thresholds)
         {

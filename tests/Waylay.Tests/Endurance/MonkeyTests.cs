@@ -25,7 +25,7 @@ public sealed class MonkeyTests
         ["objects"] = () => Stage.AddPersistent(new SceneObject()),
         ["tweens"] = () => Tween.After(SceneAttachment.GetInstance(), 1e6f, () => { }),
         ["routines"] = () => SceneAttachment.AttachRoutine(Forever()),
-        ["listeners in PlayerData.WalletChanged"] = () => PlayerData.onSCWalletChange += _ => { },
+        ["listeners in PlayerData.WalletChanged"] = () => PlayerData.onSCWalletChange.Add(_ => { }),
         ["listeners in SceneAttachment.quitListeners"] = () => SceneAttachment.ListenQuit(() => { }),
         ["destroyed objects in BuildingsSlotController"] = () =>
             BuildingsSlotController.Instance.RegisterInstantiatedWorker(GoneWorker()),
@@ -87,7 +87,7 @@ public sealed class MonkeyTests
     public void Whatever_each_scene_leaves_behind_is_found_and_named()
     {
         using var check = new PileUpCheck(new Outing(Seed: 3));
-        Stage.SceneUnloaded += _ => Leaks.Values.ToList().ForEach(leak => leak());
+        Stage.SceneUnloaded.Add(_ => Leaks.Values.ToList().ForEach(leak => leak()));
         var found = Assert.Throws<PlayFault>(() => check.Run(lapCount: 3, [SceneNames.Intro], stepsInEach: 1)).Message;
         Assert.All(Leaks.Keys, leak => Assert.Contains('\n' + leak, found));
     }

@@ -95,7 +95,7 @@ public class GridPurchaseTests
     {
         using var game = Planted("_$5 _ t1$5@1 _@1 _@2 _$5@2");
         var openings = new List<(int, int)>();
-        Areas.onClusterComplete += (completed, opened) => openings.Add((completed, opened));
+        Areas.onClusterComplete.Add((completed, opened) => openings.Add((completed, opened)));
         game.Buy(Cell(2, 0));
         game.Buy(Cell(0, 0));
         game.LetBoardSettle();

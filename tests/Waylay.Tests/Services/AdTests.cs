@@ -18,7 +18,7 @@ public sealed class AdTests : IDisposable
     {
         using var game = local.Play();
         var skipsLeft = new List<int>();
-        AdsUtils.onRVSkipSuccessful += skipsLeft.Add;
+        AdsUtils.onRVSkipSuccessful.Add(skipsLeft.Add);
         for (var i = 0; i < 3; i++) AskForVideo();
         Assert.Equal([2, 1, 0], skipsLeft);
         Assert.Empty(local.TakeLines());

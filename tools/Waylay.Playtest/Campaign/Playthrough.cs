@@ -43,7 +43,7 @@ sealed class Playthrough(Player player, int seed)
         game.GoRaiding();
 
         var (arena, start, escaped) = (Battlefield.Arena.Index, Clock.Frame, 0);
-        Battlefield.Caravan.OnReachedEnd += () => escaped++;
+        Battlefield.Caravan.OnReachedEnd.Add(() => escaped++);
         var won = bot.PlayRaid();
         var length = Since(start);
 
@@ -58,7 +58,7 @@ sealed class Playthrough(Player player, int seed)
     void CountGold()
     {
         var wallet = PlayerData.scWallet;
-        PlayerData.onSCWalletChange += now => (gold, wallet) = (gold + Math.Max(0, now - wallet), now);
+        PlayerData.onSCWalletChange.Add(now => (gold, wallet) = (gold + Math.Max(0, now - wallet), now));
     }
 
     static TimeSpan Since(long frame) => TimeSpan.FromSeconds(Clock.Frame - frame) / Clock.StepsPerSecond;

@@ -20,7 +20,7 @@ static class AdDebugger
                     Switch("Displaying fails", ads.FailsToDisplay, on => ads.FailsToDisplay = on),
                 ]).At(y: -30))));
         title.Text = "Ad mediation";
-        close.Clicked += screen.Destroy;
+        close.Clicked.Add(screen.Destroy);
         return screen;
     }
 
@@ -29,7 +29,7 @@ static class AdDebugger
     static Picture Unit(LocalAdMediation ads, AdUnit unit)
     {
         var button = Theme.Button(Tone.Blue, "Try", 44).Sized(200, 110).At(Anchor.Right, x: -125);
-        button.Clicked += () => Advance(ads, unit);
+        button.Clicked.Add(() => Advance(ads, unit));
         return Row(Live(Theme.Text(width: 580), () => $"{unit.Format}: {unit.State}"), button);
     }
 
@@ -45,7 +45,7 @@ static class AdDebugger
     {
         var toggle = Theme.Toggle().At(Anchor.Right, x: -125);
         toggle.SwitchedOn = isOn;
-        toggle.Changed += changed;
+        toggle.Changed.Add(changed);
         return Row(Theme.Text(name, 580), toggle);
     }
 

@@ -17,8 +17,8 @@ static class AdPlacards
                 Theme.Text($"{format}, {placementId}", 760).Inked().At(y: -10),
                 Theme.Text("", 760).Inked().At(y: -110).As(out var reward))).At(y: 120).As(out var ad),
             Theme.Button(Tone.Red, "Close").At(y: -400).As(out var close)));
-        ad.Clicked += () => report(AdEvent.Clicked);
-        close.Clicked += () => report(AdEvent.Hidden);
+        ad.Clicked.Add(() => report(AdEvent.Clicked));
+        close.Clicked.Add(() => report(AdEvent.Hidden));
         if (format != AdFormat.RewardedVideo) return placard;
 
         reward.Text = "Wait for the reward";

@@ -8,8 +8,7 @@ sealed class LocalAdMediation : IAdMediation
 
     readonly Dictionary<string, AdUnit> units = [];
 
-    public event Action<AdReport>? Reported;
-
+    public Event<Action<AdReport>> Reported { get; } = new();
     public string Name => "local";
     public bool IsInitialised { get; private set; }
     public bool HasUserConsent { get; set; }
@@ -99,5 +98,5 @@ sealed class LocalAdMediation : IAdMediation
         });
     }
 
-    void Report(AdUnit unit, AdEvent happening) => Reported?.Invoke(new AdReport(unit.Format, happening, unit.Impression));
+    void Report(AdUnit unit, AdEvent happening) => Reported.Handlers?.Invoke(new AdReport(unit.Format, happening, unit.Impression));
 }

@@ -43,14 +43,14 @@ public abstract class PhysicsShape : Component
 
     protected override void OnEnabled()
     {
-        Object.Moved += OnChanged;
+        Object.Moved.Add(OnChanged);
         Grid.Add(this);
         OnChanged();
     }
 
     protected override void OnDisabled()
     {
-        Object.Moved -= OnChanged;
+        Object.Moved.Remove(OnChanged);
         Grid.Remove(this);
     }
 

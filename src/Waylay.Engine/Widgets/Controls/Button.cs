@@ -11,10 +11,9 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
 
     public Button(string name = "") : base(name) => BlocksPointer = true;
 
-    public event Action? Clicked;
-    public event Action? PointerEntered;
-    public event Action<ButtonLook>? LookChanged;
-
+    public Event<Action> Clicked { get; } = new();
+    public Event<Action> PointerEntered { get; } = new();
+    public Event<Action<ButtonLook>> LookChanged { get; } = new();
     /// <summary>While false the button looks disabled and ignores the pointer, though it still blocks it.</summary>
     public bool Usable
     {
@@ -34,7 +33,7 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
         {
             if (field == value) return;
             field = value;
-            LookChanged?.Invoke(value);
+            LookChanged.Handlers?.Invoke(value);
         }
     }
 
@@ -43,7 +42,7 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
     ButtonLook RestingLook => Usable ? ButtonLook.Normal : ButtonLook.Disabled;
 
     /// <summary>Raises <see cref="Clicked"/>, whether or not the button accepts input.</summary>
-    public void Click() => Clicked?.Invoke();
+    public void Click() => Clicked.Handlers?.Invoke();
 
     /// <summary>For a moment the button ignores the pointer, and looks no different.</summary>
     public void IgnoreDoubleTap() => deafUntil = Clock.RealTime + DoubleTapSeconds;
@@ -54,7 +53,7 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
 
     public virtual void OnClicked() => Click();
 
-    void IHoverTarget.OnPointerEntered() => PointerEntered?.Invoke();
+    void IHoverTarget.OnPointerEntered() => PointerEntered.Handlers?.Invoke();
 
     protected override void OnEnabled() => Look = RestingLook;
 }

@@ -3,8 +3,7 @@ namespace Waylay.Engine.Widgets;
 /// <summary>A bar that shows a value from 0 to 1. With a <see cref="SliderGrip"/> on it the player can set the value.</summary>
 public sealed class Slider(string name = "") : Widget(name)
 {
-    public event Action<float>? Changed;
-
+    public Event<Action<float>> Changed { get; } = new();
     /// <summary>Stretched from its parent's left edge as far as the value.</summary>
     public required Picture Fill
     {
@@ -22,7 +21,7 @@ public sealed class Slider(string name = "") : Widget(name)
             if (field == value) return;
             field = value;
             Fill?.UpperAnchor = new(value, 1);
-            Changed?.Invoke(value);
+            Changed.Handlers?.Invoke(value);
         }
     }
 }

@@ -4,8 +4,7 @@ namespace Waylay.Engine.Widgets;
 public sealed class Toggle(string name = "") : Button(name)
 {
     /// <summary>Raised for every change of <see cref="SwitchedOn"/>, whether the player or the game made it.</summary>
-    public event Action<bool>? Changed;
-
+    public Event<Action<bool>> Changed { get; } = new();
     public bool SwitchedOn
     {
         get;
@@ -13,7 +12,7 @@ public sealed class Toggle(string name = "") : Button(name)
         {
             if (field == value) return;
             field = value;
-            Changed?.Invoke(value);
+            Changed.Handlers?.Invoke(value);
         }
     }
 

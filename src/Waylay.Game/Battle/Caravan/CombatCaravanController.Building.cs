@@ -73,7 +73,7 @@ public sealed partial class CombatCaravanController
         wagon.Setup(slot, wagons.Length, kind?.WagonType ?? WagonType.Standard, health);
 
         // After the wagon's own listener, so that a bomb finds its neighbours before the gap closes.
-        wagon.HPController?.onDeathDelegate += OnWagonDestroyed;
+        wagon.HPController?.onDeathDelegate.Add(OnWagonDestroyed);
         return wagon;
     }
 }

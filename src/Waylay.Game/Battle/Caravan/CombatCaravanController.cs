@@ -16,10 +16,9 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
 
     float caravanBaseSpeed;
 
-    public event Action? OnReachedEnd;
-    public event Action? OnCompletelyDestroyed;
-    public event Action? OnCaravanWagonDestroyed;
-
+    public Event<Action> OnReachedEnd { get; } = new();
+    public Event<Action> OnCompletelyDestroyed { get; } = new();
+    public Event<Action> OnCaravanWagonDestroyed { get; } = new();
     public required Template EndRoadTemplate { get; init; }
     public bool IsCompletelyDestroyed { get; private set; }
 
@@ -96,7 +95,7 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
     public void OnWagonDestroyed(HPController hp, bool fromDestroy)
     {
         if (fromDestroy || !IsActive || IsCompletelyDestroyed) return;
-        OnCaravanWagonDestroyed?.Invoke();
+        OnCaravanWagonDestroyed.Handlers?.Invoke();
 
         var slot = Array.FindIndex(wagons, 1, wagon => wagon.Object == hp.Object);
         if (slot >= 0)
@@ -108,7 +107,7 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
 
         if (wagons.Skip(1).Any(wagon => wagon.Object.Active)) return;
         (IsCompletelyDestroyed, IsActive) = (true, false);
-        OnCompletelyDestroyed?.Invoke();
+        OnCompletelyDestroyed.Handlers?.Invoke();
     }
 
     protected override void OnSingletonInit()
@@ -143,7 +142,7 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
         foreach (var wagon in wagons) wagon.Move(path.Get(ProgressOf(wagon)), ProgressOf(wagon));
         if (pathProgress < pathEnd) return;
         IsActive = false;
-        OnReachedEnd?.Invoke();
+        OnReachedEnd.Handlers?.Invoke();
     }
 
     void Escape()

@@ -76,7 +76,7 @@ public sealed class ChoiceCard : Component
             .AtStart(() => AudioController.Instance?.Play2DAudioClip("woosh", rangePitch: true));
     }
 
-    protected override void OnCreated() => ChooseButton.Clicked += Choose;
+    protected override void OnCreated() => ChooseButton.Clicked.Add(Choose);
 
     Tween Leave(float rise, float seconds)
     {

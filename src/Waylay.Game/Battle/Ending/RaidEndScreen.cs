@@ -71,7 +71,7 @@ public sealed partial class RaidEndScreen : GamePanelController<RaidEndScreen>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        ContinueButton.Clicked += OnContinue;
+        ContinueButton.Clicked.Add(OnContinue);
     }
 
     protected override void DisplayInternal()

@@ -109,11 +109,11 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
 
     protected override void OnSingletonInit()
     {
-        DeploymentFinishButton.Clicked += OnDeploymentFinish;
-        DeploymentRerollButton.Clicked += OnDeploymentReroll;
+        DeploymentFinishButton.Clicked.Add(OnDeploymentFinish);
+        DeploymentRerollButton.Clicked.Add(OnDeploymentReroll);
         deploymentStartPosition = DeploymentContainer.LocalPosition;
-        InventoryController.Instance.onItemAdded += OnInventoryChange;
-        InventoryController.Instance.onItemRemoved += OnInventoryChange;
+        InventoryController.Instance.onItemAdded.Add(OnInventoryChange);
+        InventoryController.Instance.onItemRemoved.Add(OnInventoryChange);
         ShowSilver(false);
         CombatRoundContainer.Active = SetupLivesContainer.Active = false;
     }
@@ -126,8 +126,8 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
 
     protected override void OnRemoved()
     {
-        InventoryController.Instance.onItemAdded -= OnInventoryChange;
-        InventoryController.Instance.onItemRemoved -= OnInventoryChange;
+        InventoryController.Instance.onItemAdded.Remove(OnInventoryChange);
+        InventoryController.Instance.onItemRemoved.Remove(OnInventoryChange);
     }
 
     static void ShowSilver(bool shown) => InventoryHUD.Required.Object.Active = shown;

@@ -107,16 +107,16 @@ public sealed class UnitCardCombat : Component
 
     protected override void OnCreated()
     {
-        TouchArea.onTouched += OnTouched;
-        TouchArea.onReleased += OnReleased;
-        InventoryController.Instance.onItemAdded += OnInventoryChange;
-        InventoryController.Instance.onItemRemoved += OnInventoryChange;
+        TouchArea.onTouched.Add(OnTouched);
+        TouchArea.onReleased.Add(OnReleased);
+        InventoryController.Instance.onItemAdded.Add(OnInventoryChange);
+        InventoryController.Instance.onItemRemoved.Add(OnInventoryChange);
     }
 
     protected override void OnRemoved()
     {
-        InventoryController.Instance.onItemAdded -= OnInventoryChange;
-        InventoryController.Instance.onItemRemoved -= OnInventoryChange;
+        InventoryController.Instance.onItemAdded.Remove(OnInventoryChange);
+        InventoryController.Instance.onItemRemoved.Remove(OnInventoryChange);
     }
 
     void Play()

@@ -3,10 +3,9 @@ namespace Waylay.Game.Battle;
 /// <summary>Passes on the presses on a widget.</summary>
 public sealed class TouchArea : Component, IPressTarget
 {
-    public event Action? onTouched;
-    public event Action? onReleased;
+    public Event<Action> onTouched { get; } = new();
+    public Event<Action> onReleased { get; } = new();
+    void IPressTarget.OnPressed() => onTouched.Handlers?.Invoke();
 
-    void IPressTarget.OnPressed() => onTouched?.Invoke();
-
-    void IPressTarget.OnReleased() => onReleased?.Invoke();
+    void IPressTarget.OnReleased() => onReleased.Handlers?.Invoke();
 }

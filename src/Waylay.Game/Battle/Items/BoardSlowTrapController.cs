@@ -23,8 +23,8 @@ public sealed class BoardSlowTrapController : BoardTrapController
     {
         base.OnFirstFrame();
         caravan = Battlefield.Caravan;
-        caravan.OnCompletelyDestroyed += ResetIgnoreList;
-        caravan.OnReachedEnd += ResetIgnoreList;
+        caravan.OnCompletelyDestroyed.Add(ResetIgnoreList);
+        caravan.OnReachedEnd.Add(ResetIgnoreList);
     }
 
     protected override void OnFrame()
@@ -35,8 +35,8 @@ public sealed class BoardSlowTrapController : BoardTrapController
 
     protected override void OnRemoved()
     {
-        caravan?.OnCompletelyDestroyed -= ResetIgnoreList;
-        caravan?.OnReachedEnd -= ResetIgnoreList;
+        caravan?.OnCompletelyDestroyed.Remove(ResetIgnoreList);
+        caravan?.OnReachedEnd.Remove(ResetIgnoreList);
     }
 
     protected override void Catch(CombatWagonControllerStandard wagon)

@@ -135,9 +135,9 @@ public sealed partial class CombatRoundController : SceneSingleton<CombatRoundCo
         CurrentLives = Battlefield.Config.CombatLives;
 
         var caravan = Battlefield.Caravan;
-        caravan.OnReachedEnd += () => OnRoundEnd(caravanDestroyed: false);
-        caravan.OnCompletelyDestroyed += () => OnRoundEnd(caravanDestroyed: true);
-        caravan.OnCaravanWagonDestroyed += OnWagonDestroyed;
+        caravan.OnReachedEnd.Add(() => OnRoundEnd(caravanDestroyed: false));
+        caravan.OnCompletelyDestroyed.Add(() => OnRoundEnd(caravanDestroyed: true));
+        caravan.OnCaravanWagonDestroyed.Add(OnWagonDestroyed);
         RememberCamera();
     }
 

@@ -43,8 +43,8 @@ public partial class CombatWagonControllerStandard : Component
         previousPosition = Object.Position + Vector3.UnitY;
         (ContextUIAttacher, HPController, DrawOrderGroup) = (Get<ContextUIAttacher>(), Get<HPController>(), Get<DrawGroup>());
         SetHealth(wagonHP);
-        HPController?.onBeingHit += OnBeingHit;
-        HPController?.onDeathDelegate += OnDeath;
+        HPController?.onBeingHit.Add(OnBeingHit);
+        HPController?.onDeathDelegate.Add(OnDeath);
 
         UpdateSortingOrder();
         DisableAllContainers();

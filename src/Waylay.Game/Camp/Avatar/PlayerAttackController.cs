@@ -9,8 +9,7 @@ public abstract class PlayerAttackController : Component
     public delegate void OnAttack(HPController hpController);
 
     /// <summary>For each blow that lands and each shot.</summary>
-    public event OnAttack? onAttack;
-
+    public Event<OnAttack> onAttack { get; } = new();
     public string AnimationTrigger { get; init; } = "Attack";
 
     protected HPController HPController => field ??= Require<HPController>();
@@ -36,5 +35,5 @@ public abstract class PlayerAttackController : Component
             ? other
             : null;
 
-    protected void Announce(HPController target) => onAttack?.Invoke(target);
+    protected void Announce(HPController target) => onAttack.Handlers?.Invoke(target);
 }

@@ -9,8 +9,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
 
     public delegate void OnDeathDelegate(PlayerController playerController);
 
-    public event OnDeathDelegate? onDeathDelegate;
-
+    public Event<OnDeathDelegate> onDeathDelegate { get; } = new();
     /// <summary>May leave the healed disc, though not the largest plot.</summary>
     public bool IgnoreCircleBoundaries { get; set; }
 
@@ -56,7 +55,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
 
     protected override void OnSingletonInit()
     {
-        HPController.onDeathDelegate += OnDeath;
+        HPController.onDeathDelegate.Add(OnDeath);
         SetControl(true);
     }
 
@@ -124,6 +123,6 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
     {
         if (fromDestroy) return;
         SetControl(false);
-        onDeathDelegate?.Invoke(this);
+        onDeathDelegate.Handlers?.Invoke(this);
     }
 }

@@ -9,8 +9,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
 
     public delegate void OnPlayerSpawn(PlayerController playerController);
 
-    public event OnPlayerSpawn? onPlayerSpawn;
-
+    public Event<OnPlayerSpawn> onPlayerSpawn { get; } = new();
     public bool StartMounted { get; set; }
     public bool RespawnPlayerIfDead { get; init; }
     public bool IgnoreCircleBoundaries { get; init; }
@@ -30,9 +29,9 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
             .Create(point.Position.WithY(0), point.LocalRotation)
             .Require<PlayerController>();
 
-        avatar.onDeathDelegate += OnPlayerDeath;
+        avatar.onDeathDelegate.Add(OnPlayerDeath);
         avatar.IgnoreCircleBoundaries |= IgnoreCircleBoundaries;
-        onPlayerSpawn?.Invoke(avatar);
+        onPlayerSpawn.Handlers?.Invoke(avatar);
         return avatar.Object;
     }
 
@@ -51,7 +50,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
 
     public void Respawn(PlayerController playerController, float delay)
     {
-        playerController.onDeathDelegate -= OnPlayerDeath;
+        playerController.onDeathDelegate.Remove(OnPlayerDeath);
         Utils.SetInputState(false, this);
         Tween.After(this, delay, () =>
         {
@@ -85,7 +84,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
     void Dismiss(PlayerController avatar)
     {
         avatar.SetControl(false);
-        avatar.onDeathDelegate -= OnPlayerDeath;
+        avatar.onDeathDelegate.Remove(OnPlayerDeath);
         avatar.CleanupInstanceCache();
         avatar.Object.DestroyNow();
     }

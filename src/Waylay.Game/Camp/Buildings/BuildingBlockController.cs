@@ -29,7 +29,7 @@ public sealed class BuildingBlockController : BuildingController
     {
         base.OnFirstFrame();
         if (AreHarvestablesDepleted()) Run(UnlockNextFrame());
-        foreach (var blocker in Harvestables) blocker.onStateChange += OnHarvestableStateChange;
+        foreach (var blocker in Harvestables) blocker.onStateChange.Add(OnHarvestableStateChange);
     }
 
     protected override void CompleteUpgradeInternal()

@@ -12,14 +12,9 @@ public partial class BuildingController : OrderController
 
     public delegate void OnUpgrade(BuildingController building);
 
-    public static event OnUpgrade? staticOnUpgrade
-    {
-        add => PerRun<Listeners>.Value.Upgraded += value;
-        remove => PerRun<Listeners>.Value.Upgraded -= value;
-    }
+    public static Event<OnUpgrade> staticOnUpgrade => PerRun<Listeners>.Value.Upgraded;
 
-    public event OnUpgrade? onUpgrade;
-
+    public Event<OnUpgrade> onUpgrade { get; } = new();
     /// <summary>Names the building's rows in the table.</summary>
     public required string Id { get; init; }
 
@@ -113,19 +108,19 @@ public partial class BuildingController : OrderController
 
     protected override void OnCreated()
     {
-        LocalizationService.onLanguageChange += OnLanguageChange;
+        LocalizationService.onLanguageChange.Add(OnLanguageChange);
         LoadSavedData();
         OrderBox?.Init(this);
         UpdateLevelUnlock();
         LoadOngoingUpgradeIfAny();
     }
 
-    protected override void OnFirstFrame() => PlayerLevelXPController.Instance.onLevelUp += OnLevelUp;
+    protected override void OnFirstFrame() => PlayerLevelXPController.Instance.onLevelUp.Add(OnLevelUp);
 
     protected override void OnRemoved()
     {
-        PlayerLevelXPController.Instance.onLevelUp -= OnLevelUp;
-        LocalizationService.onLanguageChange -= OnLanguageChange;
+        PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
+        LocalizationService.onLanguageChange.Remove(OnLanguageChange);
     }
 
     protected virtual void LoadSavedData()
@@ -192,10 +187,10 @@ public partial class BuildingController : OrderController
     protected void AnnounceUpgrade()
     {
         RaiseOnUpgrade();
-        PerRun<Listeners>.Value.Upgraded?.Invoke(this);
+        PerRun<Listeners>.Value.Upgraded.Handlers?.Invoke(this);
     }
 
-    protected void RaiseOnUpgrade() => onUpgrade?.Invoke(this);
+    protected void RaiseOnUpgrade() => onUpgrade.Handlers?.Invoke(this);
 
     void TakeLevel(int newLevel)
     {
@@ -240,6 +235,6 @@ public partial class BuildingController : OrderController
 
     sealed class Listeners
     {
-        public OnUpgrade? Upgraded;
+        public readonly Event<OnUpgrade> Upgraded = new();
     }
 }

@@ -7,8 +7,7 @@ public sealed class BuildingHarvestController : BuildingController
 
     public delegate void OnWorkerAssignmentChange();
 
-    public event OnWorkerAssignmentChange? onWorkerAssignmentChange;
-
+    public Event<OnWorkerAssignmentChange> onWorkerAssignmentChange { get; } = new();
     public StackBox? StackBox { get; init; }
 
     /// <summary>The most workers that the building's upgrades grant.</summary>
@@ -32,14 +31,14 @@ public sealed class BuildingHarvestController : BuildingController
         workers.Add(worker);
         Slots.AssignWorkerInstance(Id, UniqueID.ID, record, animate: false);
         AnnounceUpgrade();
-        onWorkerAssignmentChange?.Invoke();
+        onWorkerAssignmentChange.Handlers?.Invoke();
     }
 
     protected override void OnCreated()
     {
         // First, since an upgrade may complete and grant a worker as the building loads.
-        Slots.onWorkerAssignementAdd += OnWorkerAssigned;
-        Slots.onWorkerAssignementRemove += OnWorkerRemoved;
+        Slots.onWorkerAssignementAdd.Add(OnWorkerAssigned);
+        Slots.onWorkerAssignementRemove.Add(OnWorkerRemoved);
         base.OnCreated();
         UpdateStackBoxData();
     }
@@ -47,8 +46,8 @@ public sealed class BuildingHarvestController : BuildingController
     protected override void OnRemoved()
     {
         base.OnRemoved();
-        Slots.onWorkerAssignementAdd -= OnWorkerAssigned;
-        Slots.onWorkerAssignementRemove -= OnWorkerRemoved;
+        Slots.onWorkerAssignementAdd.Remove(OnWorkerAssigned);
+        Slots.onWorkerAssignementRemove.Remove(OnWorkerRemoved);
     }
 
     protected override void LoadSavedData()
@@ -85,7 +84,7 @@ public sealed class BuildingHarvestController : BuildingController
     {
         if (buildingId != Id || uniqueId != UniqueID.ID) return;
         SpawnWorker(record, animate, overrideSpawnPosition);
-        onWorkerAssignmentChange?.Invoke();
+        onWorkerAssignmentChange.Handlers?.Invoke();
     }
 
     void OnWorkerRemoved(string buildingId, uint uniqueId, WorkerInstance record, bool animate, Vector3? overrideSpawnPosition)
@@ -97,7 +96,7 @@ public sealed class BuildingHarvestController : BuildingController
             worker.Object.Destroy();
         }
 
-        onWorkerAssignmentChange?.Invoke();
+        onWorkerAssignmentChange.Handlers?.Invoke();
     }
 
     NPCWorkerController? FindWorker(WorkerInstance record) =>

@@ -10,8 +10,8 @@ public sealed class BuildingResourceDisabler : Component
     protected override void OnFirstFrame()
     {
         buildingController = Require<BuildingController>();
-        buildingController.onUpgrade += OnUpgrade;
-        PlayerLevelXPController.Instance.onLevelUp += SetHarvestables;
+        buildingController.onUpgrade.Add(OnUpgrade);
+        PlayerLevelXPController.Instance.onLevelUp.Add(SetHarvestables);
         SetHarvestables();
     }
 
@@ -29,7 +29,7 @@ public sealed class BuildingResourceDisabler : Component
 
     void StopListening()
     {
-        buildingController?.onUpgrade -= OnUpgrade;
-        PlayerLevelXPController.Instance.onLevelUp -= SetHarvestables;
+        buildingController?.onUpgrade.Remove(OnUpgrade);
+        PlayerLevelXPController.Instance.onLevelUp.Remove(SetHarvestables);
     }
 }

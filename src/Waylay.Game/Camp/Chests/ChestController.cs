@@ -98,7 +98,7 @@ public class ChestController : Component
     {
         var healed = CampWorld.IsHealed(Object.Position);
         SetInCircle(healed);
-        if (!healed) CircleLandController.Required.onCircleChange += OnCircleChange;
+        if (!healed) CircleLandController.Required.onCircleChange.Add(OnCircleChange);
     }
 
     protected override void OnRemoved() => StopListening();

@@ -128,7 +128,7 @@ public sealed partial class EnemyGroupController
         }
 
         SetCollisionIgnore(true);
-        Everyone.Deaggro?.Invoke(NPCEnemyControllers);
+        Everyone.Deaggro.Handlers?.Invoke(NPCEnemyControllers);
         Attacher?.DeattachContextUI();
     }
 

@@ -13,20 +13,11 @@ public sealed partial class EnemyGroupController : HighlightableObject
 
     public delegate void OnGroupCleared(Vector3 position);
 
-    public static event OnEnemyAggro? onEnemyAggro
-    {
-        add => Everyone.Aggro += value;
-        remove => Everyone.Aggro -= value;
-    }
+    public static Event<OnEnemyAggro> onEnemyAggro => Everyone.Aggro;
 
-    public static event OnEnemyDeaggro? onEnemyDeaggro
-    {
-        add => Everyone.Deaggro += value;
-        remove => Everyone.Deaggro -= value;
-    }
+    public static Event<OnEnemyDeaggro> onEnemyDeaggro => Everyone.Deaggro;
 
-    public event OnGroupCleared? onGroupCleared;
-
+    public Event<OnGroupCleared> onGroupCleared { get; } = new();
     /// <summary>Below this camp level the members cannot be attacked.</summary>
     public int UnlockAtLevel { get; init; } = Never;
 
@@ -64,8 +55,8 @@ public sealed partial class EnemyGroupController : HighlightableObject
             member.ForceInit();
             member.Object.Active = false;
             member.SetAggro(Object.Position, AggroDistance);
-            member.HPController.onBeingHit += OnMemberHit;
-            member.HPController.onDeathDelegate += OnMemberDeath;
+            member.HPController.onBeingHit.Add(OnMemberHit);
+            member.HPController.onDeathDelegate.Add(OnMemberDeath);
         }
 
         SetCollisionIgnore(true);
@@ -115,10 +106,10 @@ public sealed partial class EnemyGroupController : HighlightableObject
     {
         var player = PlayerLevelXPController.Instance;
         if (player.level < UnlockAtLevel) Lock();
-        if (player.level < Math.Max(UnlockAtLevel, HighlightAtLevel)) player.onLevelUp += OnLevelUp;
+        if (player.level < Math.Max(UnlockAtLevel, HighlightAtLevel)) player.onLevelUp.Add(OnLevelUp);
     }
 
-    protected override void OnDisabled() => PlayerLevelXPController.Instance.onLevelUp -= OnLevelUp;
+    protected override void OnDisabled() => PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
 
     void OnLevelUp()
     {
@@ -127,7 +118,7 @@ public sealed partial class EnemyGroupController : HighlightableObject
         if (player.level == HighlightAtLevel) AskForAttention();
 
         // Levels only rise, so a camp past both of its levels has nothing more to hear.
-        if (player.level > Math.Max(UnlockAtLevel, HighlightAtLevel)) player.onLevelUp -= OnLevelUp;
+        if (player.level > Math.Max(UnlockAtLevel, HighlightAtLevel)) player.onLevelUp.Remove(OnLevelUp);
     }
 
     void AskForAttention()
@@ -162,7 +153,7 @@ public sealed partial class EnemyGroupController : HighlightableObject
         }
 
         if (charge) SetCollisionIgnore(false);
-        Everyone.Aggro?.Invoke(NPCEnemyControllers);
+        Everyone.Aggro.Handlers?.Invoke(NPCEnemyControllers);
     }
 
     void OnMemberDeath(HPController health, bool fromDestroy)
@@ -179,7 +170,7 @@ public sealed partial class EnemyGroupController : HighlightableObject
     {
         TryRewardGroupClear(position);
         SetCollisionIgnore(true);
-        onGroupCleared?.Invoke(position);
+        onGroupCleared.Handlers?.Invoke(position);
         (cooldownTimer, forceRespawnTimer, targetCooldown, allKilled) = (0, 0, Cooldown, true);
         Attacher?.DeattachContextUI();
         if (!PersistWhenCleared) return;
@@ -197,7 +188,7 @@ public sealed partial class EnemyGroupController : HighlightableObject
 
     sealed class Listeners
     {
-        public OnEnemyAggro? Aggro;
-        public OnEnemyDeaggro? Deaggro;
+        public readonly Event<OnEnemyAggro> Aggro = new();
+        public readonly Event<OnEnemyDeaggro> Deaggro = new();
     }
 }

@@ -50,9 +50,9 @@ public class NPCEnemyController : HighlightableObject
         startPos = idlePos = Object.Position;
         NPCController.ForceInit();
         HPController.ForceInit();
-        HPController.onDeathDelegate += OnDeath;
-        HPController.onBeingHit += OnBeingHit;
-        HPController.onHealFull += _ => Get<ContextUIAttacher>()?.DeattachContextUI();
+        HPController.onDeathDelegate.Add(OnDeath);
+        HPController.onBeingHit.Add(OnBeingHit);
+        HPController.onHealFull.Add(_ => Get<ContextUIAttacher>()?.DeattachContextUI());
     }
 
     /// <summary>The leash: charging and fleeing end this far from the point.</summary>

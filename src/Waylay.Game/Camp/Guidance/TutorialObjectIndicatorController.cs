@@ -11,8 +11,7 @@ public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialO
 
     public delegate void OnLookObjectChange(SceneObject? lookObject);
 
-    public event OnLookObjectChange? onLookObjectChange;
-
+    public Event<OnLookObjectChange> onLookObjectChange { get; } = new();
     public IReadOnlyList<SceneObject> LookAtObjects { get; init; } = [];
 
     public SceneObject? GetLookAtObject() =>
@@ -64,7 +63,7 @@ public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialO
         {
             var movesOn = index < LookAtObjects.Count;
             ShowArrowToObject();
-            if (movesOn) onLookObjectChange?.Invoke(GetLookAtObject());
+            if (movesOn) onLookObjectChange.Handlers?.Invoke(GetLookAtObject());
         }
 
         if (ArrowDirectionController is not { } arrow || GetLookAtObject() is not { Position: var goal }) return;

@@ -12,8 +12,7 @@ public partial class HarvestableController : Component
 
     public delegate void OnStateChange(bool ready);
 
-    public event OnStateChange? onStateChange;
-
+    public Event<OnStateChange> onStateChange { get; } = new();
     [ItemId] public required string Id { get; init; }
     public required int HarvestStacks { get; init; }
     public int HitsToHarvest { get; init; } = 1;
@@ -97,7 +96,7 @@ public partial class HarvestableController : Component
         {
             Database.Instance.SetData(SaveKey, true, save: true);
             Vanish();
-            onStateChange?.Invoke(false);
+            onStateChange.Handlers?.Invoke(false);
             return;
         }
 
@@ -106,7 +105,7 @@ public partial class HarvestableController : Component
         DepletedRender?.Active = !ready && !dormant;
         OutOfCircleRender?.Active = dormant;
         PhysicsShape.Enabled = ready || dormant;
-        onStateChange?.Invoke(ready);
+        onStateChange.Handlers?.Invoke(ready);
         if (ready && IsInsideCircle) HarvestableRegistry.Current.AddInCircle(this);
         if (animate) Pop(ready);
     }

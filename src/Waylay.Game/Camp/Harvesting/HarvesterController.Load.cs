@@ -9,8 +9,7 @@ public partial class HarvesterController
 
     public delegate void OnStackAdded(string produceId, int amount);
 
-    public event OnStackAdded? onStackAdded;
-
+    public Event<OnStackAdded> onStackAdded { get; } = new();
     public bool Display3dStack { get; init; }
 
     /// <summary>The load is the player's inventory.</summary>
@@ -57,7 +56,7 @@ public partial class HarvesterController
     {
         collectedHarvestProduce[produceId] = collectedHarvestProduce.GetValueOrDefault(produceId) + amount;
         if (SyncWithGlobalInventory) InventoryController.Instance.AddItem(produceId, amount);
-        onStackAdded?.Invoke(produceId, amount);
+        onStackAdded.Handlers?.Invoke(produceId, amount);
     }
 
     public bool Has(string produceId, int amount) => SyncWithGlobalInventory

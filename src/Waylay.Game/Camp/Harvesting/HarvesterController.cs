@@ -7,11 +7,7 @@ public partial class HarvesterController : Component
 
     public delegate void OnPositiveHit(HarvesterController harvester);
 
-    public static event OnPositiveHit? onPositiveHit
-    {
-        add => PerRun<Listeners>.Value.PositiveHit += value;
-        remove => PerRun<Listeners>.Value.PositiveHit -= value;
-    }
+    public static Event<OnPositiveHit> onPositiveHit => PerRun<Listeners>.Value.PositiveHit;
 
     public required float HarvestRadius { get; init; }
 
@@ -58,7 +54,7 @@ public partial class HarvesterController : Component
             ShowSwing();
         }
 
-        PerRun<Listeners>.Value.PositiveHit?.Invoke(this);
+        PerRun<Listeners>.Value.PositiveHit.Handlers?.Invoke(this);
         return true;
     }
 
@@ -74,6 +70,6 @@ public partial class HarvesterController : Component
 
     sealed class Listeners
     {
-        public OnPositiveHit? PositiveHit;
+        public readonly Event<OnPositiveHit> PositiveHit = new();
     }
 }

@@ -34,7 +34,7 @@ public sealed class OrderBox : Component
         FillContainer.LocalScale = new(0, 1, 1);
         OrderController = owner;
         OnHighlightStateChange(owner);
-        owner.onHighlightStateChange += OnHighlightStateChange;
+        owner.onHighlightStateChange.Add(OnHighlightStateChange);
         Refresh();
     }
 

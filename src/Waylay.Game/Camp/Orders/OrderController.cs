@@ -11,16 +11,11 @@ public class OrderController : HighlightableObject
 
     public delegate void OnHighlightStateChange(OrderController owner);
 
-    public static event OnGlobalOrderUpdate? onGlobalOrderUpdate
-    {
-        add => PerRun<Listeners>.Value.OrderUpdated += value;
-        remove => PerRun<Listeners>.Value.OrderUpdated -= value;
-    }
+    public static Event<OnGlobalOrderUpdate> onGlobalOrderUpdate => PerRun<Listeners>.Value.OrderUpdated;
 
-    public event OnOrderUpdate? onOrderUpdate;
-    public event OnOrderOverride? onOrderOverride;
-    public event OnHighlightStateChange? onHighlightStateChange;
-
+    public Event<OnOrderUpdate> onOrderUpdate { get; } = new();
+    public Event<OnOrderOverride> onOrderOverride { get; } = new();
+    public Event<OnHighlightStateChange> onHighlightStateChange { get; } = new();
     public UniqueID UniqueID => field ??= Require<UniqueID>();
 
     /// <summary>The very list that is stored, so a delivery reaches the file with the next save.</summary>
@@ -65,7 +60,7 @@ public class OrderController : HighlightableObject
     {
         (CachedCurrentOrder, this.OrderUnlockLevel, this.OrderLevel) = (TargetOrder, OrderUnlockLevel, OrderLevel);
         Database.Instance.SetData(OrderKey, TargetOrder, save: true);
-        onOrderOverride?.Invoke(this);
+        onOrderOverride.Handlers?.Invoke(this);
     }
 
     /// <returns>Whether the order took the items.</returns>
@@ -75,8 +70,8 @@ public class OrderController : HighlightableObject
         var line = CachedCurrentOrder.Find(candidate => candidate.itemId == itemId);
         if (line?.Add(itemId, amount) != true) return false;
 
-        onOrderUpdate?.Invoke(this, line);
-        PerRun<Listeners>.Value.OrderUpdated?.Invoke(this, line);
+        onOrderUpdate.Handlers?.Invoke(this, line);
+        PerRun<Listeners>.Value.OrderUpdated.Handlers?.Invoke(this, line);
         CheckOrderCompletion();
         return true;
     }
@@ -96,7 +91,7 @@ public class OrderController : HighlightableObject
     public void SetHighlightState(bool highlight)
     {
         IsHighlight = highlight;
-        onHighlightStateChange?.Invoke(this);
+        onHighlightStateChange.Handlers?.Invoke(this);
     }
 
     public void ForceCompleteOrder()
@@ -106,6 +101,6 @@ public class OrderController : HighlightableObject
 
     sealed class Listeners
     {
-        public OnGlobalOrderUpdate? OrderUpdated;
+        public readonly Event<OnGlobalOrderUpdate> OrderUpdated = new();
     }
 }

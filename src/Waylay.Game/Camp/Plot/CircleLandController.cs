@@ -9,8 +9,7 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
 
     public delegate void OnCircleChange(float size);
 
-    public event OnCircleChange? onCircleChange;
-
+    public Event<OnCircleChange> onCircleChange { get; } = new();
     public SceneObject? HealingMasks3D { get; init; }
     public SceneObject? MaxMasks3D { get; init; }
 
@@ -34,11 +33,11 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
     /// <summary>The listener is called once right away.</summary>
     public void AddToDelegate(OnCircleChange listener)
     {
-        onCircleChange += listener;
+        onCircleChange.Add(listener);
         listener(currentDiameter / 2);
     }
 
-    public void RemoveFromDelegate(OnCircleChange listener) => onCircleChange -= listener;
+    public void RemoveFromDelegate(OnCircleChange listener) => onCircleChange.Remove(listener);
 
     public bool IsInsideHealed(Vector3 position, float DiameterOffset = 0) =>
         IsInside(position, currentDiameter + DiameterOffset);
@@ -71,7 +70,7 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
 
         Diameter = this.currentDiameter = MathF.Min(currentDiameter, currentMaxDiameter);
         UpdateMask();
-        onCircleChange?.Invoke(Diameter);
+        onCircleChange.Handlers?.Invoke(Diameter);
     }
 
     public void UpdateMaxMask(bool usePlayerLevel)
@@ -111,7 +110,7 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
     protected override void OnSingletonInit()
     {
         UpgradeCircleVFX?.Active = false;
-        PlayerLevelXPController.Instance.onLevelUp += OnLevelUp;
+        PlayerLevelXPController.Instance.onLevelUp.Add(OnLevelUp);
         UpdateMaxMask(usePlayerLevel: true);
         LoadDiameterFromSave();
         currentDiameter = Diameter;
@@ -124,11 +123,11 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
         var step = Clock.Delta * SyncAnimationSpeed;
         currentDiameter =
             MathF.Abs(Diameter - currentDiameter) <= step ? Diameter : Scalar.Approach(currentDiameter, Diameter, step);
-        onCircleChange?.Invoke(currentDiameter);
+        onCircleChange.Handlers?.Invoke(currentDiameter);
         UpdateMask();
     }
 
-    protected override void OnRemoved() => PlayerLevelXPController.Instance.onLevelUp -= OnLevelUp;
+    protected override void OnRemoved() => PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
 
     static bool IsInside(Vector3 position, float diameter) => position.XZ().LengthSquared() < diameter * diameter / 4;
 

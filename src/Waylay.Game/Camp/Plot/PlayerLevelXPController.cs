@@ -25,11 +25,9 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
     public delegate void OnXPUp();
 
     /// <summary>Once for each level gained.</summary>
-    public event OnLevelUp? onLevelUp;
-
+    public Event<OnLevelUp> onLevelUp { get; } = new();
     /// <summary>The experience grew without reaching the next level.</summary>
-    public event OnXPUp? onXPUp;
-
+    public Event<OnXPUp> onXPUp { get; } = new();
     public int level { get; private set; }
     public int currentXP { get; private set; }
     public bool isMax { get; private set; }
@@ -47,7 +45,7 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
         if (!isMax && (amount > 0 || level == levelBefore))
         {
             Database.Instance.SetData(XPKey, currentXP += amount, save: true);
-            onXPUp?.Invoke();
+            onXPUp.Handlers?.Invoke();
         }
 
         // Last, or the file would hold the new level without the land and the spare experience that come with it.
@@ -80,7 +78,7 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
         Override(level + 1, 0);
         Database.Instance.SetData(LevelKey, level, save: true);
         Database.Instance.SetData(XPKey, currentXP, save: true);
-        onLevelUp?.Invoke();
+        onLevelUp.Handlers?.Invoke();
         ReportLevel();
     }
 

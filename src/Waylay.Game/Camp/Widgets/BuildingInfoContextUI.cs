@@ -30,13 +30,13 @@ public partial class BuildingInfoContextUI : ContextUI
         OrderBox = attached!.Get<OrderBox>() ?? attached.Require<BuildingController>().OrderBox;
         BuildingController = OrderBox?.OrderController as BuildingController ?? attached.Require<BuildingController>();
         var building = BuildingController;
-        building.onUpgrade += OnUpgrade;
-        building.onOrderOverride += OnOrderOverride;
-        building.onOrderUpdate += OnOrderUpdate;
-        building.onHighlightStateChange += OnHighlightStateChange;
-        InventoryController.Instance.onItemAdded += OnItemAdded;
-        ConstructionCompleteButton.Clicked += OnConstructionComplete;
-        ConstructionSkipButtonFree.Clicked += OnConstructionComplete;
+        building.onUpgrade.Add(OnUpgrade);
+        building.onOrderOverride.Add(OnOrderOverride);
+        building.onOrderUpdate.Add(OnOrderUpdate);
+        building.onHighlightStateChange.Add(OnHighlightStateChange);
+        InventoryController.Instance.onItemAdded.Add(OnItemAdded);
+        ConstructionCompleteButton.Clicked.Add(OnConstructionComplete);
+        ConstructionSkipButtonFree.Clicked.Add(OnConstructionComplete);
 
         OnHighlightStateChange(building);
         BuildOrder();
@@ -74,7 +74,7 @@ public partial class BuildingInfoContextUI : ContextUI
 
     public void SetContainerVisibility(bool visible) => Container!.Active = visible;
 
-    protected override void OnRemoved() => InventoryController.Instance.onItemAdded -= OnItemAdded;
+    protected override void OnRemoved() => InventoryController.Instance.onItemAdded.Remove(OnItemAdded);
 
     protected virtual void UpdateUnlockedContainer() =>
         UnlockedContainer.Active = IsLevelUnlocked() && !BuildingController.isMaxLevel;

@@ -18,8 +18,8 @@ public sealed class BuildingInfoHarvestContextUI : BuildingInfoContextUI
     {
         base.Setup(attached, pivot, data);
         buildingHarvestController = BuildingController as BuildingHarvestController;
-        buildingHarvestController?.onWorkerAssignmentChange += UpdateWorkerSlots;
-        BuildingsSlotController.Instance.onPopulationPoolChange += UpdateWorkerSlots;
+        buildingHarvestController?.onWorkerAssignmentChange.Add(UpdateWorkerSlots);
+        BuildingsSlotController.Instance.onPopulationPoolChange.Add(UpdateWorkerSlots);
         IdleNoWorkerAssignedContainer.Active = false;
         UpdateWorkerSlots();
     }
@@ -58,7 +58,7 @@ public sealed class BuildingInfoHarvestContextUI : BuildingInfoContextUI
         ExpandedNoWorkerAssignedContainer.Active = unstaffed;
     }
 
-    void StopListening() => BuildingsSlotController.Instance.onPopulationPoolChange -= UpdateWorkerSlots;
+    void StopListening() => BuildingsSlotController.Instance.onPopulationPoolChange.Remove(UpdateWorkerSlots);
 
     // The open slots and the next one to open.
     void UpdateWorkerSlots()

@@ -51,16 +51,16 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
 
     protected override void OnSingletonInit()
     {
-        Player.onLevelUp += OnLevelUp;
-        Player.onXPUp += OnSetDelay;
+        Player.onLevelUp.Add(OnLevelUp);
+        Player.onXPUp.Add(OnSetDelay);
         LevelUpContainer.Active = false;
         ForceUpdateHUD();
     }
 
     protected override void OnRemoved()
     {
-        Player.onLevelUp -= OnLevelUp;
-        Player.onXPUp -= OnSetDelay;
+        Player.onLevelUp.Remove(OnLevelUp);
+        Player.onXPUp.Remove(OnSetDelay);
     }
 
     protected override void OnFrame()

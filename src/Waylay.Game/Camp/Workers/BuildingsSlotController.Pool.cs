@@ -8,8 +8,7 @@ public sealed partial class BuildingsSlotController
 
     public delegate void OnPopulationPoolChange();
 
-    public event OnPopulationPoolChange? onPopulationPoolChange;
-
+    public Event<OnPopulationPoolChange> onPopulationPoolChange { get; } = new();
     public HashSet<NPCWorkerController> AllInstantiatedWorkers { get; } = [];
 
     /// <summary>The very list that is stored.</summary>
@@ -24,14 +23,14 @@ public sealed partial class BuildingsSlotController
     {
         if (IsInPool(worker)) return;
         GetWorkerPool().Add(worker);
-        onPopulationPoolChange?.Invoke();
+        onPopulationPoolChange.Handlers?.Invoke();
     }
 
     public void RemoveWorkerFromPool(WorkerInstance? worker)
     {
         if (worker is null) return;
         GetWorkerPool().RemoveAll(pooled => pooled.uniqueId == worker.uniqueId);
-        onPopulationPoolChange?.Invoke();
+        onPopulationPoolChange.Handlers?.Invoke();
     }
 
     public bool IsInPool(WorkerInstance worker) => GetWorkerPool().Exists(pooled => pooled.uniqueId == worker.uniqueId);

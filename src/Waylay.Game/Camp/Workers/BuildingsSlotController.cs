@@ -24,10 +24,9 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
     public delegate void OnWorkerAssignementChange(
         string buildingId, uint uniqueId, WorkerInstance workerInstance, bool animate, Vector3? overrideSpawnPosition);
 
-    public event OnWorkerAssignementChange? onWorkerAssignementAdd;
-    public event OnWorkerAssignementChange? onWorkerAssignementRemove;
-    public event OnWorkerAssignementChange? onWorkerAssignementChange;
-
+    public Event<OnWorkerAssignementChange> onWorkerAssignementAdd { get; } = new();
+    public Event<OnWorkerAssignementChange> onWorkerAssignementRemove { get; } = new();
+    public Event<OnWorkerAssignementChange> onWorkerAssignementChange { get; } = new();
     public BuildingSlotDataInstance GetBuildingSlotData(string buildingId, uint uniqueId)
     {
         if (allSlotDataCache.TryGetValue((buildingId, uniqueId), out var known)) return known;
@@ -95,8 +94,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
 
         empty.WorkerInstance = worker;
         RemoveWorkerFromPool(worker);
-        onWorkerAssignementAdd?.Invoke(buildingId, uniqueId, worker, animate, overrideSpawnPosition);
-        onWorkerAssignementChange?.Invoke(buildingId, uniqueId, worker, animate, overrideSpawnPosition);
+        onWorkerAssignementAdd.Handlers?.Invoke(buildingId, uniqueId, worker, animate, overrideSpawnPosition);
+        onWorkerAssignementChange.Handlers?.Invoke(buildingId, uniqueId, worker, animate, overrideSpawnPosition);
     }
 
     public void AssignWorkerInstances(string buildingId, uint uniqueId, IEnumerable<WorkerInstance> workers)
@@ -109,8 +108,8 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
         if (SlotsOf(buildingId, uniqueId).Values.FirstOrDefault(slot => slot.WorkerInstance == worker) is not { } held) return;
         held.WorkerInstance = null;
         AddWorkerToPool(worker);
-        onWorkerAssignementRemove?.Invoke(buildingId, uniqueId, worker, false, null);
-        onWorkerAssignementChange?.Invoke(buildingId, uniqueId, worker, false, null);
+        onWorkerAssignementRemove.Handlers?.Invoke(buildingId, uniqueId, worker, false, null);
+        onWorkerAssignementChange.Handlers?.Invoke(buildingId, uniqueId, worker, false, null);
     }
 
     public List<WorkerInstance> GetAllBuildingAssignedWorkers() => [.. allSlotData.SelectMany(WorkersOf)];

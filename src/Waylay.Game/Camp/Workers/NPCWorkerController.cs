@@ -75,7 +75,7 @@ public sealed class NPCWorkerController : HighlightableObject
         CampWorld.Sound(GameConfig.HelloSFX);
     }
 
-    protected override void OnCreated() => harvester.onStackAdded += OnStackAdded;
+    protected override void OnCreated() => harvester.onStackAdded.Add(OnStackAdded);
 
     protected override void OnRemoved()
     {

@@ -60,7 +60,7 @@ public sealed class WorkerSlotController : Component
         }
     }
 
-    protected override void OnCreated() => SelectButton.Clicked += OnSelect;
+    protected override void OnCreated() => SelectButton.Clicked.Add(OnSelect);
 
     void Buy()
     {

@@ -19,7 +19,7 @@ public sealed class ButtonFace : Component
     {
         ownSprite = (Face as Picture)?.Sprite;
         var button = Require<Button>();
-        button.LookChanged += Show;
+        button.LookChanged.Add(Show);
         if (button.Look != ButtonLook.Normal) Show(button.Look);
     }
 

@@ -13,7 +13,7 @@ public sealed class ToggleFace : Component
     /// <summary>From the middle of the track to either end of the knob's way.</summary>
     public required float Throw { get; init; }
 
-    protected override void OnCreated() => Require<Toggle>().Changed += on => Show(on, SlideSeconds);
+    protected override void OnCreated() => Require<Toggle>().Changed.Add(on => Show(on, SlideSeconds));
 
     protected override void OnEnabled() => Show(Require<Toggle>().SwitchedOn, seconds: 0);
 

@@ -3,11 +3,7 @@ namespace Waylay.Game.Data;
 /// <summary>A hired worker. The properties are part of the save's format.</summary>
 public sealed class WorkerInstance
 {
-    public static event Action<WorkerInstance>? WorkerStateChanged
-    {
-        add => PerRun<Events>.Value.StateChanged += value;
-        remove => PerRun<Events>.Value.StateChanged -= value;
-    }
+    public static Event<Action<WorkerInstance>> WorkerStateChanged => PerRun<Events>.Value.StateChanged;
 
     /// <summary>The kind of worker; see <see cref="WorkerData"/>.</summary>
     public string id { get; set; } = "";
@@ -16,6 +12,6 @@ public sealed class WorkerInstance
 
     sealed class Events
     {
-        public Action<WorkerInstance>? StateChanged;
+        public readonly Event<Action<WorkerInstance>> StateChanged = new();
     }
 }

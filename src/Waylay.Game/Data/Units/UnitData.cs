@@ -3,17 +3,9 @@ namespace Waylay.Game.Data;
 /// <summary>A unit card: its row of the sheet, combined with the player's saved level, stars and copies.</summary>
 public sealed class UnitData
 {
-    public static event Action<UnitData>? onStarUp
-    {
-        add => PerRun<Events>.Value.StarUp += value;
-        remove => PerRun<Events>.Value.StarUp -= value;
-    }
+    public static Event<Action<UnitData>> onStarUp => PerRun<Events>.Value.StarUp;
 
-    public static event Action<UnitData>? onUnlock
-    {
-        add => PerRun<Events>.Value.Unlock += value;
-        remove => PerRun<Events>.Value.Unlock -= value;
-    }
+    public static Event<Action<UnitData>> onUnlock => PerRun<Events>.Value.Unlock;
 
     public required string Id { get; init; }
     [IconName] public string Icon { get; init; } = "";
@@ -68,7 +60,7 @@ public sealed class UnitData
     {
         var wasUnlocked = IsUnlocked();
         Database.Instance.SetData(StacksKey, GetStackCount() + amount, true);
-        if (!wasUnlocked && IsUnlocked()) PerRun<Events>.Value.Unlock?.Invoke(this);
+        if (!wasUnlocked && IsUnlocked()) PerRun<Events>.Value.Unlock.Handlers?.Invoke(this);
     }
 
     public int GetStarLevel() => Database.Instance.GetCount(StarLevelKey);
@@ -92,7 +84,7 @@ public sealed class UnitData
         if (!CanStarLevelUp()) return;
         AddStackCount(-GetStarLevelThreshold());
         AddStarLevel();
-        PerRun<Events>.Value.StarUp?.Invoke(this);
+        PerRun<Events>.Value.StarUp.Handlers?.Invoke(this);
     }
 
     public ProjectileData GenerateProjectileInstanceData(float damageMult, float rangeMult, bool overridePierce) => new()
@@ -112,6 +104,6 @@ public sealed class UnitData
 
     sealed class Events
     {
-        public Action<UnitData>? StarUp, Unlock;
+        public readonly Event<Action<UnitData>> StarUp = new(), Unlock = new();
     }
 }

@@ -9,7 +9,7 @@ public sealed class ButtonAudio : Component
     protected override void OnFirstFrame()
     {
         var button = Require<Button>();
-        button.Clicked += () => AudioController.Instance?.Play2DAudioClip(onPressAudioId, false);
-        button.PointerEntered += () => AudioController.Instance?.Play2DAudioClip(onHoverEnterAudioId, false);
+        button.Clicked.Add(() => AudioController.Instance?.Play2DAudioClip(onPressAudioId, false));
+        button.PointerEntered.Add(() => AudioController.Instance?.Play2DAudioClip(onHoverEnterAudioId, false));
     }
 }

@@ -52,7 +52,7 @@ public sealed class BootLoader : Component
             return;
         }
 
-        publisher.InitFinished += OnQuindleInitFinished;
+        publisher.InitFinished.Add(OnQuindleInitFinished);
         publisher.Start();
     }
 
@@ -61,7 +61,7 @@ public sealed class BootLoader : Component
     // The publisher outlives the boot scene, and would otherwise keep all of it.
     protected override void OnRemoved()
     {
-        if (GameServices.Current.Publisher is { } publisher) publisher.InitFinished -= OnQuindleInitFinished;
+        if (GameServices.Current.Publisher is { } publisher) publisher.InitFinished.Remove(OnQuindleInitFinished);
     }
 
     IEnumerator<Wait> Boot()

@@ -14,12 +14,11 @@ public sealed class CameraController : SceneSingleton<CameraController>
     Vector3 startPos;
     float lastTapTime;
 
-    public event Action? onTapDown;
-    public event Action? onTapUp;
-    public event Action? onTapHoldDown;
-    public event Action? onDrag;
-    public event Action? onDragEnd;
-
+    public Event<Action> onTapDown { get; } = new();
+    public Event<Action> onTapUp { get; } = new();
+    public Event<Action> onTapHoldDown { get; } = new();
+    public Event<Action> onDrag { get; } = new();
+    public Event<Action> onDragEnd { get; } = new();
     public required Camera Camera { get; init; }
 
     /// <summary>The allowed area on the ground: X and Y are its centre in x and z. A zero extent pins that axis.</summary>
@@ -111,7 +110,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
         if (disableDragNextFrame)
         {
             (previousPos, dragging, disableDragNextFrame) = (null, false, false);
-            onDragEnd?.Invoke();
+            onDragEnd.Handlers?.Invoke();
         }
 
         if (Pointer.WentDown || Pointer.Secondary.WentDown) Press();
@@ -124,11 +123,11 @@ public sealed class CameraController : SceneSingleton<CameraController>
         // The other button going down takes over from a running drag, which must not be left hanging.
         var wasDragging = dragging;
         dragging = isPinching = false;
-        if (wasDragging) onDragEnd?.Invoke();
+        if (wasDragging) onDragEnd.Handlers?.Invoke();
 
         (PressPosition, tapDownOnUI) = (Pointer.Position, Utils.IsOnUI());
         previousPos = GetWorldPosition(PressPosition);
-        onTapDown?.Invoke();
+        onTapDown.Handlers?.Invoke();
         lastTapTime = Clock.SceneTime;
     }
 
@@ -136,7 +135,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     {
         if (dragging)
         {
-            if (disableControl) onTapHoldDown?.Invoke();
+            if (disableControl) onTapHoldDown.Handlers?.Invoke();
             else if (previousPos is { } grabbed) Object.Position += (grabbed - GetWorldPosition(Pointer.Position)).WithY(0);
         }
         else if (!Utils.IsOnUI())
@@ -149,13 +148,13 @@ public sealed class CameraController : SceneSingleton<CameraController>
     void BeginDragWhenAwayFrom(Vector3 pressed)
     {
         dragging = Vector3.DistanceSquared(pressed, GetWorldPosition(Pointer.Position)) > DragThresholdSquared;
-        if (dragging) onDrag?.Invoke();
+        if (dragging) onDrag.Handlers?.Invoke();
     }
 
     void RepeatTapAndHold()
     {
         if (Clock.SceneTime - lastTapTime <= StaticScriptable<GameConfig>.Required.TapAndHoldDelay) return;
-        onTapHoldDown?.Invoke();
+        onTapHoldDown.Handlers?.Invoke();
         lastTapTime = Clock.SceneTime;
     }
 
@@ -167,7 +166,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
             return;
         }
 
-        if (!isPinching) onTapUp?.Invoke();
+        if (!isPinching) onTapUp.Handlers?.Invoke();
         isPinching = false;
     }
 

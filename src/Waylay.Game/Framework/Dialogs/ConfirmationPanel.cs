@@ -19,7 +19,7 @@ public sealed class ConfirmationPanel : ModalDialog<ConfirmationPanel>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        ConfirmationButton.Clicked += () => Answer(ref yesCallback);
-        ConfirmationButton.Clicked += Close;
+        ConfirmationButton.Clicked.Add(() => Answer(ref yesCallback));
+        ConfirmationButton.Clicked.Add(Close);
     }
 }

@@ -26,7 +26,7 @@ public sealed class GDPRPanel : Component
     protected override void OnCreated()
     {
         PerRun<State>.Value.Instance = this;
-        AcceptButton.Clicked += Accept;
+        AcceptButton.Clicked.Add(Accept);
         Container.Active = false;
     }
 

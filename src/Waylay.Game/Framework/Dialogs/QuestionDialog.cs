@@ -20,7 +20,7 @@ public abstract class QuestionDialog<T> : ModalDialog<T> where T : QuestionDialo
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        YesButton.Clicked += () => Choose(ref yesCallback);
-        NoButton.Clicked += () => Choose(ref noCallback);
+        YesButton.Clicked.Add(() => Choose(ref yesCallback));
+        NoButton.Clicked.Add(() => Choose(ref noCallback));
     }
 }

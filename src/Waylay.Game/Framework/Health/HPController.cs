@@ -19,12 +19,10 @@ public sealed partial class HPController : Component
     public delegate void OnHealFull(HPController health);
 
     /// <summary>A hit that was survived.</summary>
-    public event OnBeingHit? onBeingHit;
-
-    public event OnDeathDelegate? onDeathDelegate;
-    public event OnReviveDelegate? onReviveDelegate;
-    public event OnHealFull? onHealFull;
-
+    public Event<OnBeingHit> onBeingHit { get; } = new();
+    public Event<OnDeathDelegate> onDeathDelegate { get; } = new();
+    public Event<OnReviveDelegate> onReviveDelegate { get; } = new();
+    public Event<OnHealFull> onHealFull { get; } = new();
     /// <summary>The baseline, which the current and the maximum hit points start from.</summary>
     public int HP { get; set; }
 
@@ -71,7 +69,7 @@ public sealed partial class HPController : Component
         }
 
         if (visible && FlashOnHit) TakeFlasher().Flash(0);
-        onBeingHit?.Invoke(this, Damage, source);
+        onBeingHit.Handlers?.Invoke(this, Damage, source);
     }
 
     /// <summary>Sets the maximum. Full health stays full; a wound stays unless <paramref name="overrideCurrent"/>.</summary>
@@ -106,7 +104,7 @@ public sealed partial class HPController : Component
             currentHP = currentMaxHP;
         }
 
-        onHealFull?.Invoke(this);
+        onHealFull.Handlers?.Invoke(this);
     }
 
     public void Revive()
@@ -116,7 +114,7 @@ public sealed partial class HPController : Component
         currentHP = currentMaxHP;
         SetSolid(true);
         OnRevive?.Invoke();
-        onReviveDelegate?.Invoke(this);
+        onReviveDelegate.Handlers?.Invoke(this);
         Object.LocalAngles = new(0, Object.LocalAngles.Y, 0);
         ClearTint();
     }
@@ -151,7 +149,7 @@ public sealed partial class HPController : Component
     void AnnounceDeath(bool fromDestroy)
     {
         OnDeath?.Invoke();
-        onDeathDelegate?.Invoke(this, fromDestroy);
+        onDeathDelegate.Handlers?.Invoke(this, fromDestroy);
     }
 
     void SetSolid(bool solid) => Get<PhysicsShape>()?.Enabled = solid;

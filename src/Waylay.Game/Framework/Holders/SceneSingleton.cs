@@ -39,7 +39,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
 
     public void CleanupInstanceCache()
     {
-        Stage.SceneUnloaded -= OnSceneUnloaded;
+        Stage.SceneUnloaded.Remove(OnSceneUnloaded);
         PerRun<Cache>.Value.instance = null;
     }
 
@@ -53,8 +53,8 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     void Remember()
     {
         PerRun<Cache>.Value.instance = (T)this;
-        Stage.SceneUnloaded -= OnSceneUnloaded;
-        Stage.SceneUnloaded += OnSceneUnloaded;
+        Stage.SceneUnloaded.Remove(OnSceneUnloaded);
+        Stage.SceneUnloaded.Add(OnSceneUnloaded);
     }
 
     sealed class Cache

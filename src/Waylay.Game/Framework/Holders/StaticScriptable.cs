@@ -12,7 +12,7 @@ public static class StaticScriptable<T> where T : class
             if (cache.instance is null && ScriptableInstance.Instance?.GetScriptable<T>() is { } asset)
             {
                 cache.instance = asset;
-                Stage.SceneUnloaded += OnSceneUnloaded;
+                Stage.SceneUnloaded.Add(OnSceneUnloaded);
             }
 
             return cache.instance;
@@ -27,7 +27,7 @@ public static class StaticScriptable<T> where T : class
 
     public static void CleanupInstanceCache()
     {
-        Stage.SceneUnloaded -= OnSceneUnloaded;
+        Stage.SceneUnloaded.Remove(OnSceneUnloaded);
         PerRun<Cache>.Value.instance = null;
     }
 

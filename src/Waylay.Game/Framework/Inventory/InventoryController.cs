@@ -11,15 +11,14 @@ public sealed class InventoryController : Singleton<InventoryController>
 
     public delegate void OnItemRemoved(string id, int amount);
 
-    public event OnItemAdded? onItemAdded;
-    public event OnItemRemoved? onItemRemoved;
-
+    public Event<OnItemAdded> onItemAdded { get; } = new();
+    public Event<OnItemRemoved> onItemRemoved { get; } = new();
     public void AddItem(string id, int amount)
     {
         // A hoard stops at the largest count instead of turning into a debt.
         items[id] = int.CreateSaturating((long)items.GetValueOrDefault(id) + amount);
         Store();
-        onItemAdded?.Invoke(id, amount);
+        onItemAdded.Handlers?.Invoke(id, amount);
     }
 
     /// <returns>How many were removed: no more than there are.</returns>
@@ -28,7 +27,7 @@ public sealed class InventoryController : Singleton<InventoryController>
         if (!items.TryGetValue(id, out var count)) return 0;
         var removed = Math.Min(amount, count);
         items[id] = count - removed;
-        onItemRemoved?.Invoke(id, removed);
+        onItemRemoved.Handlers?.Invoke(id, removed);
         Store();
         return removed;
     }

@@ -29,8 +29,8 @@ public sealed class InventoryHUD : SceneSingleton<InventoryHUD>
             counters[item.id].Init(item);
         }
 
-        InventoryController.Instance.onItemAdded += OnItemUpdated;
-        InventoryController.Instance.onItemRemoved += OnItemUpdated;
+        InventoryController.Instance.onItemAdded.Add(OnItemUpdated);
+        InventoryController.Instance.onItemRemoved.Add(OnItemUpdated);
     }
 
     protected override void OnSceneUnloaded(Scene scene)
@@ -49,7 +49,7 @@ public sealed class InventoryHUD : SceneSingleton<InventoryHUD>
 
     void StopListening()
     {
-        InventoryController.Instance.onItemAdded -= OnItemUpdated;
-        InventoryController.Instance.onItemRemoved -= OnItemUpdated;
+        InventoryController.Instance.onItemAdded.Remove(OnItemUpdated);
+        InventoryController.Instance.onItemRemoved.Remove(OnItemUpdated);
     }
 }

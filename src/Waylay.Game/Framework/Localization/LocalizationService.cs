@@ -7,11 +7,7 @@ public static class LocalizationService
 
     public delegate void OnLanguageChange();
 
-    public static event OnLanguageChange? onLanguageChange
-    {
-        add => PerRun<State>.Value.Listeners += value;
-        remove => PerRun<State>.Value.Listeners -= value;
-    }
+    public static Event<OnLanguageChange> onLanguageChange => PerRun<State>.Value.Listeners;
 
     /// <summary>A language code. Any value is stored; one that is not available is ignored when reading.</summary>
     public static string CurrentLanguage
@@ -22,7 +18,7 @@ public static class LocalizationService
         {
             Database.Instance.SetData(LanguageKey, value, true);
             DataLoader.Instance.ReloadLocalizationData();
-            PerRun<State>.Value.Listeners?.Invoke();
+            PerRun<State>.Value.Listeners.Handlers?.Invoke();
         }
     }
 
@@ -38,6 +34,6 @@ public static class LocalizationService
 
     sealed class State
     {
-        public OnLanguageChange? Listeners;
+        public readonly Event<OnLanguageChange> Listeners = new();
     }
 }

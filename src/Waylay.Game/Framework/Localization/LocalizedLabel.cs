@@ -21,8 +21,8 @@ public sealed class LocalizedLabel : Component
     {
         if (Key == "") return;
         Localize(Key);
-        LocalizationService.onLanguageChange += OnLanguageChange;
+        LocalizationService.onLanguageChange.Add(OnLanguageChange);
     }
 
-    protected override void OnRemoved() => LocalizationService.onLanguageChange -= OnLanguageChange;
+    protected override void OnRemoved() => LocalizationService.onLanguageChange.Remove(OnLanguageChange);
 }

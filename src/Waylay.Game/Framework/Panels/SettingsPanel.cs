@@ -53,12 +53,12 @@ public sealed class SettingsPanel : GamePanelController<SettingsPanel>
         ApplySavedVibration();
         VibrationToggle.SwitchedOn = Haptics.Enabled;
 
-        MusicToggle.Changed += OnMusicChange;
-        SoundEffectsToggle.Changed += OnSFXChange;
-        VibrationToggle.Changed += OnVibrationChange;
-        SettingsHUDButton.Clicked += Display;
-        SettingsCloseButton.Clicked += Close;
-        DeleteDataButton.Clicked += OnDeleteData;
+        MusicToggle.Changed.Add(OnMusicChange);
+        SoundEffectsToggle.Changed.Add(OnSFXChange);
+        VibrationToggle.Changed.Add(OnVibrationChange);
+        SettingsHUDButton.Clicked.Add(Display);
+        SettingsCloseButton.Clicked.Add(Close);
+        DeleteDataButton.Clicked.Add(OnDeleteData);
     }
 
     protected override void OnFirstFrame() => AudioController.Required.InitAudioVolumes();

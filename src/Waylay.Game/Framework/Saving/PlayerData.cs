@@ -9,11 +9,7 @@ public static class PlayerData
 
     public delegate void OnSCWalletChange(long newWallet);
 
-    public static event OnSCWalletChange onSCWalletChange
-    {
-        add => Player.WalletChanged += value;
-        remove => Player.WalletChanged -= value;
-    }
+    public static Event<OnSCWalletChange> onSCWalletChange => Player.WalletChanged;
 
     public static long scWallet => Player.Wallet;
     public static string sceneLevelId => Player.LevelId;
@@ -92,7 +88,7 @@ public static class PlayerData
     {
         Player.Wallet = amount;
         Database.Instance.SetData(SC_WALLET_KEY, amount, save: true);
-        Player.WalletChanged?.Invoke(amount);
+        Player.WalletChanged.Handlers?.Invoke(amount);
     }
 
     sealed class State
@@ -102,7 +98,7 @@ public static class PlayerData
         public float AdFreeGameplay = Database.Instance.GetData(AD_FREE_TIME, 0f);
         public float AdFreeSession, AdFreeInterval;
         public bool CanSave = true;
-        public OnSCWalletChange? WalletChanged;
+        public readonly Event<OnSCWalletChange> WalletChanged = new();
         public GameConfig? Config;
     }
 }

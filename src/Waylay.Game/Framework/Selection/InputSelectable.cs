@@ -3,12 +3,11 @@ namespace Waylay.Game.Framework;
 /// <summary>A world object that the player can tap or drag. The pointer finds it by its solid shape.</summary>
 public class InputSelectable : Component
 {
-    public event Action? onSelect;
-    public event Action? onDeSelect;
-    public event Action? onDragStart;
-    public event Action? onDragEnd;
-    public event Action<InputSelectable>? onChangeSelection;
-
+    public Event<Action> onSelect { get; } = new();
+    public Event<Action> onDeSelect { get; } = new();
+    public Event<Action> onDragStart { get; } = new();
+    public Event<Action> onDragEnd { get; } = new();
+    public Event<Action<InputSelectable>> onChangeSelection { get; } = new();
     [SoundId]
     public string OnSelectSFX { get; set; } = "button_click";
 
@@ -26,7 +25,7 @@ public class InputSelectable : Component
     public virtual void Select()
     {
         if (!CanSelect()) return;
-        onSelect?.Invoke();
+        onSelect.Handlers?.Invoke();
         Play(OnSelectSFX);
         if (IsOneShot) InputSelection.Instance?.Deselect();
     }
@@ -35,10 +34,10 @@ public class InputSelectable : Component
     {
         this.canSelect = canSelect;
         SwitchShape();
-        onChangeSelection?.Invoke(this);
+        onChangeSelection.Handlers?.Invoke(this);
     }
 
-    public virtual void Deselect() => onDeSelect?.Invoke();
+    public virtual void Deselect() => onDeSelect.Handlers?.Invoke();
 
     public virtual bool CanSelect() => canSelect;
 
@@ -46,7 +45,7 @@ public class InputSelectable : Component
     {
         if (!CanDrag) return;
         Play(OnDragSFX);
-        onDragStart?.Invoke();
+        onDragStart.Handlers?.Invoke();
     }
 
     /// <summary>Each frame of a drag, after the object was moved.</summary>
@@ -55,7 +54,7 @@ public class InputSelectable : Component
     public virtual void DragEnd()
     {
         Play(OnDragSFX);
-        onDragEnd?.Invoke();
+        onDragEnd.Handlers?.Invoke();
     }
 
     protected override void OnCreated() => SwitchShape();

@@ -9,12 +9,11 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
     readonly List<ShapeHit> hits = [];
     bool cameraControlDisabled;
 
-    public event Action<InputSelectable>? onSelect;
-    public event Action<InputSelectable>? onDeSelect;
-    public event Action<InputSelectable>? onDragStart;
-
+    public Event<Action<InputSelectable>> onSelect { get; } = new();
+    public Event<Action<InputSelectable>> onDeSelect { get; } = new();
+    public Event<Action<InputSelectable>> onDragStart { get; } = new();
     /// <summary>Carries none when the object vanished in mid-drag.</summary>
-    public event Action<InputSelectable?>? onDragEnd;
+    public Event<Action<InputSelectable?>> onDragEnd { get; } = new();
 
     public InputSelectable? CurrentSelection { get => field.IfExists(); private set; }
     public InputSelectable? CurrentDrag { get; private set; }
@@ -39,14 +38,14 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
         if (chosen != CurrentSelection) Deselect();
         CurrentSelection = chosen;
         chosen.Select();
-        onSelect?.Invoke(chosen);
+        onSelect.Handlers?.Invoke(chosen);
     }
 
     public void Deselect()
     {
         if (CurrentSelection is not { } selected) return;
         selected.Deselect();
-        onDeSelect?.Invoke(selected);
+        onDeSelect.Handlers?.Invoke(selected);
         CurrentSelection = null;
     }
 
@@ -55,7 +54,7 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
         if (CurrentDrag is null) return;
         var dragged = CurrentDrag.IfExists();
         dragged?.DragEnd();
-        onDragEnd?.Invoke(dragged);
+        onDragEnd.Handlers?.Invoke(dragged);
         CurrentDrag = null;
         Rig.DisableControl(cameraControlDisabled);
     }
@@ -71,7 +70,7 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
             CurrentDrag = selectable;
             cameraControlDisabled = Rig.disableControl;
             Rig.DisableControl(true);
-            onDragStart?.Invoke(selectable);
+            onDragStart.Handlers?.Invoke(selectable);
         }
 
         selectable.DragStart();
@@ -87,10 +86,10 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
     protected override void OnSingletonInit()
     {
         if (CameraController.Instance is not { } rig) return;
-        rig.onTapUp += TrySelect;
-        rig.onTapHoldDown += TrySelect;
-        rig.onDrag += OnDrag;
-        rig.onDragEnd += DisableDrag;
+        rig.onTapUp.Add(TrySelect);
+        rig.onTapHoldDown.Add(TrySelect);
+        rig.onDrag.Add(OnDrag);
+        rig.onDragEnd.Add(DisableDrag);
     }
 
     protected override void OnFrame()

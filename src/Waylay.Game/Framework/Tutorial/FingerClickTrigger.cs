@@ -12,7 +12,7 @@ public abstract class FingerClickTrigger : Component
 
     protected abstract bool IsFingerDue { get; }
 
-    protected override void OnCreated() => DeactivateWhenClicked.Clicked += CountClick;
+    protected override void OnCreated() => DeactivateWhenClicked.Clicked.Add(CountClick);
 
     protected override void OnFrame()
     {
@@ -20,7 +20,7 @@ public abstract class FingerClickTrigger : Component
         else Remove();
     }
 
-    protected override void OnRemoved() => DeactivateWhenClicked.Clicked -= CountClick;
+    protected override void OnRemoved() => DeactivateWhenClicked.Clicked.Remove(CountClick);
 
     void CountClick()
     {

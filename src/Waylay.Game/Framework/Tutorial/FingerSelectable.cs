@@ -10,7 +10,7 @@ public sealed class FingerSelectable : Component
 
     protected override void OnCreated()
     {
-        Require<InputSelectable>().onSelect += CountTap;
+        Require<InputSelectable>().onSelect.Add(CountTap);
         tapCounts.TryAdd(fingerEventId, count);
     }
 

@@ -6,5 +6,5 @@ public sealed class ButtonLink : Component
     public required string link { get; init; }
 
     protected override void OnFirstFrame() =>
-        Require<Button>().Clicked += () => App.Current.Platform.OpenInBrowser?.Invoke(new Uri(link));
+        Require<Button>().Clicked.Add(() => App.Current.Platform.OpenInBrowser?.Invoke(new Uri(link)));
 }

@@ -7,8 +7,7 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
 
     public delegate void OnClusterComplete(int completed, int opened);
 
-    public event OnClusterComplete? onClusterComplete;
-
+    public Event<OnClusterComplete> onClusterComplete { get; } = new();
     /// <summary>The area being bought; one past the last when all is owned.</summary>
     public int ActiveClusterIndex { get; private set; }
 
@@ -23,8 +22,8 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
         SetActiveCluster(Database.Instance.GetCount(ActiveClusterKey, most: Clusters.Count));
 
         // Both outlive the scene, so an earlier visit has subscribed already.
-        Board.onCellPurchase -= OnGridCellPurchase;
-        Board.onCellPurchase += OnGridCellPurchase;
+        Board.onCellPurchase.Remove(OnGridCellPurchase);
+        Board.onCellPurchase.Add(OnGridCellPurchase);
         FrameActiveCluster();
     }
 
@@ -84,7 +83,7 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
             SetActiveCluster(ActiveClusterIndex + 1);
             if (ActiveClusterIndex == Clusters.Count) break;
             Open(Clusters[ActiveClusterIndex]);
-            onClusterComplete?.Invoke(ActiveClusterIndex - 1, ActiveClusterIndex);
+            onClusterComplete.Handlers?.Invoke(ActiveClusterIndex - 1, ActiveClusterIndex);
             opened = true;
         }
 

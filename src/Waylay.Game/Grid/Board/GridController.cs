@@ -14,8 +14,7 @@ public sealed partial class GridController : Singleton<GridController>
 
     public delegate void OnCellPurchase(GridCell cell);
 
-    public event OnCellPurchase? onCellPurchase;
-
+    public Event<OnCellPurchase> onCellPurchase { get; } = new();
     /// <summary>Every position of the board's rectangle, row by row from the bottom left; none where there is no tile.</summary>
     public OrderedDictionary<Int2, GridCell?> cells { get; } = [];
 
@@ -99,7 +98,7 @@ public sealed partial class GridController : Singleton<GridController>
         cell.RefreshPurchaseState();
         InputSelection.Instance?.Deselect();
         foreach (var neighbour in GetAdjacentCells(coord, ignorePurchase: true)) neighbour.RefreshPurchaseState();
-        onCellPurchase?.Invoke(cell);
+        onCellPurchase.Handlers?.Invoke(cell);
         cell.AnimatePurchase();
     }
 

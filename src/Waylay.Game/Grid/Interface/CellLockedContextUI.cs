@@ -35,7 +35,7 @@ public sealed class CellLockedContextUI : ContextUI
         GridCell = attached!.Require<GridCell>();
         PriceIdleContainer.Active = MaximisedContainer.Active = false;
         UpdatePurchaseButtonState(PlayerData.scWallet);
-        PlayerData.onSCWalletChange += UpdatePurchaseButtonState;
+        PlayerData.onSCWalletChange.Add(UpdatePurchaseButtonState);
         foreach (var label in PurchasePrice) label.Text = ConversionUtils.ToAA(GridCell.Cost, 2);
     }
 
@@ -80,11 +80,11 @@ public sealed class CellLockedContextUI : ContextUI
     public override void Cleanup()
     {
         base.Cleanup();
-        PlayerData.onSCWalletChange -= UpdatePurchaseButtonState;
+        PlayerData.onSCWalletChange.Remove(UpdatePurchaseButtonState);
     }
 
     // Not in Setup, which runs again whenever the tag comes out of the pool.
-    protected override void OnCreated() => PurchaseButton.Clicked += OnPurchseButton;
+    protected override void OnCreated() => PurchaseButton.Clicked.Add(OnPurchseButton);
 
-    protected override void OnRemoved() => PlayerData.onSCWalletChange -= UpdatePurchaseButtonState;
+    protected override void OnRemoved() => PlayerData.onSCWalletChange.Remove(UpdatePurchaseButtonState);
 }

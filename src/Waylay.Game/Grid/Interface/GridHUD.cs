@@ -10,12 +10,12 @@ public sealed class GridHUD : Component
 
     protected override void OnFirstFrame()
     {
-        HomeButton.Clicked += () => LoadingScreen.Required.CoverAndLoad(SceneNames.Hub);
-        GridController.Instance.onCellPurchase += OnCellPurchase;
+        HomeButton.Clicked.Add(() => LoadingScreen.Required.CoverAndLoad(SceneNames.Hub));
+        GridController.Instance.onCellPurchase.Add(OnCellPurchase);
         ShowProgress();
     }
 
-    protected override void OnRemoved() => GridController.Instance.onCellPurchase -= OnCellPurchase;
+    protected override void OnRemoved() => GridController.Instance.onCellPurchase.Remove(OnCellPurchase);
 
     void OnCellPurchase(GridCell cell) => ShowProgress();
 

@@ -57,10 +57,10 @@ public sealed class GridHighlightController : SceneSingleton<GridHighlightContro
     {
         base.OnSingletonInit();
         var selection = InputSelection.Required;
-        selection.onSelect += OnSelect;
-        selection.onDeSelect += OnDeselect;
-        selection.onDragStart += OnDragStart;
-        selection.onDragEnd += OnDragEnd;
+        selection.onSelect.Add(OnSelect);
+        selection.onDeSelect.Add(OnDeselect);
+        selection.onDragStart.Add(OnDragStart);
+        selection.onDragEnd.Add(OnDragEnd);
     }
 
     protected override void OnFrame()

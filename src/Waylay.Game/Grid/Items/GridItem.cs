@@ -10,8 +10,7 @@ public class GridItem : InputSelectable
 
     public delegate void OnRemovedCallback();
 
-    public event OnRemovedCallback? onRemovedCallback;
-
+    public Event<OnRemovedCallback> onRemovedCallback { get; } = new();
     public SpriteView? Render { get; init; }
 
     /// <summary>The sprite is the record's icon, so that one template serves many items.</summary>
@@ -24,10 +23,10 @@ public class GridItem : InputSelectable
     {
         GridItemData = data;
         startRenderScale = Render?.LocalScale ?? Vector3.One;
-        onSelect += ExecuteSelect;
-        onDragEnd += ExecuteDragEnd;
+        onSelect.Add(ExecuteSelect);
+        onDragEnd.Add(ExecuteDragEnd);
         ItemSpawnController.Instance.AddToCache(this);
-        GridController.Instance.onCellPurchase += UpdateVisualsIfCellPurchased;
+        GridController.Instance.onCellPurchase.Add(UpdateVisualsIfCellPurchased);
         if (LoadRenderImageFromData) Render?.Sprite = Utils.GetIcon(data.icon);
     }
 
@@ -63,8 +62,8 @@ public class GridItem : InputSelectable
 
     protected override void OnRemoved()
     {
-        onRemovedCallback?.Invoke();
+        onRemovedCallback.Handlers?.Invoke();
         ItemSpawnController.Instance.RemoveFromCache(this);
-        GridController.Instance.onCellPurchase -= UpdateVisualsIfCellPurchased;
+        GridController.Instance.onCellPurchase.Remove(UpdateVisualsIfCellPurchased);
     }
 }

@@ -5,8 +5,7 @@ public sealed class ItemSpawnController : Singleton<ItemSpawnController>
 {
     public delegate void OnItemSpawn(GridItem item);
 
-    public event OnItemSpawn? onItemSpawn;
-
+    public Event<OnItemSpawn> onItemSpawn { get; } = new();
     public Dictionary<string, List<GridItem>> CachedGridItems { get; } = [];
 
     /// <summary>None when the id names no item.</summary>
@@ -16,7 +15,7 @@ public sealed class ItemSpawnController : Singleton<ItemSpawnController>
         var template = StaticScriptable<TemplateConfig>.Required.GetTemplate(data.templateId);
         var item = template.Create(position, Quaternion.Identity).Require<GridItem>();
         item.Initialise(data);
-        onItemSpawn?.Invoke(item);
+        onItemSpawn.Handlers?.Invoke(item);
         return item;
     }
 

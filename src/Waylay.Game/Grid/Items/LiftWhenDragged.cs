@@ -11,8 +11,8 @@ public sealed class LiftWhenDragged : Component
     protected override void OnCreated()
     {
         var item = Require<InputSelectable>();
-        item.onDragStart += () => Resize(LiftedScale, "grid_pick");
-        item.onDragEnd += () => Resize(1, "grid_drop");
+        item.onDragStart.Add(() => Resize(LiftedScale, "grid_pick"));
+        item.onDragEnd.Add(() => Resize(1, "grid_drop"));
     }
 
     void Resize(float scale, string sound)

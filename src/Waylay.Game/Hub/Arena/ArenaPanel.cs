@@ -70,10 +70,10 @@ public sealed partial class ArenaPanel : GamePanelController<ArenaPanel>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        BattleButton.Clicked += Battle;
-        LeftButton.Clicked += Left;
-        RightButton.Clicked += Right;
-        CloseButton?.Clicked += Close;
+        BattleButton.Clicked.Add(Battle);
+        LeftButton.Clicked.Add(Left);
+        RightButton.Clicked.Add(Right);
+        CloseButton?.Clicked.Add(Close);
         Dots = [.. DataLoader.Instance.ArenaInfos.Select(_ => CreateDot())];
     }
 

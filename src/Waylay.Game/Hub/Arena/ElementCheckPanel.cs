@@ -43,8 +43,8 @@ public sealed class ElementCheckPanel : GamePanelController<ElementCheckPanel>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        ContinueButton.Clicked += Continue;
-        EditDeckButton.Clicked += EditDeck;
+        ContinueButton.Clicked.Add(Continue);
+        EditDeckButton.Clicked.Add(EditDeck);
     }
 
     protected override void DisplayInternal()

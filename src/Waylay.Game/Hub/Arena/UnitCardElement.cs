@@ -31,5 +31,5 @@ public sealed class UnitCardElement : Component
 
     public void OnSwap() => ElementCheckPanel.Instance?.EditDeck();
 
-    protected override void OnCreated() => SwapButton.Clicked += OnSwap;
+    protected override void OnCreated() => SwapButton.Clicked.Add(OnSwap);
 }

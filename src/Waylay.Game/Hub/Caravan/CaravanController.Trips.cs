@@ -75,7 +75,7 @@ public sealed partial class CaravanController
         if (IsFull() || !DataLoader.Instance.ChestDatas.ContainsKey(ChestId)) return false;
         ActiveCaravan.First(wagon => wagon.CanCarryReward()).AddChestReward(ChestId);
         PlayerData.Save();
-        onChange?.Invoke();
+        onChange.Handlers?.Invoke();
         return true;
     }
 
@@ -90,7 +90,7 @@ public sealed partial class CaravanController
         }
 
         if (IsEmpty()) ForceEndTravel();
-        onChange?.Invoke();
+        onChange.Handlers?.Invoke();
         PlayerData.Save();
         return chests;
     }

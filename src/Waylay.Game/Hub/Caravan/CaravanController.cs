@@ -8,8 +8,7 @@ public sealed partial class CaravanController : Singleton<CaravanController>
     public delegate void OnChange();
 
     /// <summary>A wagon was added, or chests were loaded or taken off.</summary>
-    public event OnChange? onChange;
-
+    public Event<OnChange> onChange { get; } = new();
     /// <summary>By wagon index. The database holds this very list, so every change to it goes into the next save.</summary>
     public List<ActiveWagonData> ActiveCaravan { get; private set; } = [];
 
@@ -88,7 +87,7 @@ public sealed partial class CaravanController : Singleton<CaravanController>
     {
         if (DataLoader.Instance.GetWagonData(index, false) is not { } row) return;
         ActiveCaravan.Insert(index, new() { WagonData = row });
-        onChange?.Invoke();
+        onChange.Handlers?.Invoke();
     }
 
     protected override void Initialize()

@@ -54,7 +54,7 @@ public sealed class CaravanSceneController : Component
 
     protected override void OnCreated()
     {
-        NavigationHUD.Required.onSceneChange += OnSceneChange;
+        NavigationHUD.Required.onSceneChange.Add(OnSceneChange);
         for (var i = 0; i <= CaravanController.Instance.ActiveCaravan.Count; i++) AddWagon(i);
     }
 

@@ -24,8 +24,8 @@ public sealed class CaravanSceneScrollingDecorations : Component
 
     protected override void OnCreated()
     {
-        NavigationHUD.Required.onSceneChange += OnSceneChange;
-        CaravanController.Instance.onChange += OnSceneChange;
+        NavigationHUD.Required.onSceneChange.Add(OnSceneChange);
+        CaravanController.Instance.onChange.Add(OnSceneChange);
         localPosition = Object.LocalPosition;
         IdleAnimation = Get<IdleAnimation>();
         IdleAnimation?.Enabled = false;
@@ -42,5 +42,5 @@ public sealed class CaravanSceneScrollingDecorations : Component
         if (wasVisible && !isVisible) Object.LocalPosition -= heading * LapInHalfViews * Camera.Main!.OrthographicSize;
     }
 
-    protected override void OnRemoved() => CaravanController.Instance.onChange -= OnSceneChange;
+    protected override void OnRemoved() => CaravanController.Instance.onChange.Remove(OnSceneChange);
 }

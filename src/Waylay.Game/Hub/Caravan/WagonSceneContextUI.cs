@@ -25,11 +25,11 @@ public sealed partial class WagonSceneContextUI : ContextUI
         base.Setup(attached, pivot, data);
         WagonSceneController = attached!.Require<WagonSceneController>();
         Notification.Active = Container!.Active = false;
-        Caravan.onChange += UpdateTravellingUI;
-        UpgradeButton.Clicked += OnUpgrade;
-        UnlockButton.Clicked += OnUnlock;
-        Inventory.onItemAdded += OnWalletChange;
-        Inventory.onItemRemoved += OnWalletChange;
+        Caravan.onChange.Add(UpdateTravellingUI);
+        UpgradeButton.Clicked.Add(OnUpgrade);
+        UnlockButton.Clicked.Add(OnUnlock);
+        Inventory.onItemAdded.Add(OnWalletChange);
+        Inventory.onItemRemoved.Add(OnWalletChange);
     }
 
     public override void UpdateContextUI()
@@ -82,10 +82,10 @@ public sealed partial class WagonSceneContextUI : ContextUI
 
     void StopListening()
     {
-        Caravan.onChange -= UpdateTravellingUI;
-        UpgradeButton.Clicked -= OnUpgrade;
-        UnlockButton.Clicked -= OnUnlock;
-        Inventory.onItemAdded -= OnWalletChange;
-        Inventory.onItemRemoved -= OnWalletChange;
+        Caravan.onChange.Remove(UpdateTravellingUI);
+        UpgradeButton.Clicked.Remove(OnUpgrade);
+        UnlockButton.Clicked.Remove(OnUnlock);
+        Inventory.onItemAdded.Remove(OnWalletChange);
+        Inventory.onItemRemoved.Remove(OnWalletChange);
     }
 }

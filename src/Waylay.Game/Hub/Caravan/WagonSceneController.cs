@@ -62,9 +62,9 @@ public sealed class WagonSceneController : Component
     {
         startingHeightValue = IdleAnimation?.breathHeight ?? 0;
         SpriteGreyscaleHelper = GetOrAdd<SpriteGreyscaleHelper>();
-        NavigationHUD.Required.onSceneChange += UpdateVisuals;
-        CaravanController.Instance.onChange += OnChange;
+        NavigationHUD.Required.onSceneChange.Add(UpdateVisuals);
+        CaravanController.Instance.onChange.Add(OnChange);
     }
 
-    protected override void OnRemoved() => CaravanController.Instance.onChange -= OnChange;
+    protected override void OnRemoved() => CaravanController.Instance.onChange.Remove(OnChange);
 }

@@ -73,10 +73,10 @@ public sealed partial class ChestOpeningScreen : GamePanelController<ChestOpenin
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        NavigationHUD.Instance?.onSceneChange += OnSceneChange;
+        NavigationHUD.Instance?.onSceneChange.Add(OnSceneChange);
         rewardResumeStartLocalPos = RewardResumeParent.LocalPosition;
-        CloseButton.Clicked += Close;
-        UnitData.onUnlock += OnUnitUnlock;
+        CloseButton.Clicked.Add(Close);
+        UnitData.onUnlock.Add(OnUnitUnlock);
     }
 
     protected override void OnFrame()
@@ -127,13 +127,13 @@ public sealed partial class ChestOpeningScreen : GamePanelController<ChestOpenin
     {
         base.OnRemoved();
         StopDealing();
-        UnitData.onUnlock -= OnUnitUnlock;
+        UnitData.onUnlock.Remove(OnUnitUnlock);
     }
 
     protected override void OnSceneUnloaded(Scene scene)
     {
         base.OnSceneUnloaded(scene);
-        UnitData.onUnlock -= OnUnitUnlock;
+        UnitData.onUnlock.Remove(OnUnitUnlock);
     }
 
     IEnumerator<Wait> CheckIfCollectCaravan()

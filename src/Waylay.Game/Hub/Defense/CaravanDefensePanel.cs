@@ -37,9 +37,9 @@ public sealed class CaravanDefensePanel : GamePanelController<CaravanDefensePane
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        WinContinueButton.Clicked += Close;
-        LoseContinueButton.Clicked += Close;
-        RevengeButton.Clicked += Revenge;
+        WinContinueButton.Clicked.Add(Close);
+        LoseContinueButton.Clicked.Add(Close);
+        RevengeButton.Clicked.Add(Revenge);
     }
 
     protected override void DisplayInternal()

@@ -82,10 +82,10 @@ public sealed partial class LeaderboardContainer : GamePanelController<Leaderboa
         endOfScrollCallback = null;
     }
 
-    protected override void InitPanel() => CloseButton.Clicked += () =>
+    protected override void InitPanel() => CloseButton.Clicked.Add(() =>
     {
         if (!isAnimating) Close();
-    };
+    });
 
     protected override void DisplayInternal()
     {

@@ -8,8 +8,7 @@ public sealed partial class LeaderboardController
 
     public delegate void OnTimerExpired();
 
-    public event OnTimerExpired? onTimerExpired;
-
+    public Event<OnTimerExpired> onTimerExpired { get; } = new();
     public bool HasTimerStarted() => Database.Instance.GetData(TimerStartedKey, false);
 
     public void StartTimer()
@@ -41,7 +40,7 @@ public sealed partial class LeaderboardController
 
         if (GetTimeToEnd() > 0) return false;
         if (restartIdExpired) StartTimer();
-        onTimerExpired?.Invoke();
+        onTimerExpired.Handlers?.Invoke();
         return true;
     }
 }

@@ -40,21 +40,21 @@ public sealed class LeaderboardRewardPanel : GamePanelController<LeaderboardRewa
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        CloseButton.Clicked += OnContinue;
-        League.onTimerExpired += TryDisplay;
+        CloseButton.Clicked.Add(OnContinue);
+        League.onTimerExpired.Add(TryDisplay);
         if (!League.UpdateTimerExpiration(restartIdExpired: true) && IsUnclaimed) TryDisplay();
     }
 
     protected override void OnRemoved()
     {
         base.OnRemoved();
-        League.onTimerExpired -= TryDisplay;
+        League.onTimerExpired.Remove(TryDisplay);
     }
 
     protected override void OnSceneUnloaded(Scene scene)
     {
         base.OnSceneUnloaded(scene);
-        League.onTimerExpired -= TryDisplay;
+        League.onTimerExpired.Remove(TryDisplay);
     }
 
     protected override void DisplayInternal()

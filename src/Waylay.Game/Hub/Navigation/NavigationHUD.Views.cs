@@ -8,8 +8,7 @@ public sealed partial class NavigationHUD
     public delegate void OnSceneChange();
 
     /// <summary>A switch of views begins, or the trip's timer has just been hidden.</summary>
-    public event OnSceneChange? onSceneChange;
-
+    public Event<OnSceneChange> onSceneChange { get; } = new();
     public required SceneObject CampScene { get; init; }
     public required SceneObject CaravanScene { get; init; }
 
@@ -81,7 +80,7 @@ public sealed partial class NavigationHUD
         Utils.SetInputState(false, this);
         IsAnimatingSceneChange = true;
         CaravanSceneButton.Active = CampSceneButton.Active = false;
-        onSceneChange?.Invoke();
+        onSceneChange.Handlers?.Invoke();
         AudioController.Instance?.Play2DAudioClip("woosh", rangePitch: true);
     }
 

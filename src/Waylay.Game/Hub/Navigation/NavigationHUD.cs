@@ -52,7 +52,7 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
             if (!shown)
             {
                 UpdateNotification();
-                onSceneChange?.Invoke();
+                onSceneChange.Handlers?.Invoke();
             }
         }
 
@@ -63,13 +63,13 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        RaidButton.Clicked += OnRaidButton;
-        CaravanSceneButton.Clicked += () => GotoCaravanScene(upgrade: false);
-        CampSceneButton.Clicked += GotoCampScene;
-        CloseButton.Clicked += GotoCampScene;
-        PlayerData.onSCWalletChange += OnWalletChange;
-        UnitData.onStarUp += OnStarUp;
-        Caravan.onChange += OnCaravanChange;
+        RaidButton.Clicked.Add(OnRaidButton);
+        CaravanSceneButton.Clicked.Add(() => GotoCaravanScene(upgrade: false));
+        CampSceneButton.Clicked.Add(GotoCampScene);
+        CloseButton.Clicked.Add(GotoCampScene);
+        PlayerData.onSCWalletChange.Add(OnWalletChange);
+        UnitData.onStarUp.Add(OnStarUp);
+        Caravan.onChange.Add(OnCaravanChange);
 
         UpdateNotification();
         UpdateStatus();
@@ -97,9 +97,9 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
 
     void StopListening()
     {
-        PlayerData.onSCWalletChange -= OnWalletChange;
-        UnitData.onStarUp -= OnStarUp;
-        Caravan.onChange -= OnCaravanChange;
+        PlayerData.onSCWalletChange.Remove(OnWalletChange);
+        UnitData.onStarUp.Remove(OnStarUp);
+        Caravan.onChange.Remove(OnCaravanChange);
     }
 
     void OnWalletChange(long wallet) => UpdateNotification();

@@ -7,5 +7,5 @@ public abstract class BuildingButtonContextUI : BuildingSignContextUI
 
     public abstract void OnSelect();
 
-    protected override void OnCreated() => Button.Clicked += OnSelect;
+    protected override void OnCreated() => Button.Clicked.Add(OnSelect);
 }

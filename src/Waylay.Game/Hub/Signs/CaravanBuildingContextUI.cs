@@ -14,13 +14,13 @@ public sealed class CaravanBuildingContextUI : BuildingButtonContextUI
 
     protected override void StartListening()
     {
-        InventoryController.Instance.onItemAdded += OnWalletChange;
-        InventoryController.Instance.onItemRemoved += OnWalletChange;
+        InventoryController.Instance.onItemAdded.Add(OnWalletChange);
+        InventoryController.Instance.onItemRemoved.Add(OnWalletChange);
     }
 
     protected override void StopListening()
     {
-        InventoryController.Instance.onItemAdded -= OnWalletChange;
-        InventoryController.Instance.onItemRemoved -= OnWalletChange;
+        InventoryController.Instance.onItemAdded.Remove(OnWalletChange);
+        InventoryController.Instance.onItemRemoved.Remove(OnWalletChange);
     }
 }

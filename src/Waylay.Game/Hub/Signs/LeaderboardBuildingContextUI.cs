@@ -24,9 +24,9 @@ public sealed class LeaderboardBuildingContextUI : BuildingButtonContextUI
 
     protected override void StartListening()
     {
-        PlayerData.onSCWalletChange += SCWalletChange;
+        PlayerData.onSCWalletChange.Add(SCWalletChange);
         UpdateNotification();
     }
 
-    protected override void StopListening() => PlayerData.onSCWalletChange -= SCWalletChange;
+    protected override void StopListening() => PlayerData.onSCWalletChange.Remove(SCWalletChange);
 }

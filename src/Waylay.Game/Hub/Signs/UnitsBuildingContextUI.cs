@@ -17,14 +17,14 @@ public sealed class UnitsBuildingContextUI : BuildingButtonContextUI
 
     protected override void StartListening()
     {
-        PlayerData.onSCWalletChange += SCWalletChange;
-        UnitData.onStarUp += OnStarUp;
+        PlayerData.onSCWalletChange.Add(SCWalletChange);
+        UnitData.onStarUp.Add(OnStarUp);
         UpdateNotification();
     }
 
     protected override void StopListening()
     {
-        PlayerData.onSCWalletChange -= SCWalletChange;
-        UnitData.onStarUp -= OnStarUp;
+        PlayerData.onSCWalletChange.Remove(SCWalletChange);
+        UnitData.onStarUp.Remove(OnStarUp);
     }
 }

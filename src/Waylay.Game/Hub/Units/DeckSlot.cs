@@ -9,11 +9,7 @@ public sealed class DeckSlot : Component
     Template? template;
 
     /// <summary>Raised with the index of whichever slot was pressed.</summary>
-    public static event Action<int>? OnSelect
-    {
-        add => PerRun<Listeners>.Value.Select += value;
-        remove => PerRun<Listeners>.Value.Select -= value;
-    }
+    public static Event<Action<int>> OnSelect => PerRun<Listeners>.Value.Select;
 
     public required Button Button { get; init; }
     public required SceneObject UnitContainer { get; init; }
@@ -44,16 +40,16 @@ public sealed class DeckSlot : Component
         Tween.Scale(unit, scale, SettleSeconds).Delayed(PopSeconds);
     }
 
-    public void OnClick() => PerRun<Listeners>.Value.Select?.Invoke(index);
+    public void OnClick() => PerRun<Listeners>.Value.Select.Handlers?.Invoke(index);
 
     protected override void OnCreated()
     {
-        Button.Clicked += OnClick;
+        Button.Clicked.Add(OnClick);
         Pointer.Active = false;
     }
 
     sealed class Listeners
     {
-        public Action<int>? Select;
+        public readonly Event<Action<int>> Select = new();
     }
 }

@@ -57,13 +57,13 @@ public sealed class UnitCard : Component
         if (UnitData is not null) UnitInfoPanel.Required.Display(UnitData);
     }
 
-    protected override void OnCreated() => Button.Clicked += OnClick;
+    protected override void OnCreated() => Button.Clicked.Add(OnClick);
 
     protected override void OnEnabled()
     {
         RefreshNotif(PlayerData.scWallet);
-        PlayerData.onSCWalletChange += RefreshNotif;
+        PlayerData.onSCWalletChange.Add(RefreshNotif);
     }
 
-    protected override void OnDisabled() => PlayerData.onSCWalletChange -= RefreshNotif;
+    protected override void OnDisabled() => PlayerData.onSCWalletChange.Remove(RefreshNotif);
 }

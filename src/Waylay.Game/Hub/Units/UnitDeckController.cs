@@ -41,7 +41,7 @@ public sealed class UnitDeckController : Singleton<UnitDeckController>
         }
     }
 
-    protected override void Initialize() => UnitData.onUnlock += OnUnitUnlock;
+    protected override void Initialize() => UnitData.onUnlock.Add(OnUnitUnlock);
 
     // A saved deck may name units that the game no longer has. With none left there would be no hand to deal.
     static List<string> Load()

@@ -22,6 +22,6 @@ public sealed class UnitDiscoveredScreen : GamePanelController<UnitDiscoveredScr
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        CloseButton.Clicked += Close;
+        CloseButton.Clicked.Add(Close);
     }
 }

@@ -115,10 +115,10 @@ public sealed class UnitInfoPanel : GamePanelController<UnitInfoPanel>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        CloseButton.Clicked += Close;
-        UpgradeButton.Clicked += Upgrade;
-        EquipButton.Clicked += Equip;
-        StarUpgradeButton.Clicked += OnStarUpgrade;
+        CloseButton.Clicked.Add(Close);
+        UpgradeButton.Clicked.Add(Upgrade);
+        EquipButton.Clicked.Add(Equip);
+        StarUpgradeButton.Clicked.Add(OnStarUpgrade);
     }
 
     static void Swell(SceneObject part)

@@ -41,7 +41,7 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
     {
         ResetSelection();
         replacingId = id;
-        DeckSlot.OnSelect += OnSelect;
+        DeckSlot.OnSelect.Add(OnSelect);
         ReplacementCard.Init(DataLoader.Instance.GetUnitData(id));
         ShowSlotChoice(true);
     }
@@ -57,7 +57,7 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
 
     public void ResetSelection()
     {
-        DeckSlot.OnSelect -= OnSelect;
+        DeckSlot.OnSelect.Remove(OnSelect);
         replacingId = "";
         ShowSlotChoice(false);
     }
@@ -70,10 +70,10 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
             spawnedCards[^1].Init(unit);
         }
 
-        CloseButton.Clicked += Close;
-        CancelReplacementButton.Clicked += ResetSelection;
+        CloseButton.Clicked.Add(Close);
+        CancelReplacementButton.Clicked.Add(ResetSelection);
         startScrollListLocalPosition = LayoutContainer.LocalPosition;
-        UnitData.onStarUp += OnStarUp;
+        UnitData.onStarUp.Add(OnStarUp);
     }
 
     protected override void DisplayInternal()
@@ -120,7 +120,7 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
 
     void StopListening()
     {
-        UnitData.onStarUp -= OnStarUp;
-        DeckSlot.OnSelect -= OnSelect;
+        UnitData.onStarUp.Remove(OnStarUp);
+        DeckSlot.OnSelect.Remove(OnSelect);
     }
 }

@@ -26,7 +26,7 @@ public sealed class UnitStarUpScreen : GamePanelController<UnitStarUpScreen>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        CloseButton.Clicked += Close;
+        CloseButton.Clicked.Add(Close);
     }
 
     protected override void DisplayInternal()

@@ -12,17 +12,9 @@ public static partial class AdsUtils
     public delegate void OnRVSkipSuccessful(int amount);
 
     /// <summary>After every watched or skipped rewarded video.</summary>
-    public static event Action onRVWatched
-    {
-        add => PerRun<Listeners>.Value.Watched += value;
-        remove => PerRun<Listeners>.Value.Watched -= value;
-    }
+    public static Event<Action> onRVWatched => PerRun<Listeners>.Value.Watched;
 
-    public static event OnRVSkipSuccessful onRVSkipSuccessful
-    {
-        add => PerRun<Listeners>.Value.Skipped += value;
-        remove => PerRun<Listeners>.Value.Skipped -= value;
-    }
+    public static Event<OnRVSkipSuccessful> onRVSkipSuccessful => PerRun<Listeners>.Value.Skipped;
 
     static int FreeSkips => StaticScriptable<GameConfig>.Required.FreeDailyRVVideoCount;
 
@@ -51,7 +43,7 @@ public static partial class AdsUtils
 
     sealed class Listeners
     {
-        public Action? Watched;
-        public OnRVSkipSuccessful? Skipped;
+        public readonly Event<Action> Watched = new();
+        public readonly Event<OnRVSkipSuccessful> Skipped = new();
     }
 }

@@ -54,7 +54,7 @@ public static partial class AdsUtils
         {
             ConsumeRVSkips();
             Reward();
-            PerRun<Listeners>.Value.Skipped?.Invoke(GetRVSkipCount());
+            PerRun<Listeners>.Value.Skipped.Handlers?.Invoke(GetRVSkipCount());
             return;
         }
 
@@ -63,7 +63,7 @@ public static partial class AdsUtils
         void Reward()
         {
             RegisterRVWatched();
-            PerRun<Listeners>.Value.Watched?.Invoke();
+            PerRun<Listeners>.Value.Watched.Handlers?.Invoke();
             onAdComplete?.Invoke();
         }
     }

@@ -55,8 +55,8 @@ public partial class MediationAdManager
     static void Listen(string adUnitId, Action<AdReport> handler)
     {
         if (For(adUnitId) is not { } sdk) return;
-        sdk.Reported -= handler;
-        sdk.Reported += handler;
+        sdk.Reported.Remove(handler);
+        sdk.Reported.Add(handler);
     }
 
     static void RouteRevenue(AdReport report)
@@ -75,13 +75,13 @@ public partial class MediationAdManager
         LoadBanner();
         LoadInterstitial();
         LoadRewardedAd();
-        Sdk?.Reported += RouteRevenue;
+        Sdk?.Reported.Add(RouteRevenue);
     }
 
     void OnBannerReport(AdReport report)
     {
         if (report is not { Format: AdFormat.Banner, Event: AdEvent.Loaded or AdEvent.LoadFailed }) return;
-        Sdk?.Reported -= OnBannerReport;
+        Sdk?.Reported.Remove(OnBannerReport);
         (report.Event == AdEvent.Loaded ? OnBannerLoaded : OnBannerLoadFailed)?.Invoke();
         OnBannerLoaded = OnBannerLoadFailed = null;
     }

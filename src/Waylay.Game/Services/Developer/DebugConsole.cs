@@ -10,11 +10,11 @@ public sealed class DebugConsole : Component
     protected override void OnCreated()
     {
         Close();
-        CloseButton.Clicked += Close;
+        CloseButton.Clicked.Add(Close);
         foreach (var (button, option) in Options)
         {
-            button.Clicked += Close;
-            button.Clicked += option.Run;
+            button.Clicked.Add(Close);
+            button.Clicked.Add(option.Run);
         }
     }
 

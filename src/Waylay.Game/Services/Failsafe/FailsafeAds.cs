@@ -2,11 +2,10 @@ namespace Waylay.Game.Services;
 
 sealed class FailsafeAds(IAdMediation service) : Failsafe<IAdMediation>(service), IAdMediation
 {
-    public event Action<AdReport> Reported
-    {
-        add => Call(inner => inner.Reported += value);
-        remove => Call(inner => inner.Reported -= value);
-    }
+    readonly Event<Action<AdReport>> unheard = new();
+
+    /// <summary>The service's own, or one that nothing raises when the service cannot even give that.</summary>
+    public Event<Action<AdReport>> Reported => Ask(static inner => inner.Reported) ?? unheard;
 
     public string? Name => Ask(inner => inner.Name);
     public bool IsInitialised => Ask(inner => inner.IsInitialised);

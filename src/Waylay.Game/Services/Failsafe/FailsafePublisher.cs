@@ -2,11 +2,10 @@ namespace Waylay.Game.Services;
 
 sealed class FailsafePublisher(IPublisherService service) : Failsafe<IPublisherService>(service), IPublisherService
 {
-    public event Action<bool, bool> InitFinished
-    {
-        add => Call(inner => inner.InitFinished += value);
-        remove => Call(inner => inner.InitFinished -= value);
-    }
+    readonly Event<Action<bool, bool>> unheard = new();
+
+    /// <summary>The service's own, or one that nothing raises when the service cannot even give that.</summary>
+    public Event<Action<bool, bool>> InitFinished => Ask(static inner => inner.InitFinished) ?? unheard;
 
     public void Start() => Call(inner => inner.Start());
 

@@ -3,7 +3,7 @@ namespace Waylay.Game.Services;
 /// <summary>Everything it raises or calls back arrives on the main thread.</summary>
 public interface IAdMediation
 {
-    event Action<AdReport> Reported;
+    Event<Action<AdReport>> Reported { get; }
 
     string? Name { get; }
     bool IsInitialised { get; }

@@ -3,7 +3,7 @@ namespace Waylay.Game.Services;
 public interface IPublisherService
 {
     /// <summary>Raised once, on the main thread, with the player's consent to ads and to analytics.</summary>
-    event Action<bool, bool> InitFinished;
+    Event<Action<bool, bool>> InitFinished { get; }
 
     void Start();
 

@@ -58,7 +58,7 @@ public class SceneLifeTests
         using var app = new TestApp(new SceneDefinition("A", () => [Spy("a")]), new SceneDefinition("B", () => []));
         app.Step();
         var kept = Stage.AddPersistent(Spy("kept"));
-        Stage.SceneUnloaded += scene => calls.Add($"{scene.Name} gone");
+        Stage.SceneUnloaded.Add(scene => calls.Add($"{scene.Name} gone"));
         Tween.After(null, 1, () => calls.Add("stray call"));
         Tween.After(kept, 1, () => calls.Add("kept call"));
         Stage.Load("B");

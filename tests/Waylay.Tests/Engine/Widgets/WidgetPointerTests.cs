@@ -10,7 +10,7 @@ public sealed class WidgetPointerTests : IDisposable
     public WidgetPointerTests()
     {
         root = Stage.Add(new WidgetRoot().With(new InputDispatcher(), button));
-        button.Clicked += () => clicks++;
+        button.Clicked.Add(() => clicks++);
     }
 
     public void Dispose() => app.Dispose();

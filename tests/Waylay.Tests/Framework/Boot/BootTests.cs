@@ -135,11 +135,10 @@ public class BootTests
 
     sealed class SlowPublisher(float seconds) : IPublisherService
     {
-        public event Action<bool, bool>? InitFinished;
+        public Event<Action<bool, bool>> InitFinished { get; } = new();
+        public bool IsHeard => InitFinished.Count > 0;
 
-        public bool IsHeard => InitFinished is not null;
-
-        public void Start() => Tween.After(null, seconds, () => InitFinished?.Invoke(true, true));
+        public void Start() => Tween.After(null, seconds, () => InitFinished.Handlers?.Invoke(true, true));
 
         public void ReportGameStarted(int levelNumber) { }
 

@@ -14,9 +14,9 @@ public sealed class CameraTests : IDisposable
     public void A_drag_pans_within_the_boundary_and_a_shaky_click_is_still_a_tap()
     {
         (Rig.disableControl, Rig.ignoreBoundaries, Rig.worldBoundary) = (false, false, new Rect(0, 0, 0, 19));
-        Rig.onTapUp += () => events.Add("tap");
-        Rig.onDrag += () => events.Add("drag");
-        Rig.onDragEnd += () => events.Add("end");
+        Rig.onTapUp.Add(() => events.Add("tap"));
+        Rig.onDrag.Add(() => events.Add("drag"));
+        Rig.onDragEnd.Add(() => events.Add("end"));
         game.Drag(Screen.Centre, Screen.Centre - new Vector2(300, 600));
         game.Drag(Screen.Centre, Screen.Centre + new Vector2(6));
 

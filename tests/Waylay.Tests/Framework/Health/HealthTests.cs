@@ -13,10 +13,10 @@ public sealed class HealthTests : IDisposable
         var told = body.Told;
         var health = Add(new() { HP = 10, OnDeath = () => told.Add("dying"), FlashOnHit = true, SetColorOnDeath = Color.Black });
         health.Object.Add(body);
-        health.onBeingHit += (_, damage, _) => told.Add($"hit {damage}");
-        health.onDeathDelegate += (dead, fromDestroy) => told.Add($"dead {dead.currentHP} {fromDestroy}");
-        health.onReviveDelegate += _ => told.Add("back");
-        health.onHealFull += _ => told.Add("healed");
+        health.onBeingHit.Add((_, damage, _) => told.Add($"hit {damage}"));
+        health.onDeathDelegate.Add((dead, fromDestroy) => told.Add($"dead {dead.currentHP} {fromDestroy}"));
+        health.onReviveDelegate.Add(_ => told.Add("back"));
+        health.onHealFull.Add(_ => told.Add("healed"));
         var sprite = health.Require<SpriteView>().Sprite!;
 
         health.Hit(4, null);

@@ -12,7 +12,7 @@ public sealed class InventoryTests : IDisposable
     public void No_more_is_removed_than_there_is_and_the_counts_outlast_a_restart()
     {
         var removals = new List<int>();
-        Inventory.onItemRemoved += (_, amount) => removals.Add(amount);
+        Inventory.onItemRemoved.Add((_, amount) => removals.Add(amount));
         Inventory.AddItem("wood", 4);
         Inventory.AddItem("stone", int.MaxValue);
         Inventory.AddItem("stone", 1);

@@ -96,7 +96,7 @@ public sealed class SaveTests : IDisposable
     public void Gold_is_spent_only_when_it_is_there()
     {
         var announced = new List<long>();
-        PlayerData.onSCWalletChange += announced.Add;
+        PlayerData.onSCWalletChange.Add(announced.Add);
         PlayerData.EarnSC(10);
         Assert.Equal((false, true), (PlayerData.SpendSC(11), PlayerData.SpendSC(10)));
         Assert.Equal([10, 0], announced);

@@ -31,10 +31,10 @@ public sealed class SelectionTests : IDisposable
         var told = new List<string>();
         var button = Thing(Vector3.Zero);
         button.IsOneShot = true;
-        button.onSelect += () => told.Add("selected");
-        button.onDeSelect += () => told.Add("let go");
-        Selection.onSelect += _ => told.Add("selection: selected");
-        Selection.onDeSelect += _ => told.Add("selection: let go");
+        button.onSelect.Add(() => told.Add("selected"));
+        button.onDeSelect.Add(() => told.Add("let go"));
+        Selection.onSelect.Add(_ => told.Add("selection: selected"));
+        Selection.onDeSelect.Add(_ => told.Add("selection: let go"));
         game.Tap(button);
 
         Assert.Equal(["selected", "let go", "selection: let go", "selection: selected"], told);
@@ -61,7 +61,7 @@ public sealed class SelectionTests : IDisposable
     {
         var button = Stage.Find<TapAndHoldButton>()!;
         var clicks = 0;
-        button.Clicked += () => clicks++;
+        button.Clicked.Add(() => clicks++);
         game.Press(game.ScreenPoint(button));
         game.Run(0.5f);
         game.Release();

@@ -71,7 +71,7 @@ public sealed class LeagueTableTests : IDisposable
     public void Several_missed_events_end_as_one()
     {
         var ends = 0;
-        League.onTimerExpired += () => ends++;
+        League.onTimerExpired.Add(() => ends++);
         Assert.False(League.UpdateTimerExpiration(true));
         game.WallClock.Move(TimeSpan.FromDays(10));
         Assert.True(League.UpdateTimerExpiration(true));

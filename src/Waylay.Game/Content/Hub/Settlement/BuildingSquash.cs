@@ -7,7 +7,7 @@ public sealed class BuildingSquash : Component
 
     public required Button Button { get; init; }
 
-    protected override void OnCreated() => Button.LookChanged += Show;
+    protected override void OnCreated() => Button.LookChanged.Add(Show);
 
     void Show(ButtonLook look)
     {

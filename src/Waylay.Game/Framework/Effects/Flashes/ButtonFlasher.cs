@@ -6,5 +6,5 @@ public sealed class ButtonFlasher : Component
     public float flashDuration { get; init; } = 0.5f;
 
     protected override void OnCreated() =>
-        Require<Button>().Clicked += () => UIFlasher.FlashAllUIRecursive(Object, Color.White, flashDuration, ignoreTarget: false);
+        Require<Button>().Clicked.Add(() => UIFlasher.FlashAllUIRecursive(Object, Color.White, flashDuration, ignoreTarget: false));
 }
