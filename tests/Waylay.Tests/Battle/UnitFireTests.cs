@@ -40,13 +40,19 @@ public class UnitFireTests : RaidTestBase
         Assert.Equal(hits.Select(count => count * unit.Data.GetDamage(1)), wagons.Select(Wounds));
     }
 
+    // Allies are passed by shots that pierce allies; traps and obstacles by shots that pierce enemies.
     [Theory]
-    [InlineData("ballista", false)]
-    [InlineData("pinwheel", true)]
-    public void An_ally_in_the_way_stops_a_shot_that_does_not_pierce_it(string id, bool passes)
+    [InlineData("frost", "ballista", false)]
+    [InlineData("frost", "pinwheel", true)]
+    [InlineData("trap", "pinwheel", false)]
+    [InlineData("trap_oil", "ballista", false)]
+    [InlineData("trap_flame", "harpoon", true)]
+    [InlineData("obstacle_forest", "ballista", false)]
+    public void Whatever_stands_in_the_way_stops_a_shot_that_does_not_pierce_it(string blocker, string id, bool passes)
     {
-        var wagons = LineUpWagons();
-        Game.PutUnit("frost", new(0, 4), Facing.Left);
+        var (wagons, cell) = (LineUpWagons(), new Int2(0, 4));
+        if (blocker == "frost") Game.PutUnit(blocker, cell, Facing.Left);
+        else Board.PlaceItem(Board.Create(Battlefield.Templates.GetTemplate(blocker), cell).Require<BoardItemController>(), cell);
         FireOnce(Game.PutUnit(id, new(0, 3), Facing.Up));
         Assert.Equal(passes, Wounds(wagons[2]) > 0);
     }

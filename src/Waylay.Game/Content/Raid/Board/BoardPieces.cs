@@ -18,7 +18,6 @@ public static class BoardPieces
     /// <summary>In cells: a road that winds to and fro over the whole board.</summary>
     const int LongestRoad = 72;
 
-    // Traps have no shape: on the road they would swallow the very shots that are aimed at it.
     public static IEnumerable<TemplateConfig.TemplateMap> Templates =>
     [
         new(BoardController.RoadTemplate, Road),
@@ -107,8 +106,10 @@ public static class BoardPieces
         return new PathTileController { SpriteView = view }.On(view);
     }
 
+    // A trap stands in the way of a shot like any other item: only a shot that pierces flies on over it.
     static SceneObject Trap(string art) => new SceneObject("Trap").With(
-        View($"trap_{art}", GroundOrder.Trap, DrawLayers.Ground).Scaled(0.86f).With(new PopIn()));
+        View($"trap_{art}", GroundOrder.Trap, DrawLayers.Ground).Scaled(0.86f).With(new PopIn()),
+        ItemShape());
 
     static BoardUnitController Unit()
     {
