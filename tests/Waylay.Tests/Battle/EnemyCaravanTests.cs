@@ -27,15 +27,26 @@ public class EnemyCaravanTests : RaidTestBase
     }
 
     [Fact]
-    public void An_escaped_caravan_costs_a_life_and_drives_out_of_sight()
+    public void An_escaped_caravan_costs_a_life_then_runs_on_down_and_turns_back_to_wait_below_the_exit()
     {
         BuildCaravan();
         StartWave();
         Game.RunUntil(() => Game.Raid.CurrentRound == 1);
         Assert.Equal(2, Game.Raid.CurrentLives);
-        Assert.InRange(Wagons[0].Object.Position.Y, -1.1f, -0.7f);
-        Game.RunUntil(() => !Caravan.IsMoving);
-        Assert.All(Wagons, wagon => Assert.True(Game.ScreenPoint(wagon).Y < 0));
+        var (exit, head) = (Board.BoardConfig.ToWorld(Board.Exit), Wagons[0].Object);
+        Assert.InRange(head.Position.Y, exit.Y - 1.1f, exit.Y - 0.7f);
+
+        var lowest = head.Position.Y;
+        while (Caravan.IsMoving)
+        {
+            Game.Step();
+            lowest = MathF.Min(lowest, head.Position.Y);
+        }
+
+        Assert.True(lowest < exit.Y - Wagons.Count + 2, $"the head turned at {lowest}");
+        Assert.InRange(head.Position.Y, exit.Y - 2, exit.Y - 1);
+        Assert.All(Wagons, wagon => Assert.Equal(exit.X, wagon.Object.Position.X, 0.05f));
+        Assert.Equal(Wagons, Wagons.OrderByDescending(wagon => wagon.Object.Position.Y));
     }
 
     [Fact]

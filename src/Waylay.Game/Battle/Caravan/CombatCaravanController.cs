@@ -43,10 +43,12 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
             .. Enumerable.Range(0, length).Select(i => entry + TileUp * (length - i)),
             .. board.Path.Reverse().Select(config.ToWorld),
 
-            // Far enough on for the last wagon to leave the screen.
-            .. Enumerable.Range(0, length).Select(i => exit - TileUp * (length + i)),
+            // Down past the exit and back: an escaped caravan turns round and waits just below it.
+            .. Enumerable.Range(0, length).Select(i => exit - TileUp * (length - i)),
         ]);
         pathProgress = path.TileLength * length;
+
+        // A tile below the exit on the way down: only the escape runs on and comes back.
         pathEnd = 1 - path.TileLength * (2 * length - 2);
     }
 
