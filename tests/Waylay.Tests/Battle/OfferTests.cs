@@ -95,29 +95,31 @@ public class OfferTests : RaidTestBase
     }
 
     [Fact]
-    public void Card_wagons_that_end_a_wave_offer_in_turn_during_the_next_setup_where_a_life_shows_at_once()
+    public void Card_wagons_that_end_a_wave_offer_in_turn_before_the_next_setup_where_a_life_shows_at_once()
     {
         BuildCaravan(WagonType.Card, every: 3);
         var cardWagons = Wagons.OfType<CombatWagonControllerCard>().Count();
         Game.Raid.GainLife(-1);
         StartWave();
         foreach (var wagon in Wagons) wagon.Wreck();
-        Game.RunUntil(() => !Battlefield.IsCombatPhase);
-        Assert.False(Hud.SetupLivesIcons[2].Front.Active);
-        Take<ChoiceInstantLifeInstance>();
-        Assert.True(Hud.SetupLivesIcons[2].Front.Active);
-
-        for (var picks = 1; picks <= cardWagons; picks++)
+        for (var picks = 0; picks < cardWagons; picks++)
         {
+            Game.RunUntil(Panel.IsOpen, limit: picks == 0 ? 10 : 1);
+            Assert.True(Battlefield.IsCombatPhase);
+
             // Each draw must know of the pick before it, or an offer could be taken more often than it may.
-            Game.RunUntil(() => Gameplay.IsPaused, limit: 1);
             Assert.Equal(picks, Choices.choiceBonuses.Counter.Values.Sum());
-            Assert.DoesNotContain(Panel.ChoiceCards, card => card.choice.IsBooster);
-            Game.TapWhenReady(Panel.ChoiceCards[0].ChooseButton);
+            var offered = Panel.ChoiceCards.Where(card => card.Object.Active).ToList();
+            Assert.DoesNotContain(offered, card => card.choice.IsBooster);
+            Game.TapWhenReady(offered.First(card => card.choice is not ChoiceInstantLifeInstance).ChooseButton);
             Game.RunUntil(() => !Panel.IsOpen());
         }
 
-        Game.RunUntil(() => Game.IsSettingUp, limit: 1);
+        Game.RunUntil(() => Game.IsSettingUp, limit: 3);
+        Assert.Equal(cardWagons, Choices.choiceBonuses.Counter.Values.Sum());
+        Assert.False(Hud.SetupLivesIcons[2].Front.Active);
+        Take<ChoiceInstantLifeInstance>();
+        Assert.True(Hud.SetupLivesIcons[2].Front.Active);
     }
 
     [Fact]
@@ -131,7 +133,7 @@ public class OfferTests : RaidTestBase
     }
 
     [Fact]
-    public void A_card_wagon_that_ends_the_raid_offers_nothing_and_leaves_no_routine_behind()
+    public void A_card_wagon_that_ends_the_raid_still_offers_a_pick_without_boosters_before_the_end_screen()
     {
         Game.OverpowerUnits();
         var bot = new RaidBot(Game);
@@ -140,7 +142,16 @@ public class OfferTests : RaidTestBase
         bot.PlayUntil(() => Caravan.IsActive && !Gameplay.IsPaused);
         foreach (var wagon in Wagons.OrderBy(wagon => wagon is CombatWagonControllerCard)) wagon.Wreck();
         Game.RunUntil(() => Game.Raid.HasEnded || Panel.IsOpen());
+        Assert.False(Game.Raid.HasEnded);
+        var offered = Panel.ChoiceCards.Where(card => card.Object.Active).ToList();
+        Assert.DoesNotContain(offered, card => card.choice.IsBooster);
+        var (taken, times) = (offered[0].choice, Choices.GetCount(offered[0].choice));
+
+        Game.TapWhenReady(offered[0].ChooseButton);
+        Game.RunUntil(() => Game.Raid.HasEnded);
         Assert.True(Game.Raid.HasWon() && !Panel.IsOpen());
+        Game.RunUntil(RaidEndScreen.Required.IsOpen);
+        Assert.Equal(times + 1, Choices.GetCount(taken));
 
         Game.TapWhenReady(RaidEndScreen.Required.ContinueButton);
         Game.RunUntilIn(SceneNames.Hub);

@@ -51,7 +51,8 @@ public sealed class ChoiceCard : Component
         Haptics.Heavy();
     }
 
-    public void ChooseAnimation()
+    /// <returns>The pick, which lands when the card has gone.</returns>
+    public Tween ChooseAnimation()
     {
         if (LevelsContainer.Active && TimesTaken < LevelsOn.Count) LevelsOn[TimesTaken].Active = true;
         Leave(FadeGroup.Size.Y / 2, ChooseSeconds)
@@ -64,7 +65,7 @@ public sealed class ChoiceCard : Component
 
         // A frame after the panel has closed, so that the raid is running when the offer acts on it.
         var (offers, taken) = (ChoiceController.Required, choice);
-        Tween.After(offers, ChooseSeconds + Clock.Delta, () => offers.Choose(taken));
+        return Tween.After(offers, ChooseSeconds + Clock.Delta, () => offers.Choose(taken));
     }
 
     public void DismissAnimation() => Leave(-FadeGroup.Size.Y / 2, DismissSeconds);

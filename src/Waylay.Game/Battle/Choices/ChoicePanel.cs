@@ -7,11 +7,14 @@ public sealed class ChoicePanel : GamePanelController<ChoicePanel>
     const float GuardSeconds = 1;
 
     bool allowBoosters = true;
+    Tween? landingPick;
 
     public required IReadOnlyList<ChoiceCard> ChoiceCards { get; init; }
 
     public void Display(bool allowBoosters)
     {
+        // The last pick lands a frame after its panel has closed; the next draw must know of it.
+        landingPick?.Cancel(complete: true);
         this.allowBoosters = allowBoosters;
         Display();
     }
@@ -21,7 +24,7 @@ public sealed class ChoicePanel : GamePanelController<ChoicePanel>
         SetPickable(false);
         foreach (var other in ChoiceCards.Where(other => other.Object.Active))
         {
-            if (other == card) other.ChooseAnimation();
+            if (other == card) landingPick = other.ChooseAnimation();
             else other.DismissAnimation();
         }
     }

@@ -60,7 +60,7 @@ public sealed partial class CombatRoundController : SceneSingleton<CombatRoundCo
     {
         CurrentLives = Math.Min(CurrentLives + amount, Battlefield.Config.CombatLives);
 
-        // When a card wagon ends a wave, its offer is taken during the next setup.
+        // The pick of a card wagon that ended a wave lands once the next setup has begun.
         if (CurrentPhase == Phase.Setup) Hud.RefreshSetupHUD();
     }
 

@@ -37,19 +37,17 @@ public sealed class CombatWagonControllerCard : StackedWagon
         Battlefield.Caravan.Run(WaitShowChoicePanel());
     }
 
+    // Started before the round's end, it offers its pick as soon as the overlays have closed and before the raid goes
+    // on, even when this was the raid's last wagon.
     static IEnumerator<Wait> WaitShowChoicePanel()
     {
-        // A pick lands a frame after its panel has closed, and the next draw must know of it.
         yield return Wait.NextFrame;
-        do
-        {
-            yield return Battlefield.Unpaused;
-            yield return Wait.NextFrame;
-        }
-        while (Gameplay.IsPaused);
+        yield return Battlefield.Unpaused;
+        yield return Wait.NextFrame;
+        yield return Battlefield.Unpaused;
 
-        // Boosters act on a caravan that drives: one that waits at the entry would never count its dead.
-        if (Battlefield.Rounds.IsCombatActive) ChoicePanel.Required.Display(allowBoosters: Battlefield.Caravan.IsActive);
+        // Boosters act on a caravan that drives: one that has escaped or waits at the entry would never count its dead.
+        ChoicePanel.Required.Display(allowBoosters: Battlefield.Caravan.IsActive);
     }
 
     void TurnPeople(Facing facing)
