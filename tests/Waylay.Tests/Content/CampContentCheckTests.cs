@@ -26,4 +26,21 @@ public class CampContentCheckTests
         ];
         Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
     }
+
+    [Fact]
+    public void A_building_without_rows_and_rows_without_a_building_are_both_reported()
+    {
+        var resources = WaylayGame.Resources.WithRow("Game_Data/BUILDING_UPGRADE", ("id", "mill"), ("level", "0"), ("order", "wood:1"));
+        var scene = new SceneDefinition("Planted", () =>
+        [
+            new CircleLandController { Diameter = 12 }.On(new SceneObject()),
+            new BuildingController { Id = "shed", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }
+                .StandingAt(Vector2.Zero, id: 1),
+        ]);
+
+        var faults = ContentCheck.Run(resources, scene);
+        Assert.Contains("Building mill: it stands in no camp.", faults);
+        Assert.Contains("Scene Planted: the building 'shed' has no rows.", faults);
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("Building hall:"));
+    }
 }
