@@ -10,14 +10,14 @@ public partial class BuildingInfoContextUI
     string constructionDescriptionLoca = "";
     (int Seconds, bool Short) shownTime = (-1, false);
 
-    public SceneObject ConstructionContainer { get; set; } = null!;
-    public SceneObject ConstructionProgressContainer { get; set; } = null!;
-    public SceneObject ConstructionButtonContainer { get; set; } = null!;
-    public Slider ConstructionProgress { get; set; } = null!;
-    public Button ConstructionCompleteButton { get; set; } = null!;
-    public Button ConstructionSkipButtonFree { get; set; } = null!;
-    public Label ConstructionTimerText { get; set; } = null!;
-    public Label ConstructionDescriptionText { get; set; } = null!;
+    public required SceneObject ConstructionContainer { get; init; }
+    public required SceneObject ConstructionProgressContainer { get; init; }
+    public required SceneObject ConstructionButtonContainer { get; init; }
+    public required Slider ConstructionProgress { get; init; }
+    public required Button ConstructionCompleteButton { get; init; }
+    public required Button ConstructionSkipButtonFree { get; init; }
+    public required Label ConstructionTimerText { get; init; }
+    public required Label ConstructionDescriptionText { get; init; }
 
     public void OnConstructionComplete() => BuildingController.CompleteConstruction();
 

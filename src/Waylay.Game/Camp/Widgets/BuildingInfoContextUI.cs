@@ -7,19 +7,19 @@ public partial class BuildingInfoContextUI : ContextUI
     readonly List<ItemComponent> RewardItemComponents = [];
 
     /// <summary>The wait before deliveries begin.</summary>
-    public Slider ActivationBar { get; set; } = null!;
+    public required Slider ActivationBar { get; init; }
 
-    public SceneObject HighlightContainer { get; set; } = null!;
-    public SceneObject ArrowContainer { get; set; } = null!;
-    public SceneObject XPUpgradeContainer { get; set; } = null!;
-    public Label XPUpgradeText { get; set; } = null!;
-    public SceneObject UnlockedContainer { get; set; } = null!;
-    public SceneObject OrderComponentParent { get; set; } = null!;
-    public Template OrderComponentTemplate { get; set; } = null!;
-    public Template ItemComponentTemplate { get; set; } = null!;
-    public Label OrderName { get; set; } = null!;
-    public Label OrderLevel { get; set; } = null!;
-    public SceneObject OrderLevelContainer { get; set; } = null!;
+    public required SceneObject HighlightContainer { get; init; }
+    public required SceneObject ArrowContainer { get; init; }
+    public required SceneObject XPUpgradeContainer { get; init; }
+    public required Label XPUpgradeText { get; init; }
+    public required SceneObject UnlockedContainer { get; init; }
+    public required SceneObject OrderComponentParent { get; init; }
+    public required Template OrderComponentTemplate { get; init; }
+    public required Template ItemComponentTemplate { get; init; }
+    public required Label OrderName { get; init; }
+    public required Label OrderLevel { get; init; }
+    public required SceneObject OrderLevelContainer { get; init; }
 
     public BuildingController BuildingController { get; private set; } = null!;
     public OrderBox? OrderBox { get; private set; }

@@ -3,64 +3,110 @@ namespace Waylay.Game.Content;
 /// <summary>The card that hangs under a delivery zone while the avatar is near, so that the building stays in view.</summary>
 public static class BuildingPanels
 {
-    public static BuildingInfoContextUI Plain() => Dress(new BuildingInfoContextUI { Container = new Widget() });
+    public static BuildingInfoContextUI Plain()
+    {
+        var card = Card([]);
+        return new BuildingInfoContextUI
+        {
+            Container = card.Container,
+            ActivationBar = card.ActivationBar,
+            HighlightContainer = card.Highlight,
+            ArrowContainer = card.Arrow,
+            XPUpgradeContainer = card.Experience,
+            XPUpgradeText = card.ExperienceText,
+            UnlockedContainer = card.Unlocked,
+            OrderComponentParent = card.Order,
+            OrderComponentTemplate = new(Line),
+            ItemComponentTemplate = new(Reward),
+            OrderName = card.Name,
+            OrderLevel = card.Level,
+            OrderLevelContainer = card.LevelBadge,
+            ConstructionContainer = card.Construction.Container,
+            ConstructionProgressContainer = card.Construction.Progress,
+            ConstructionButtonContainer = card.Construction.Buttons,
+            ConstructionProgress = card.Construction.Progress,
+            ConstructionCompleteButton = card.Construction.Complete,
+            ConstructionSkipButtonFree = card.Construction.Skip,
+            ConstructionTimerText = card.Construction.Timer,
+            ConstructionDescriptionText = card.Construction.Description,
+        }.On(card.Root);
+    }
 
     public static BuildingInfoHarvestContextUI WithWorkers()
     {
         var slots = Theme.Row(14);
         var unstaffed = Theme.Caption(width: 520).Inked().Localized("Camp.NoWorkers");
+        var card = Card([slots, unstaffed]);
         var notice = Theme.Icon("worker", 100).With(Theme.Badge()).At(y: 260);
-        var panel = new BuildingInfoHarvestContextUI
+        card.Root.Add(notice);
+        return new BuildingInfoHarvestContextUI
         {
-            Container = new Widget(),
+            Container = card.Container,
+            ActivationBar = card.ActivationBar,
+            HighlightContainer = card.Highlight,
+            ArrowContainer = card.Arrow,
+            XPUpgradeContainer = card.Experience,
+            XPUpgradeText = card.ExperienceText,
+            UnlockedContainer = card.Unlocked,
+            OrderComponentParent = card.Order,
+            OrderComponentTemplate = new(Line),
+            ItemComponentTemplate = new(Reward),
+            OrderName = card.Name,
+            OrderLevel = card.Level,
+            OrderLevelContainer = card.LevelBadge,
+            ConstructionContainer = card.Construction.Container,
+            ConstructionProgressContainer = card.Construction.Progress,
+            ConstructionButtonContainer = card.Construction.Buttons,
+            ConstructionProgress = card.Construction.Progress,
+            ConstructionCompleteButton = card.Construction.Complete,
+            ConstructionSkipButtonFree = card.Construction.Skip,
+            ConstructionTimerText = card.Construction.Timer,
+            ConstructionDescriptionText = card.Construction.Description,
             WorkerSlotContainer = slots,
             WorkerSlotControllerTemplate = new(Slot),
             IdleNoWorkerAssignedContainer = notice,
             ExpandedNoWorkerAssignedContainer = unstaffed,
-        };
-        Dress(panel, slots, unstaffed).Object.Add(notice);
-        return panel;
+        }.On(card.Root);
     }
 
-    static T Dress<T>(T panel, params IEnumerable<Widget> footer) where T : BuildingInfoContextUI
+    /// <param name="footer">Below the order and the construction.</param>
+    static PanelParts Card(IEnumerable<Widget> footer)
     {
         var heading = Theme.Row(
             14,
-            (panel.OrderLevelContainer = Theme.Disc(64, Theme.Blue))
-                .With(panel.OrderLevel = Theme.Caption(width: 56)),
-            panel.OrderName = Theme.Lettering(48).Inked().Hugging());
-
-        var order = panel.OrderComponentParent = Theme.Row(
+            Theme.Disc(64, Theme.Blue).As(out var levelBadge).With(Theme.Caption(width: 56).As(out var level)),
+            Theme.Lettering(48).Inked().Hugging().As(out var name));
+        var order = Theme.Row(
             10,
-            panel.ArrowContainer = Theme.Icon("arrow_right", 52).Tinted(Theme.Gold),
-            panel.XPUpgradeContainer = Tile("xp_icon", out _, out var xp));
-        (panel.XPUpgradeText, panel.OrderComponentTemplate, panel.ItemComponentTemplate) = (xp, new(Line), new(Reward));
-
+            Theme.Icon("arrow_right", 52).Tinted(Theme.Gold).As(out var arrow),
+            Tile("xp_icon", out _, out var experienceText).As(out var experience));
+        var construction = Construction();
         var card = new WidgetColumn
         {
-            Backdrop = Theme.Piece("card").With(panel.HighlightContainer = Theme.Badge()),
+            Backdrop = Theme.Piece("card").With(Theme.Badge().As(out var highlight)),
             Padding = new(40, 38, 40, 30),
             Spacing = 10,
             FitsWidth = true,
             FitsHeight = true,
         };
-        panel.UnlockedContainer = new Widget().With(
-            card.Pivoted(Anchor.Top).With([heading, order, Construction(panel), .. footer, new KeepOnScreen()]),
-            panel.ActivationBar = Theme.Bar(220, 38, Theme.Green));
-        return panel.On(new Widget().With(panel.Container!.With(panel.UnlockedContainer)));
+        var unlocked = new Widget().With(
+            card.Pivoted(Anchor.Top).With([heading, order, construction.Container, .. footer, new KeepOnScreen()]),
+            Theme.Bar(220, 38, Theme.Green).As(out var activationBar));
+        var container = new Widget().With(unlocked);
+        return new(new Widget().With(container), container, unlocked, activationBar, highlight, arrow, experience, experienceText,
+            order, name, level, levelBadge, construction);
     }
 
-    static SceneObject Construction(BuildingInfoContextUI panel)
+    static ConstructionParts Construction()
     {
-        panel.ConstructionProgress = Theme.Bar(480, 60, Theme.Gold, out var timer);
-        panel.ConstructionTimerText = timer;
-        return panel.ConstructionContainer = Theme.Column(
+        var column = Theme.Column(
             14,
-            panel.ConstructionDescriptionText = Theme.Lettering(38, width: 520).Inked(),
-            panel.ConstructionProgressContainer = panel.ConstructionProgress,
-            panel.ConstructionButtonContainer = new Widget().Sized(400, 120).With(
-                panel.ConstructionCompleteButton = Theme.Button(Tone.Green).Localized("Camp.Complete").Sized(400, 120),
-                panel.ConstructionSkipButtonFree = Theme.Button(Tone.Blue).Localized("Camp.Skip").Sized(400, 120)));
+            Theme.Lettering(38, width: 520).Inked().As(out var description),
+            Theme.Bar(480, 60, Theme.Gold, out var timer).As(out var progress),
+            new Widget().Sized(400, 120).As(out var buttons).With(
+                Theme.Button(Tone.Green).Localized("Camp.Complete").Sized(400, 120).As(out var complete),
+                Theme.Button(Tone.Blue).Localized("Camp.Skip").Sized(400, 120).As(out var skip)));
+        return new(column, description, progress, timer, buttons, complete, skip);
     }
 
     static Widget Tile(string iconId, out Picture icon, out Label amount) => new Widget().Sized(116, 146).With(
@@ -101,4 +147,22 @@ public static class BuildingPanels
             Notification = news,
         }.On(cell);
     }
+
+    sealed record PanelParts(
+        Widget Root,
+        Widget Container,
+        Widget Unlocked,
+        Slider ActivationBar,
+        Widget Highlight,
+        Widget Arrow,
+        Widget Experience,
+        Label ExperienceText,
+        Widget Order,
+        Label Name,
+        Label Level,
+        Widget LevelBadge,
+        ConstructionParts Construction);
+
+    sealed record ConstructionParts(
+        Widget Container, Label Description, Slider Progress, Label Timer, Widget Buttons, Button Complete, Button Skip);
 }
