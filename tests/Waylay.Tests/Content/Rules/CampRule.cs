@@ -42,6 +42,8 @@ sealed class CampRule : IContentRule
                 .Select(building => $"the building '{building.Id}' has no rows."),
             .. All<BuildingController>().Where(building => building.LevelRenders.Count <= RowsOf(building).Count)
                 .Select(building => $"the building '{building.Id}' lacks a look for one of its levels."),
+            .. All<BuildingController>().Where(building => !Sites.Buildings.Contains(building.Object.Position.XZ()))
+                .Select(building => $"the building '{building.Id}' stands on no site, so growth covers its yard."),
         ];
 
         IEnumerable<string> OrderFaults()
