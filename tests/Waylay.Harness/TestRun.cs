@@ -81,6 +81,7 @@ public abstract partial class TestRun : IDisposable
         WebRequest = setup.WebRequest,
         AppVersion = WaylayGame.Version,
         Culture = setup.Culture,
+        Language = setup.Language ?? setup.Culture,
         OpenInBrowser = OpenedAddresses.Add,
         Vibrate = Vibrations.Add,
         Sound = setup.Sound,

@@ -7,6 +7,9 @@ public sealed record TestSetup
 {
     public int Seed { get; init; } = 1;
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>The system's display language; the culture's when none is given.</summary>
+    public CultureInfo? Language { get; init; }
     public ResourceLibrary Resources { get; init; } = WaylayGame.Resources;
 
     /// <summary>Online unless a test says otherwise; no request is ever sent.</summary>

@@ -5,7 +5,7 @@ namespace Waylay.Desktop;
 
 static class DesktopPlatform
 {
-    public static Platform Create(string folder, ResourceLibrary resources, Action<LogEntry> log, CultureInfo culture) => new()
+    public static Platform Create(string folder, ResourceLibrary resources, Action<LogEntry> log, CultureInfo formats, CultureInfo language) => new()
     {
         DataFolder = folder,
         Resources = resources,
@@ -15,6 +15,7 @@ static class DesktopPlatform
         WebRequest = Web.Request,
         OpenInBrowser = Web.OpenInBrowser,
         AppVersion = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
-        Culture = culture,
+        Culture = formats,
+        Language = language,
     };
 }

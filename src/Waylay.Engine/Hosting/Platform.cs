@@ -19,8 +19,15 @@ public sealed record Platform
     /// <summary>A dotted number of two to four parts.</summary>
     public required string AppVersion { get; init; }
 
-    /// <summary>The device's language and number format.</summary>
+    /// <summary>The device's number and date format, and its language unless <see cref="Language"/> says otherwise.</summary>
     public CultureInfo Culture { get; init; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The language the device shows its own texts in, which may differ from its formats.</summary>
+    public CultureInfo Language
+    {
+        get => language ?? Culture;
+        init => language = value;
+    }
 
     /// <summary>Dots per inch of the display; 0 when it does not say.</summary>
     public float ScreenDpi { get; init; }
@@ -32,4 +39,6 @@ public sealed record Platform
 
     /// <summary>Absent on a device that cannot vibrate.</summary>
     public Action<HapticTap>? Vibrate { get; init; }
+
+    readonly CultureInfo? language;
 }

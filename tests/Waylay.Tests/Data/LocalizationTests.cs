@@ -6,13 +6,16 @@ public class LocalizationTests
         .WithTexts("KEY", "Test.Wave").WithTexts("EN", "Wave {0}").WithTexts("FR", "Vague {0}");
 
     [Theory]
-    [InlineData("de-DE", "", "Wave 1,5")]
-    [InlineData("fr-CA", "", "Vague 1,5")]
-    [InlineData("en-US", "fr", "Vague 1.5")]
-    [InlineData("fr-FR", "gone", "Vague 1,5")]
-    public void The_language_is_the_saved_one_else_the_devices_else_English(string device, string saved, string expected)
+    [InlineData("de-DE", "de-DE", "", "Wave 1,5")]
+    [InlineData("fr-CA", "fr-CA", "", "Vague 1,5")]
+    [InlineData("en-US", "en-US", "fr", "Vague 1.5")]
+    [InlineData("fr-FR", "fr-FR", "gone", "Vague 1,5")]
+    [InlineData("en-GB", "fr-BE", "", "Vague 1.5")]
+    [InlineData("fr-FR", "en-US", "", "Wave 1,5")]
+    public void The_language_is_the_saved_one_else_the_devices_else_English(
+        string formats, string language, string saved, string expected)
     {
-        using var game = resources.Start(device);
+        using var game = resources.Start(formats, language);
         Database.Instance.SetData("language", saved, save: true);
 
         Assert.Equal(expected, Texts.Format("Test.Wave", 1.5f));

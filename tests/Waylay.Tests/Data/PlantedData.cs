@@ -22,9 +22,10 @@ static class PlantedData
     }
 
     /// <summary>A game that has its configuration but has loaded no scene and no table yet.</summary>
-    public static TestGame Start(this ResourceLibrary resources, string culture = "en-US")
+    /// <param name="language">The system's display language, when it is not the culture's.</param>
+    public static TestGame Start(this ResourceLibrary resources, string culture = "en-US", string? language = null)
     {
-        var game = new TestGame(new() { Resources = resources, Culture = new(culture) });
+        var game = new TestGame(new() { Resources = resources, Culture = new(culture), Language = language is null ? null : new(language) });
         Stage.Add(new SceneObject("Systems").With(new ScriptableInstance { scriptableMap = PerRun<GameAssets>.Value.All }));
         return game;
     }

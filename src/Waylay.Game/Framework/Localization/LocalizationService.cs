@@ -28,7 +28,7 @@ public static class LocalizationService
     public static string GetSystemLanguage()
     {
         var languages = StaticScriptable<GameConfig>.Required.Languages;
-        var device = App.Current.Platform.Culture.TwoLetterISOLanguageName;
+        var device = App.Current.Platform.Language.TwoLetterISOLanguageName;
         return (languages.FirstOrDefault(language => language.SystemLanguage == device) ?? languages[0]).Code;
     }
 
