@@ -5,6 +5,9 @@ work=$(mktemp -d)
 export XDG_DATA_HOME=$work/data
 save=$XDG_DATA_HOME/Waylay/savefile.sav
 
+# Nothing the game shows may wait for a click here.
+export CI=true
+
 # Nothing listens on this port, so the game finds itself offline and no request leaves the machine.
 export http_proxy=http://127.0.0.1:9 https_proxy=http://127.0.0.1:9 no_proxy= NO_PROXY=
 unset WAYLAND_DISPLAY

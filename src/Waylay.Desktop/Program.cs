@@ -4,28 +4,30 @@ using Waylay.Game;
 using Waylay.Game.Content;
 
 // Only what the player reads follows the device's culture; a stray decimal comma must never reach a file.
-var deviceCulture = CultureInfo.CurrentCulture;
+// The texts follow the language the system is shown in, the numbers its formats: the two may differ.
+var (deviceFormats, deviceLanguage) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var dataFolder = UserFolders.Data;
-if (!SingleCopyLock.TryTake(dataFolder, out var taken)) return ExitCode.AlreadyRunning.Explain("Waylay is already running.");
-
+var isOnlyCopy = SingleCopyLock.TryTake(dataFolder, out var taken);
 using var singleCopy = taken;
+using var log = new DesktopLog(UserFolders.Logs, startsAfresh: isOnlyCopy);
+if (!isOnlyCopy) return ExitCode.AlreadyRunning.Explain("Waylay is already running.", log.Write);
+if (taken is null) Warn($"Waylay cannot write in {dataFolder}, so what you play now will not be kept.");
 
 // Opening the window is mostly waiting, so the art is read meanwhile.
 var resources = WaylayGame.Resources;
 var rasteriser = new Rasteriser();
 rasteriser.ReadAhead(resources, "Art/Story/logo", "Art/Story/loading", "Art/Ui/", "Art/Hub/");
 
-using var log = new DesktopLog(dataFolder);
-using var events = new EventLog(dataFolder, TimeProvider.System);
+using var events = new EventLog(UserFolders.Logs, TimeProvider.System);
 using var crashReporter = new LocalCrashReporter(events);
 using var window = new GameWindow(log.Write);
 using var renderer = new Renderer(rasteriser, isLive: true);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));
 
-var platform = DesktopPlatform.Create(dataFolder, resources, Record, deviceCulture) with
+var platform = DesktopPlatform.Create(dataFolder, resources, Record, deviceFormats, deviceLanguage) with
 {
     ScreenDpi = window.Dpi,
     Sound = sound.Output,
@@ -43,4 +45,11 @@ void Record(LogEntry entry)
 {
     log.Write(entry);
     crashReporter.Inspect(entry);
+}
+
+// The game goes on after it, as it can.
+void Warn(string message)
+{
+    log.Write(new LogEntry(LogLevel.Warning, message));
+    SystemDialog.Show(message);
 }

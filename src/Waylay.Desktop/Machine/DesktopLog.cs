@@ -1,13 +1,16 @@
 namespace Waylay.Desktop;
 
-/// <summary>Writes to the console and to <c>logs/waylay.log</c>; the last start's becomes <c>previous.log</c>.</summary>
+/// <summary>Writes to the console and to <c>waylay.log</c> in the log folder; the last start's becomes <c>previous.log</c>.</summary>
 sealed class DesktopLog : IDisposable
 {
     readonly RollingFile file;
+    readonly string folder;
 
-    public DesktopLog(string dataFolder)
+    /// <param name="startsAfresh">Off for a copy that only says why it leaves, so that it adds its line to the running copy's log.</param>
+    public DesktopLog(string folder, bool startsAfresh = true)
     {
-        file = new(dataFolder, "waylay.log", "previous.log", startsAfresh: true);
+        this.folder = folder;
+        file = new(folder, "waylay.log", "previous.log", startsAfresh);
         AppDomain.CurrentDomain.UnhandledException += OnProgramDying;
     }
 
@@ -25,7 +28,10 @@ sealed class DesktopLog : IDisposable
 
     void Keep(LogEntry entry) => file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
 
-    // The runtime prints it to the console by itself.
-    void OnProgramDying(object sender, UnhandledExceptionEventArgs crash) =>
+    // The runtime prints it to the console by itself. The game saved on its way out, unless the fault was in saving.
+    void OnProgramDying(object sender, UnhandledExceptionEventArgs crash)
+    {
         Keep(new LogEntry(LogLevel.Error, $"Waylay {WaylayGame.Version} crashed: {crash.ExceptionObject}"));
+        SystemDialog.Show($"Waylay has stopped after a fault. What happened is written in {Path.Combine(folder, "waylay.log")}.");
+    }
 }

@@ -1,7 +1,7 @@
 namespace Waylay.Desktop;
 
 /// <summary>
-/// Lines in a file under <c>logs/</c>. A full file replaces the one before it, so there are never more than two.
+/// Lines in a file in the log folder. A full file replaces the one before it, so there are never more than two.
 /// Safe on any thread. A folder that cannot be written costs the lines and nothing else.
 /// </summary>
 sealed class RollingFile : IDisposable
@@ -13,15 +13,16 @@ sealed class RollingFile : IDisposable
     StreamWriter? file;
 
     /// <param name="startsAfresh">Whether the last start's file is set aside even though it has room.</param>
-    public RollingFile(string dataFolder, string name, string previousName, bool startsAfresh)
+    public RollingFile(string folder, string name, string previousName, bool startsAfresh)
     {
-        var folder = Path.Combine(dataFolder, "logs");
         (path, previousPath) = (Path.Combine(folder, name), Path.Combine(folder, previousName));
         WithFile(() => Open(startsAfresh));
     }
 
     public void Append(string line) => WithFile(() =>
     {
+        // From the end as it is now, where another copy of the game may have added a line.
+        file?.BaseStream.Seek(0, SeekOrigin.End);
         if (file?.BaseStream.Position > MaxBytes) Open(afresh: true);
         file?.WriteLine(line);
     });
@@ -33,7 +34,9 @@ sealed class RollingFile : IDisposable
         Close();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (afresh && File.Exists(path)) File.Move(path, previousPath, overwrite: true);
-        file = new StreamWriter(path, append: true) { AutoFlush = true };
+        // Shared, so that a second copy of the game can add the line that says why it left.
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        file = new StreamWriter(stream) { AutoFlush = true };
     }
 
     void Close()

@@ -2,10 +2,18 @@ namespace Waylay.Desktop;
 
 static class UserFolders
 {
-    /// <summary>Holds the save, the preferences and the logs. It may not exist yet.</summary>
-    public static string Data => Path.Combine(UserData, "Waylay");
+    /// <summary>Holds the save and the preferences. It may not exist yet.</summary>
+    public static string Data => Path.Combine(
+        Folder(OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData),
+        "Waylay");
 
-    static string UserData => Environment.GetFolderPath(
-        OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
-        Environment.SpecialFolderOption.DoNotVerify);
+    /// <summary>
+    /// The logs stay on this machine: Windows copies the roaming profile, where the save lives, from machine to machine.
+    /// </summary>
+    public static string Logs => OperatingSystem.IsWindows()
+        ? Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), "Waylay", "logs")
+        : Path.Combine(Data, "logs");
+
+    static string Folder(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

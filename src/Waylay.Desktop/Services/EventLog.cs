@@ -1,11 +1,11 @@
 namespace Waylay.Desktop;
 
 /// <summary>Where the stand-ins write what a real service would send away: one JSON object a line. Safe on any thread.</summary>
-sealed class EventLog(string dataFolder, TimeProvider clock) : IDisposable
+sealed class EventLog(string logFolder, TimeProvider clock) : IDisposable
 {
     public const string FileName = "events.jsonl";
 
-    readonly RollingFile file = new(dataFolder, FileName, "previous-" + FileName, startsAfresh: false);
+    readonly RollingFile file = new(logFolder, FileName, "previous-" + FileName, startsAfresh: false);
 
     public void Write(string service, string name, params (string Name, object? Value)[] parameters) =>
         file.Append(Json.Write(writer =>

@@ -18,8 +18,8 @@ static class WindowLibraryLog
         Raylib.SetTraceLogCallback(&Receive);
     }
 
-    public static void GiveUp(string reason) => Environment.Exit(
-        ExitCode.NoWindow.Explain($"Waylay cannot open its window; it needs a display with OpenGL 3.3 ({reason})."));
+    public static void GiveUp(string reason) => Environment.Exit(ExitCode.NoWindow.Explain(
+        $"Waylay cannot open its window; it needs a display with OpenGL 3.3 ({reason}).", log ?? (entry => Console.Error.WriteLine(entry))));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void Receive(int level, sbyte* format, sbyte* arguments)

@@ -12,7 +12,7 @@ sealed class StandIns : IDisposable
 
     public StandIns()
     {
-        Events = new EventLog(folder.FullName, NotificationClock);
+        Events = new EventLog(LogFolder, NotificationClock);
         CrashReporter = new LocalCrashReporter(Events);
         Services = LocalServices.Create(Events, CrashReporter, NotificationClock) with
         {
