@@ -9,20 +9,29 @@ sealed class GameLoop(GameWindow window, App app, Action<Viewport> draw)
 
     readonly FramePacer pacer = new();
     readonly Stopwatch time = new();
+    bool hasQuit;
 
     public void Run()
     {
         using var signals = new QuitSignals();
+        SessionEnd.Watch(Quit);
         try
         {
             time.Start();
-            while (!window.IsCloseRequested && !app.IsQuitRequested && !signals.Arrived) RunFrame();
+            while (!window.IsCloseRequested && !app.IsQuitRequested && !signals.Arrived && !hasQuit) RunFrame();
         }
         finally
         {
             // After a crash in the drawing too: the game saves when it quits.
-            app.Quit();
+            Quit();
         }
+    }
+
+    void Quit()
+    {
+        if (hasQuit) return;
+        hasQuit = true;
+        app.Quit();
     }
 
     void RunFrame()
