@@ -18,10 +18,12 @@ public sealed class Event<THandler> where THandler : Delegate
     /// <summary>Takes off the last equal handler, as a C# event does.</summary>
     public void Remove(THandler handler) => Handlers = (THandler?)Delegate.Remove(Handlers, handler);
 
-    /// <summary>Calls the handler each time until the owner is removed or its scene unloads, whichever comes first.</summary>
-    public void Listen(SceneMember owner, THandler handler)
+    /// <summary>
+    /// Calls the handler each time until its owner ends: for a member, when it is removed or its scene unloads, whichever
+    /// comes first. An owner that has ended already does not listen at all.
+    /// </summary>
+    public void Listen(IOwner owner, THandler handler)
     {
-        if (owner.IsGone) return;
         Add(handler);
         owner.Own(new Listening(this, handler));
     }

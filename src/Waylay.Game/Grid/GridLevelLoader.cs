@@ -42,19 +42,10 @@ public class GridLevelLoader : SceneSingleton<GridLevelLoader>
     {
         base.OnSingletonInit();
         LoadGridLevel();
-        SceneAttachment.ListenPause(OnPause);
-        SceneAttachment.ListenQuit(OnQuit);
-        Stage.SceneUnloading.Add(SaveGridState);
-        GridController.Instance.onCellPurchase.Add(OnCellPurchase);
-    }
-
-    protected override void OnRemoved()
-    {
-        Stage.SceneUnloading.Remove(SaveGridState);
-        GridController.Instance.onCellPurchase.Remove(OnCellPurchase);
-        if (!SceneAttachment.HasInstance()) return;
-        SceneAttachment.RemovePause(OnPause);
-        SceneAttachment.RemoveQuit(OnQuit);
+        SceneAttachment.ListenPause(this, OnPause);
+        SceneAttachment.ListenQuit(this, OnQuit);
+        Stage.SceneUnloading.Listen(this, SaveGridState);
+        GridController.Instance.onCellPurchase.Listen(this, OnCellPurchase);
     }
 
     static string ChooseLevel()

@@ -112,22 +112,10 @@ public sealed partial class CombatHUD : SceneSingleton<CombatHUD>
         DeploymentFinishButton.Clicked.Add(OnDeploymentFinish);
         DeploymentRerollButton.Clicked.Add(OnDeploymentReroll);
         deploymentStartPosition = DeploymentContainer.LocalPosition;
-        InventoryController.Instance.onItemAdded.Add(OnInventoryChange);
-        InventoryController.Instance.onItemRemoved.Add(OnInventoryChange);
+        InventoryController.Instance.onItemAdded.Listen(this, OnInventoryChange);
+        InventoryController.Instance.onItemRemoved.Listen(this, OnInventoryChange);
         ShowSilver(false);
         CombatRoundContainer.Active = SetupLivesContainer.Active = false;
-    }
-
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        OnRemoved();
-    }
-
-    protected override void OnRemoved()
-    {
-        InventoryController.Instance.onItemAdded.Remove(OnInventoryChange);
-        InventoryController.Instance.onItemRemoved.Remove(OnInventoryChange);
     }
 
     static void ShowSilver(bool shown) => InventoryHUD.Required.Object.Active = shown;

@@ -109,14 +109,8 @@ public sealed class UnitCardCombat : Component
     {
         TouchArea.onTouched.Add(OnTouched);
         TouchArea.onReleased.Add(OnReleased);
-        InventoryController.Instance.onItemAdded.Add(OnInventoryChange);
-        InventoryController.Instance.onItemRemoved.Add(OnInventoryChange);
-    }
-
-    protected override void OnRemoved()
-    {
-        InventoryController.Instance.onItemAdded.Remove(OnInventoryChange);
-        InventoryController.Instance.onItemRemoved.Remove(OnInventoryChange);
+        InventoryController.Instance.onItemAdded.Listen(this, OnInventoryChange);
+        InventoryController.Instance.onItemRemoved.Listen(this, OnInventoryChange);
     }
 
     void Play()

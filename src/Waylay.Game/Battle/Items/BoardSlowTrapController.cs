@@ -23,20 +23,14 @@ public sealed class BoardSlowTrapController : BoardTrapController
     {
         base.OnFirstFrame();
         caravan = Battlefield.Caravan;
-        caravan.OnCompletelyDestroyed.Add(ResetIgnoreList);
-        caravan.OnReachedEnd.Add(ResetIgnoreList);
+        caravan.OnCompletelyDestroyed.Listen(this, ResetIgnoreList);
+        caravan.OnReachedEnd.Listen(this, ResetIgnoreList);
     }
 
     protected override void OnFrame()
     {
         base.OnFrame();
         Tick(TickTime);
-    }
-
-    protected override void OnRemoved()
-    {
-        caravan?.OnCompletelyDestroyed.Remove(ResetIgnoreList);
-        caravan?.OnReachedEnd.Remove(ResetIgnoreList);
     }
 
     protected override void Catch(CombatWagonControllerStandard wagon)

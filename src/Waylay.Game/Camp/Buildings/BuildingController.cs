@@ -108,20 +108,14 @@ public partial class BuildingController : OrderController
 
     protected override void OnCreated()
     {
-        LocalizationService.onLanguageChange.Add(OnLanguageChange);
+        LocalizationService.onLanguageChange.Listen(this, OnLanguageChange);
         LoadSavedData();
         OrderBox?.Init(this);
         UpdateLevelUnlock();
         LoadOngoingUpgradeIfAny();
     }
 
-    protected override void OnFirstFrame() => PlayerLevelXPController.Instance.onLevelUp.Add(OnLevelUp);
-
-    protected override void OnRemoved()
-    {
-        PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
-        LocalizationService.onLanguageChange.Remove(OnLanguageChange);
-    }
+    protected override void OnFirstFrame() => PlayerLevelXPController.Instance.onLevelUp.Listen(this, OnLevelUp);
 
     protected virtual void LoadSavedData()
     {

@@ -37,17 +37,10 @@ public sealed class BuildingHarvestController : BuildingController
     protected override void OnCreated()
     {
         // First, since an upgrade may complete and grant a worker as the building loads.
-        Slots.onWorkerAssignementAdd.Add(OnWorkerAssigned);
-        Slots.onWorkerAssignementRemove.Add(OnWorkerRemoved);
+        Slots.onWorkerAssignementAdd.Listen(this, OnWorkerAssigned);
+        Slots.onWorkerAssignementRemove.Listen(this, OnWorkerRemoved);
         base.OnCreated();
         UpdateStackBoxData();
-    }
-
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        Slots.onWorkerAssignementAdd.Remove(OnWorkerAssigned);
-        Slots.onWorkerAssignementRemove.Remove(OnWorkerRemoved);
     }
 
     protected override void LoadSavedData()

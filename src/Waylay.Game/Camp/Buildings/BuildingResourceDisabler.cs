@@ -4,18 +4,18 @@ namespace Waylay.Game.Camp;
 public sealed class BuildingResourceDisabler : Component
 {
     BuildingController buildingController = null!;
+    Scope? untilCleared;
 
     public required IReadOnlyList<HarvestableController> HarvestableControllers { get; init; }
 
     protected override void OnFirstFrame()
     {
         buildingController = Require<BuildingController>();
-        buildingController.onUpgrade.Add(OnUpgrade);
-        PlayerLevelXPController.Instance.onLevelUp.Add(SetHarvestables);
+        untilCleared = new Scope(this);
+        buildingController.onUpgrade.Listen(untilCleared, OnUpgrade);
+        PlayerLevelXPController.Instance.onLevelUp.Listen(untilCleared, SetHarvestables);
         SetHarvestables();
     }
-
-    protected override void OnRemoved() => StopListening();
 
     void OnUpgrade(BuildingController building) => SetHarvestables();
 
@@ -24,12 +24,6 @@ public sealed class BuildingResourceDisabler : Component
     {
         var cleared = buildingController.IsUnlocked() || buildingController.level > 0;
         foreach (var harvestable in HarvestableControllers) harvestable.IfExists()?.Object.Active = !cleared;
-        if (cleared) StopListening();
-    }
-
-    void StopListening()
-    {
-        buildingController?.onUpgrade.Remove(OnUpgrade);
-        PlayerLevelXPController.Instance.onLevelUp.Remove(SetHarvestables);
+        if (cleared) untilCleared?.End();
     }
 }

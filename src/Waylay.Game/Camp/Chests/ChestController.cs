@@ -98,10 +98,8 @@ public class ChestController : Component
     {
         var healed = CampWorld.IsHealed(Object.Position);
         SetInCircle(healed);
-        if (!healed) CircleLandController.Required.onCircleChange.Add(OnCircleChange);
+        if (!healed) CircleLandController.Required.onCircleChange.Listen(this, OnCircleChange);
     }
-
-    protected override void OnRemoved() => StopListening();
 
     protected override void OnTriggerHeld(SolidShape other) => OnContactStay(other);
 

@@ -132,14 +132,10 @@ public partial class HarvestableController : Component
         var land = CircleLandController.Instance;
         IsInsideCircle = land is null;
         SetReady(SetReadyOnInit, animate: false);
-        land?.AddToDelegate(OnCircleChange);
+        land?.AddToDelegate(this, OnCircleChange);
     }
 
-    protected override void OnRemoved()
-    {
-        StopListening();
-        HarvestableRegistry.Current.Remove(this);
-    }
+    protected override void OnRemoved() => HarvestableRegistry.Current.Remove(this);
 
     void OnCircleChange(float diameter)
     {

@@ -13,10 +13,8 @@ public class CircleInclusionHighlightController : HighlightableObject
     {
         wasInclude = Database.Instance.GetData(SaveKey, false);
         if (wasInclude || CircleLandController.Instance is not { } land) DestroyComponent();
-        else land.AddToDelegate(OnCircleChange);
+        else land.AddToDelegate(this, OnCircleChange);
     }
-
-    protected override void OnRemoved() => StopListening();
 
     protected virtual void DestroyComponent()
     {

@@ -37,6 +37,14 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
         listener(currentDiameter / 2);
     }
 
+    /// <inheritdoc cref="AddToDelegate(OnCircleChange)"/>
+    /// <remarks>It listens until its owner ends.</remarks>
+    public void AddToDelegate(IOwner owner, OnCircleChange listener)
+    {
+        onCircleChange.Listen(owner, listener);
+        listener(currentDiameter / 2);
+    }
+
     public void RemoveFromDelegate(OnCircleChange listener) => onCircleChange.Remove(listener);
 
     public bool IsInsideHealed(Vector3 position, float DiameterOffset = 0) =>
@@ -110,7 +118,7 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
     protected override void OnSingletonInit()
     {
         UpgradeCircleVFX?.Active = false;
-        PlayerLevelXPController.Instance.onLevelUp.Add(OnLevelUp);
+        PlayerLevelXPController.Instance.onLevelUp.Listen(this, OnLevelUp);
         UpdateMaxMask(usePlayerLevel: true);
         LoadDiameterFromSave();
         currentDiameter = Diameter;
@@ -126,8 +134,6 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
         onCircleChange.Handlers?.Invoke(currentDiameter);
         UpdateMask();
     }
-
-    protected override void OnRemoved() => PlayerLevelXPController.Instance.onLevelUp.Remove(OnLevelUp);
 
     static bool IsInside(Vector3 position, float diameter) => position.XZ().LengthSquared() < diameter * diameter / 4;
 

@@ -97,17 +97,11 @@ public sealed partial class StackBox : Component
         Cleanup(destroy3DStack: true);
         foreach (var (itemId, count) in saved) Fill(itemId, count);
         LoadOfflineCollectProduce();
-        SceneAttachment.ListenPause(OnPause);
-        SceneAttachment.ListenQuit(NoteDeparture);
+        SceneAttachment.ListenPause(this, OnPause);
+        SceneAttachment.ListenQuit(this, NoteDeparture);
     }
 
-    protected override void OnRemoved()
-    {
-        SaveStackTime();
-        if (!SceneAttachment.HasInstance()) return;
-        SceneAttachment.RemovePause(OnPause);
-        SceneAttachment.RemoveQuit(NoteDeparture);
-    }
+    protected override void OnRemoved() => SaveStackTime();
 
     protected override void OnTriggerBegan(SolidShape other) => vibrationDelay = Clock.SceneTime;
 

@@ -30,13 +30,13 @@ public partial class BuildingInfoContextUI : ContextUI
         OrderBox = attached!.Get<OrderBox>() ?? attached.Require<BuildingController>().OrderBox;
         BuildingController = OrderBox?.OrderController as BuildingController ?? attached.Require<BuildingController>();
         var building = BuildingController;
-        building.onUpgrade.Add(OnUpgrade);
-        building.onOrderOverride.Add(OnOrderOverride);
-        building.onOrderUpdate.Add(OnOrderUpdate);
-        building.onHighlightStateChange.Add(OnHighlightStateChange);
-        InventoryController.Instance.onItemAdded.Add(OnItemAdded);
-        ConstructionCompleteButton.Clicked.Add(OnConstructionComplete);
-        ConstructionSkipButtonFree.Clicked.Add(OnConstructionComplete);
+        building.onUpgrade.Listen(WhileSetUp, OnUpgrade);
+        building.onOrderOverride.Listen(WhileSetUp, OnOrderOverride);
+        building.onOrderUpdate.Listen(WhileSetUp, OnOrderUpdate);
+        building.onHighlightStateChange.Listen(WhileSetUp, OnHighlightStateChange);
+        InventoryController.Instance.onItemAdded.Listen(WhileSetUp, OnItemAdded);
+        ConstructionCompleteButton.Clicked.Listen(WhileSetUp, OnConstructionComplete);
+        ConstructionSkipButtonFree.Clicked.Listen(WhileSetUp, OnConstructionComplete);
 
         OnHighlightStateChange(building);
         BuildOrder();
@@ -73,8 +73,6 @@ public partial class BuildingInfoContextUI : ContextUI
     public bool IsOrderBoxValid() => OrderBox.Exists() && OrderBox.OrderController.Exists();
 
     public void SetContainerVisibility(bool visible) => Container!.Active = visible;
-
-    protected override void OnRemoved() => InventoryController.Instance.onItemAdded.Remove(OnItemAdded);
 
     protected virtual void UpdateUnlockedContainer() =>
         UnlockedContainer.Active = IsLevelUnlocked() && !BuildingController.isMaxLevel;

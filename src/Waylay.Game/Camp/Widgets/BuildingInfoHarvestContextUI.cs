@@ -18,27 +18,15 @@ public sealed class BuildingInfoHarvestContextUI : BuildingInfoContextUI
     {
         base.Setup(attached, pivot, data);
         buildingHarvestController = BuildingController as BuildingHarvestController;
-        buildingHarvestController?.onWorkerAssignmentChange.Add(UpdateWorkerSlots);
-        BuildingsSlotController.Instance.onPopulationPoolChange.Add(UpdateWorkerSlots);
+        buildingHarvestController?.onWorkerAssignmentChange.Listen(WhileSetUp, UpdateWorkerSlots);
+        BuildingsSlotController.Instance.onPopulationPoolChange.Listen(WhileSetUp, UpdateWorkerSlots);
         IdleNoWorkerAssignedContainer.Active = false;
         UpdateWorkerSlots();
-    }
-
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        StopListening();
     }
 
     public override bool IsVisible() => base.IsVisible() || IdleNoWorkerAssignedContainer.Active;
 
     public bool ShowWorkerSlots() => BuildingController.CurrentBuildingUpgradeData is { unitCount: > 0, stackMaxSize: > 0 };
-
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        StopListening();
-    }
 
     protected override void RefreshUI()
     {
@@ -57,8 +45,6 @@ public sealed class BuildingInfoHarvestContextUI : BuildingInfoContextUI
         IdleNoWorkerAssignedContainer.Active = unstaffed && !IsHidden() && !Container!.Active && !Gameplay.IsInterrupted;
         ExpandedNoWorkerAssignedContainer.Active = unstaffed;
     }
-
-    void StopListening() => BuildingsSlotController.Instance.onPopulationPoolChange.Remove(UpdateWorkerSlots);
 
     // The open slots and the next one to open.
     void UpdateWorkerSlots()

@@ -51,16 +51,10 @@ public sealed class PlayerLevelHUD : SceneSingleton<PlayerLevelHUD>
 
     protected override void OnSingletonInit()
     {
-        Player.onLevelUp.Add(OnLevelUp);
-        Player.onXPUp.Add(OnSetDelay);
+        Player.onLevelUp.Listen(this, OnLevelUp);
+        Player.onXPUp.Listen(this, OnSetDelay);
         LevelUpContainer.Active = false;
         ForceUpdateHUD();
-    }
-
-    protected override void OnRemoved()
-    {
-        Player.onLevelUp.Remove(OnLevelUp);
-        Player.onXPUp.Remove(OnSetDelay);
     }
 
     protected override void OnFrame()

@@ -28,12 +28,7 @@ public sealed class ChickenController : Component
     // In the hub, the ground is about to slide away from under it.
     protected override void OnCreated()
     {
-        if (NavigationHUD.HasInstance()) NavigationHUD.Required.onSceneChange.Add(Object.Destroy);
-    }
-
-    protected override void OnRemoved()
-    {
-        if (NavigationHUD.HasInstance()) NavigationHUD.Required.onSceneChange.Remove(Object.Destroy);
+        if (NavigationHUD.HasInstance()) NavigationHUD.Required.onSceneChange.Listen(this, Object.Destroy);
     }
 
     protected override void OnFirstFrame()

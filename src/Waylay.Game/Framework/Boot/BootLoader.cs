@@ -52,18 +52,13 @@ public sealed class BootLoader : Component
             return;
         }
 
-        publisher.InitFinished.Add(OnQuindleInitFinished);
+        publisher.InitFinished.Listen(this, OnQuindleInitFinished);
         publisher.Start();
     }
 
     protected override void OnFirstFrame() => Run(Boot());
 
     // The publisher outlives the boot scene, and would otherwise keep all of it.
-    protected override void OnRemoved()
-    {
-        if (GameServices.Current.Publisher is { } publisher) publisher.InitFinished.Remove(OnQuindleInitFinished);
-    }
-
     IEnumerator<Wait> Boot()
     {
         yield return Wait.EndOfFrame;

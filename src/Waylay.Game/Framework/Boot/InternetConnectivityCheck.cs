@@ -38,18 +38,13 @@ public sealed class InternetConnectivityCheck : Component
     protected override void OnCreated()
     {
         PerRun<State>.Value.Instance = this;
-        SceneAttachment.ListenPause(OnPause);
+        SceneAttachment.ListenPause(this, OnPause);
     }
 
     protected override void OnFrame()
     {
         currentTimer -= Clock.Delta;
         if (currentTimer < 0) StartPing();
-    }
-
-    protected override void OnRemoved()
-    {
-        if (SceneAttachment.HasInstance()) SceneAttachment.RemovePause(OnPause);
     }
 
     IEnumerator<Wait> Probe()

@@ -57,8 +57,8 @@ public sealed class Main : Component
         AnalyticsManager = StaticScriptable<QVR_AnalyticsManager>.Required;
         StartAnalyticsAndAds();
         InitSocialSdk();
-        SceneAttachment.ListenPause(OnPause);
-        SceneAttachment.ListenQuit(OnQuit);
+        SceneAttachment.ListenPause(this, OnPause);
+        SceneAttachment.ListenQuit(this, OnQuit);
         NotficationsManager = StaticScriptable<NotificationsManager>.Required;
         NotficationsManager.InitLocal();
         PlayerData.SetLevelId(LevelId);
@@ -72,12 +72,5 @@ public sealed class Main : Component
     {
         PlayerData.AddToAdFreeGameTime(Clock.Delta);
         GamePlaytimeController.Instance.Update();
-    }
-
-    protected override void OnRemoved()
-    {
-        if (!SceneAttachment.HasInstance()) return;
-        SceneAttachment.RemovePause(OnPause);
-        SceneAttachment.RemoveQuit(OnQuit);
     }
 }

@@ -43,8 +43,15 @@ public class ContextUI : Component
         else if (IsVisible()) UpdatePositioning();
     }
 
+    /// <summary>What the widget starts while it is set up, such as listening, ends when it goes back into the pool.</summary>
+    protected Scope WhileSetUp => field ??= new Scope(this);
+
     /// <summary>The widget goes back into the pool.</summary>
-    public virtual void Cleanup() => attached = null;
+    public virtual void Cleanup()
+    {
+        attached = null;
+        WhileSetUp.End();
+    }
 
     public virtual bool IsAttached() => attached.Exists();
 

@@ -8,8 +8,8 @@ public sealed class SceneAttachment : Component
 {
     public const string OBJECT_NAME = "_sceneAttachment";
 
-    readonly List<Action<bool>> pauseListeners = [];
-    readonly List<Action> quitListeners = [];
+    readonly Event<Action<bool>> pauseListeners = new();
+    readonly Event<Action> quitListeners = new();
     bool booted;
 
     SceneAttachment() { }
@@ -35,9 +35,15 @@ public sealed class SceneAttachment : Component
 
     public static void ListenPause(Action<bool> callback) => GetInstance().pauseListeners.Add(callback);
 
+    /// <summary>Until the owner ends.</summary>
+    public static void ListenPause(IOwner owner, Action<bool> callback) => GetInstance().pauseListeners.Listen(owner, callback);
+
     public static void RemovePause(Action<bool> callback) => GetInstance().pauseListeners.Remove(callback);
 
     public static void ListenQuit(Action callback) => GetInstance().quitListeners.Add(callback);
+
+    /// <summary>Until the owner ends.</summary>
+    public static void ListenQuit(IOwner owner, Action callback) => GetInstance().quitListeners.Listen(owner, callback);
 
     public static void RemoveQuit(Action callback) => GetInstance().quitListeners.Remove(callback);
 
@@ -48,13 +54,13 @@ public sealed class SceneAttachment : Component
     protected override void OnAppPaused(bool paused)
     {
         if (!booted) return;
-        foreach (var listener in pauseListeners.ToArray()) Log.Guard(paused, listener);
+        foreach (Action<bool> listener in pauseListeners.Handlers?.GetInvocationList() ?? []) Log.Guard(paused, listener);
     }
 
     protected override void OnAppQuit()
     {
         if (!booted) return;
-        foreach (var listener in quitListeners.ToArray()) Log.Guard(listener);
+        foreach (Action listener in quitListeners.Handlers?.GetInvocationList() ?? []) Log.Guard(listener);
     }
 
     IEnumerator<Wait> Boot()

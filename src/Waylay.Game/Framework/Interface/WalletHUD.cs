@@ -13,17 +13,8 @@ public sealed class WalletHUD : SceneSingleton<WalletHUD>
     protected override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        PlayerData.onSCWalletChange.Add(OnSCWalletChange);
+        PlayerData.onSCWalletChange.Listen(this, OnSCWalletChange);
     }
 
     protected override void OnFirstFrame() => OnSCWalletChange(PlayerData.scWallet);
-
-    protected override void OnRemoved() => PlayerData.onSCWalletChange.Remove(OnSCWalletChange);
-
-    // A counter that was looked up but never shown gets no removal callback.
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        PlayerData.onSCWalletChange.Remove(OnSCWalletChange);
-    }
 }

@@ -29,27 +29,9 @@ public sealed class InventoryHUD : SceneSingleton<InventoryHUD>
             counters[item.id].Init(item);
         }
 
-        InventoryController.Instance.onItemAdded.Add(OnItemUpdated);
-        InventoryController.Instance.onItemRemoved.Add(OnItemUpdated);
-    }
-
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        StopListening();
-    }
-
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        StopListening();
+        InventoryController.Instance.onItemAdded.Listen(this, OnItemUpdated);
+        InventoryController.Instance.onItemRemoved.Listen(this, OnItemUpdated);
     }
 
     void RefreshSpecific(string id) => counters.GetValueOrDefault(id)?.Refresh(forceHide: hiddenItems.Contains(id));
-
-    void StopListening()
-    {
-        InventoryController.Instance.onItemAdded.Remove(OnItemUpdated);
-        InventoryController.Instance.onItemRemoved.Remove(OnItemUpdated);
-    }
 }

@@ -21,8 +21,6 @@ public sealed class LocalizedLabel : Component
     {
         if (Key == "") return;
         Localize(Key);
-        LocalizationService.onLanguageChange.Add(OnLanguageChange);
+        LocalizationService.onLanguageChange.Listen(this, OnLanguageChange);
     }
-
-    protected override void OnRemoved() => LocalizationService.onLanguageChange.Remove(OnLanguageChange);
 }

@@ -12,15 +12,13 @@ public abstract class FingerClickTrigger : Component
 
     protected abstract bool IsFingerDue { get; }
 
-    protected override void OnCreated() => DeactivateWhenClicked.Clicked.Add(CountClick);
+    protected override void OnCreated() => DeactivateWhenClicked.Clicked.Listen(this, CountClick);
 
     protected override void OnFrame()
     {
         if (TargetFinger.Exists()) TargetFinger.Active = IsFingerDue;
         else Remove();
     }
-
-    protected override void OnRemoved() => DeactivateWhenClicked.Clicked.Remove(CountClick);
 
     void CountClick()
     {

@@ -16,14 +16,14 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
     static GridController Board => GridController.Instance;
     static GridLayoutData Layout => DataLoader.Instance.GridLayoutData[SceneCache.Instance.ActiveGridLevelId];
 
+    // Both live as long as the run, so once is enough for every visit.
+    protected override void Initialize() => Board.onCellPurchase.Add(OnGridCellPurchase);
+
+    /// <summary>For each visit of a grid scene.</summary>
     public void Initialise()
     {
         Clusters = BuildCluster(Layout);
         SetActiveCluster(Database.Instance.GetCount(ActiveClusterKey, most: Clusters.Count));
-
-        // Both outlive the scene, so an earlier visit has subscribed already.
-        Board.onCellPurchase.Remove(OnGridCellPurchase);
-        Board.onCellPurchase.Add(OnGridCellPurchase);
         FrameActiveCluster();
     }
 

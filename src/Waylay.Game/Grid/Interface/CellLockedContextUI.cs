@@ -35,7 +35,7 @@ public sealed class CellLockedContextUI : ContextUI
         GridCell = attached!.Require<GridCell>();
         PriceIdleContainer.Active = MaximisedContainer.Active = false;
         UpdatePurchaseButtonState(PlayerData.scWallet);
-        PlayerData.onSCWalletChange.Add(UpdatePurchaseButtonState);
+        PlayerData.onSCWalletChange.Listen(WhileSetUp, UpdatePurchaseButtonState);
         foreach (var label in PurchasePrice) label.Text = ConversionUtils.ToAA(GridCell.Cost, 2);
     }
 
@@ -77,14 +77,6 @@ public sealed class CellLockedContextUI : ContextUI
 
     public void OnPurchseButton() => GridController.Instance.TryPurchaseCell(GridCell.Coordinate);
 
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        PlayerData.onSCWalletChange.Remove(UpdatePurchaseButtonState);
-    }
-
     // Not in Setup, which runs again whenever the tag comes out of the pool.
     protected override void OnCreated() => PurchaseButton.Clicked.Add(OnPurchseButton);
-
-    protected override void OnRemoved() => PlayerData.onSCWalletChange.Remove(UpdatePurchaseButtonState);
 }

@@ -11,11 +11,9 @@ public sealed class GridHUD : Component
     protected override void OnFirstFrame()
     {
         HomeButton.Clicked.Add(() => LoadingScreen.Required.CoverAndLoad(SceneNames.Hub));
-        GridController.Instance.onCellPurchase.Add(OnCellPurchase);
+        GridController.Instance.onCellPurchase.Listen(this, OnCellPurchase);
         ShowProgress();
     }
-
-    protected override void OnRemoved() => GridController.Instance.onCellPurchase.Remove(OnCellPurchase);
 
     void OnCellPurchase(GridCell cell) => ShowProgress();
 

@@ -26,7 +26,7 @@ public class GridItem : InputSelectable
         onSelect.Add(ExecuteSelect);
         onDragEnd.Add(ExecuteDragEnd);
         ItemSpawnController.Instance.AddToCache(this);
-        GridController.Instance.onCellPurchase.Add(UpdateVisualsIfCellPurchased);
+        GridController.Instance.onCellPurchase.Listen(this, UpdateVisualsIfCellPurchased);
         if (LoadRenderImageFromData) Render?.Sprite = Utils.GetIcon(data.icon);
     }
 
@@ -64,6 +64,5 @@ public class GridItem : InputSelectable
     {
         onRemovedCallback.Handlers?.Invoke();
         ItemSpawnController.Instance.RemoveFromCache(this);
-        GridController.Instance.onCellPurchase.Remove(UpdateVisualsIfCellPurchased);
     }
 }

@@ -25,7 +25,7 @@ public sealed class CaravanSceneScrollingDecorations : Component
     protected override void OnCreated()
     {
         NavigationHUD.Required.onSceneChange.Add(OnSceneChange);
-        CaravanController.Instance.onChange.Add(OnSceneChange);
+        CaravanController.Instance.onChange.Listen(this, OnSceneChange);
         localPosition = Object.LocalPosition;
         IdleAnimation = Get<IdleAnimation>();
         IdleAnimation?.Enabled = false;
@@ -41,6 +41,4 @@ public sealed class CaravanSceneScrollingDecorations : Component
         isVisible = Utils.IsVisible(Object.Position);
         if (wasVisible && !isVisible) Object.LocalPosition -= heading * LapInHalfViews * Camera.Main!.OrthographicSize;
     }
-
-    protected override void OnRemoved() => CaravanController.Instance.onChange.Remove(OnSceneChange);
 }

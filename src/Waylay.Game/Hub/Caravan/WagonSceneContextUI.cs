@@ -25,11 +25,11 @@ public sealed partial class WagonSceneContextUI : ContextUI
         base.Setup(attached, pivot, data);
         WagonSceneController = attached!.Require<WagonSceneController>();
         Notification.Active = Container!.Active = false;
-        Caravan.onChange.Add(UpdateTravellingUI);
-        UpgradeButton.Clicked.Add(OnUpgrade);
-        UnlockButton.Clicked.Add(OnUnlock);
-        Inventory.onItemAdded.Add(OnWalletChange);
-        Inventory.onItemRemoved.Add(OnWalletChange);
+        Caravan.onChange.Listen(WhileSetUp, UpdateTravellingUI);
+        UpgradeButton.Clicked.Listen(WhileSetUp, OnUpgrade);
+        UnlockButton.Clicked.Listen(WhileSetUp, OnUnlock);
+        Inventory.onItemAdded.Listen(WhileSetUp, OnWalletChange);
+        Inventory.onItemRemoved.Listen(WhileSetUp, OnWalletChange);
     }
 
     public override void UpdateContextUI()
@@ -41,12 +41,6 @@ public sealed partial class WagonSceneContextUI : ContextUI
         UpdatePositioning();
         UpdateUI();
         IgnoreDoubleTap();
-    }
-
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        StopListening();
     }
 
     public void UpdateUI()
@@ -76,16 +70,5 @@ public sealed partial class WagonSceneContextUI : ContextUI
     public void OnWalletChange(string id, int amount)
     {
         if (Container!.Active) UpdateUpgradeUI();
-    }
-
-    protected override void OnRemoved() => StopListening();
-
-    void StopListening()
-    {
-        Caravan.onChange.Remove(UpdateTravellingUI);
-        UpgradeButton.Clicked.Remove(OnUpgrade);
-        UnlockButton.Clicked.Remove(OnUnlock);
-        Inventory.onItemAdded.Remove(OnWalletChange);
-        Inventory.onItemRemoved.Remove(OnWalletChange);
     }
 }

@@ -63,8 +63,6 @@ public sealed class WagonSceneController : Component
         startingHeightValue = IdleAnimation?.breathHeight ?? 0;
         SpriteGreyscaleHelper = GetOrAdd<SpriteGreyscaleHelper>();
         NavigationHUD.Required.onSceneChange.Add(UpdateVisuals);
-        CaravanController.Instance.onChange.Add(OnChange);
+        CaravanController.Instance.onChange.Listen(this, OnChange);
     }
-
-    protected override void OnRemoved() => CaravanController.Instance.onChange.Remove(OnChange);
 }

@@ -76,7 +76,7 @@ public sealed partial class ChestOpeningScreen : GamePanelController<ChestOpenin
         NavigationHUD.Instance?.onSceneChange.Add(OnSceneChange);
         rewardResumeStartLocalPos = RewardResumeParent.LocalPosition;
         CloseButton.Clicked.Add(Close);
-        UnitData.onUnlock.Add(OnUnitUnlock);
+        UnitData.onUnlock.Listen(this, OnUnitUnlock);
     }
 
     protected override void OnFrame()
@@ -127,13 +127,6 @@ public sealed partial class ChestOpeningScreen : GamePanelController<ChestOpenin
     {
         base.OnRemoved();
         StopDealing();
-        UnitData.onUnlock.Remove(OnUnitUnlock);
-    }
-
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        UnitData.onUnlock.Remove(OnUnitUnlock);
     }
 
     IEnumerator<Wait> CheckIfCollectCaravan()

@@ -41,20 +41,8 @@ public sealed class LeaderboardRewardPanel : GamePanelController<LeaderboardRewa
     {
         base.OnSingletonInit();
         CloseButton.Clicked.Add(OnContinue);
-        League.onTimerExpired.Add(TryDisplay);
+        League.onTimerExpired.Listen(this, TryDisplay);
         if (!League.UpdateTimerExpiration(restartIdExpired: true) && IsUnclaimed) TryDisplay();
-    }
-
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        League.onTimerExpired.Remove(TryDisplay);
-    }
-
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        League.onTimerExpired.Remove(TryDisplay);
     }
 
     protected override void DisplayInternal()

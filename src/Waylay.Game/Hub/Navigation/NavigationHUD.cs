@@ -67,9 +67,9 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
         CaravanSceneButton.Clicked.Add(() => GotoCaravanScene(upgrade: false));
         CampSceneButton.Clicked.Add(GotoCampScene);
         CloseButton.Clicked.Add(GotoCampScene);
-        PlayerData.onSCWalletChange.Add(OnWalletChange);
-        UnitData.onStarUp.Add(OnStarUp);
-        Caravan.onChange.Add(OnCaravanChange);
+        PlayerData.onSCWalletChange.Listen(this, OnWalletChange);
+        UnitData.onStarUp.Listen(this, OnStarUp);
+        Caravan.onChange.Listen(this, OnCaravanChange);
 
         UpdateNotification();
         UpdateStatus();
@@ -86,21 +86,6 @@ public sealed partial class NavigationHUD : SceneSingleton<NavigationHUD>
     }
 
     protected override void OnFrame() => CheckCaravanTimer();
-
-    protected override void OnRemoved() => StopListening();
-
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        StopListening();
-    }
-
-    void StopListening()
-    {
-        PlayerData.onSCWalletChange.Remove(OnWalletChange);
-        UnitData.onStarUp.Remove(OnStarUp);
-        Caravan.onChange.Remove(OnCaravanChange);
-    }
 
     void OnWalletChange(long wallet) => UpdateNotification();
 

@@ -21,17 +21,8 @@ public abstract class BuildingSignContextUI : ContextUI
         OnShown();
     }
 
-    public override void Cleanup()
-    {
-        base.Cleanup();
-        StopListening();
-    }
-
-    protected override void OnRemoved() => StopListening();
-
+    /// <summary>Each time the sign is set up; what it listens to with <see cref="ContextUI.WhileSetUp"/> ends in the pool.</summary>
     protected virtual void StartListening() { }
-
-    protected virtual void StopListening() { }
 
     protected virtual void OnShown() { }
 }

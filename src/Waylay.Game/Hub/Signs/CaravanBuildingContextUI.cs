@@ -14,13 +14,7 @@ public sealed class CaravanBuildingContextUI : BuildingButtonContextUI
 
     protected override void StartListening()
     {
-        InventoryController.Instance.onItemAdded.Add(OnWalletChange);
-        InventoryController.Instance.onItemRemoved.Add(OnWalletChange);
-    }
-
-    protected override void StopListening()
-    {
-        InventoryController.Instance.onItemAdded.Remove(OnWalletChange);
-        InventoryController.Instance.onItemRemoved.Remove(OnWalletChange);
+        InventoryController.Instance.onItemAdded.Listen(WhileSetUp, OnWalletChange);
+        InventoryController.Instance.onItemRemoved.Listen(WhileSetUp, OnWalletChange);
     }
 }

@@ -24,9 +24,8 @@ public sealed class LeaderboardBuildingContextUI : BuildingButtonContextUI
 
     protected override void StartListening()
     {
-        PlayerData.onSCWalletChange.Add(SCWalletChange);
+        PlayerData.onSCWalletChange.Listen(WhileSetUp, SCWalletChange);
         UpdateNotification();
     }
 
-    protected override void StopListening() => PlayerData.onSCWalletChange.Remove(SCWalletChange);
 }

@@ -17,14 +17,8 @@ public sealed class UnitsBuildingContextUI : BuildingButtonContextUI
 
     protected override void StartListening()
     {
-        PlayerData.onSCWalletChange.Add(SCWalletChange);
-        UnitData.onStarUp.Add(OnStarUp);
+        PlayerData.onSCWalletChange.Listen(WhileSetUp, SCWalletChange);
+        UnitData.onStarUp.Listen(WhileSetUp, OnStarUp);
         UpdateNotification();
-    }
-
-    protected override void StopListening()
-    {
-        PlayerData.onSCWalletChange.Remove(SCWalletChange);
-        UnitData.onStarUp.Remove(OnStarUp);
     }
 }

@@ -41,13 +41,13 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
     {
         ResetSelection();
         replacingId = id;
-        DeckSlot.OnSelect.Add(OnSelect);
         ReplacementCard.Init(DataLoader.Instance.GetUnitData(id));
         ShowSlotChoice(true);
     }
 
     public void OnSelect(int index)
     {
+        if (replacingId == "") return;
         Place(replacingId, index);
         UIFlasher.FlashWhite(DeckSlots[index].Object);
         AudioController.Instance?.Play2DAudioClip("woosh", rangePitch: false);
@@ -57,7 +57,6 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
 
     public void ResetSelection()
     {
-        DeckSlot.OnSelect.Remove(OnSelect);
         replacingId = "";
         ShowSlotChoice(false);
     }
@@ -73,7 +72,8 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
         CloseButton.Clicked.Add(Close);
         CancelReplacementButton.Clicked.Add(ResetSelection);
         startScrollListLocalPosition = LayoutContainer.LocalPosition;
-        UnitData.onStarUp.Add(OnStarUp);
+        UnitData.onStarUp.Listen(this, OnStarUp);
+        DeckSlot.OnSelect.Listen(this, OnSelect);
     }
 
     protected override void DisplayInternal()
@@ -91,18 +91,6 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
         ResetSelection();
     }
 
-    protected override void OnRemoved()
-    {
-        base.OnRemoved();
-        StopListening();
-    }
-
-    protected override void OnSceneUnloaded(Scene scene)
-    {
-        base.OnSceneUnloaded(scene);
-        StopListening();
-    }
-
     void Place(string id, int index)
     {
         UnitDeckController.Instance.Add(id, index);
@@ -116,11 +104,5 @@ public sealed class UnitListPanel : GamePanelController<UnitListPanel>
     {
         ReplacementBacking.Active = shown;
         foreach (var slot in DeckSlots) slot.Pointer.Active = shown;
-    }
-
-    void StopListening()
-    {
-        UnitData.onStarUp.Remove(OnStarUp);
-        DeckSlot.OnSelect.Remove(OnSelect);
     }
 }

@@ -1,0 +1,69 @@
+namespace Waylay.Tests;
+
+public sealed class ListeningTests : IDisposable
+{
+    static readonly Event<Action> Rang = new();
+
+    readonly TestApp app = new(new SceneDefinition("A", () => []), new SceneDefinition("B", () => []));
+    int heard;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("removed")]
+    [InlineData("component removed")]
+    [InlineData("scene unloaded")]
+    [InlineData("never active, scene unloaded")]
+    public void A_member_listens_until_it_ends_and_is_taken_off_once(string ending)
+    {
+        app.Step();
+        var listener = new SceneObject("listener") { Active = ending != "never active, scene unloaded" };
+        var part = listener.Add(new Part());
+        Stage.Add(listener);
+        Rang.Listen(ending == "component removed" ? part : listener, () => heard++);
+        Rang.Add(() => heard += 100);
+        Rang.Handlers!();
+
+        switch (ending)
+        {
+            case "removed": listener.Destroy(); break;
+            case "component removed": part.Remove(); break;
+            default: Stage.Load("B"); break;
+        }
+
+        app.Step();
+        Rang.Handlers!();
+        Assert.Equal((201, 1), (heard, Rang.Count));
+        Rang.Remove(Rang.Handlers!);
+    }
+
+    [Fact]
+    public void A_member_that_has_ended_does_not_listen_at_all()
+    {
+        app.Step();
+        var gone = Stage.Add(new SceneObject());
+        gone.DestroyNow();
+        Rang.Listen(gone, () => heard++);
+        Assert.Equal(0, Rang.Count);
+    }
+
+    [Fact]
+    public void A_scope_ends_its_listening_when_told_and_begins_again_until_its_life_ends()
+    {
+        app.Step();
+        var life = Stage.Add(new SceneObject());
+        var scope = new Scope(life);
+        Rang.Listen(scope, () => heard++);
+        scope.End();
+        Assert.Equal(0, Rang.Count);
+
+        Rang.Listen(scope, () => heard++);
+        Rang.Handlers!();
+        life.Destroy();
+        app.Step();
+        Rang.Listen(scope, () => heard++);
+        Assert.Equal((1, 0), (heard, Rang.Count));
+    }
+
+    sealed class Part : Component;
+}
