@@ -43,9 +43,10 @@ public sealed class CampBot(TestGame game)
     }
 
     /// <summary>Walks to a point and stands there, or stops on the way once <paramref name="until"/> holds.</summary>
-    public void WalkTo(Vector3 goal, Func<bool>? until = null) => game.RunUntil(() =>
+    /// <param name="within">How near is there. Letting go takes a step or two, which carries the avatar on a little.</param>
+    public void WalkTo(Vector3 goal, Func<bool>? until = null, float within = CloseEnough) => game.RunUntil(() =>
     {
-        var arrived = until?.Invoke() == true || (!Attend() && !Steer(goal));
+        var arrived = until?.Invoke() == true || (!Attend() && !Steer(goal, within));
         if (arrived) LetGo();
         return arrived;
     }, what: $"the avatar is at {goal}");
@@ -70,7 +71,7 @@ public sealed class CampBot(TestGame game)
     void FollowArrow()
     {
         var target = TutorialObjectIndicatorController.Required.GetLookAtObject().IfExists();
-        if (target is not null && Steer(PointOf(target))) return;
+        if (target is not null && Steer(PointOf(target), CloseEnough)) return;
         LetGo();
         if ((game.ButtonSaying(Texts.Get("Camp.Complete")) ?? game.ButtonSaying(Texts.Get("Camp.Skip"))) is { } button)
         {
@@ -83,11 +84,11 @@ public sealed class CampBot(TestGame game)
             .Position;
 
     /// <returns>False once there.</returns>
-    bool Steer(Vector3 goal)
+    bool Steer(Vector3 goal, float within)
     {
         var from = PlayerController.Required.Object.Position;
         var way = from.GroundWayTo(goal);
-        if (way.Length() < CloseEnough) return false;
+        if (way.Length() < within) return false;
 
         if (Pointer.IsHeld && !CameraController.Required.dragging && Pointer.Position != Grip) LetGo();
         if (!Pointer.IsHeld) game.Press(Grip);

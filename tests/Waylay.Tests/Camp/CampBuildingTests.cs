@@ -46,6 +46,32 @@ public class CampBuildingTests
         Assert.True(game.Building("hall").OrderBox!.LockedContainer.Active);
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, -1)]
+    public void A_pad_delivers_and_shows_its_panel_on_each_corner_and_not_a_step_beside_it(int across, int up)
+    {
+        const float Corner = 1.7f, Beside = 2.7f, Approach = 4.5f, Arrived = 0.15f;
+        using var game = TestGame.InCamp(level: 1);
+        var (sawmill, bot) = (game.Building("sawmill"), new CampBot(game));
+        var wood = new Order { itemId = "wood", targetAmount = 1000 };
+        sawmill.OverrideOrder([wood], OrderUnlockLevel: 0, OrderLevel: 0);
+        Inventory.AddItem("wood", 5);
+        var pad = sawmill.OrderBox!.Object.Position;
+
+        // Each last stretch runs in towards the pad, so that the step it takes to stop never carries it off.
+        bot.WalkTo(pad + new Vector3(across * Approach, 0, up * Corner));
+        bot.WalkTo(pad + new Vector3(across * Beside, 0, up * Corner), within: Arrived);
+        game.Run(1.5f);
+        Assert.Equal((false, 0), (game.Shows("Sawmill"), wood.currentAmount));
+
+        bot.WalkTo(pad + new Vector3(across * Corner, 0, up * Corner), within: Arrived);
+        Assert.True(game.Shows("Sawmill"));
+        game.RunUntil(() => wood.currentAmount > 0, limit: 1.5f);
+    }
+
     [Fact]
     public void A_long_construction_can_be_skipped_until_its_last_minute()
     {

@@ -66,6 +66,10 @@ sealed class Simulation : IDisposable
         changed.Clear();
     }
 
+    static bool IsVisiting(SolidShape trigger, SolidShape visitor) => trigger.CountsWhereVisitorsStand
+        ? trigger.Contains((visitor.Body?.Object ?? visitor.Object).Position)
+        : Outline.Overlap(trigger.Volume, visitor.Volume);
+
     void ReportVisitors(SolidShape trigger)
     {
         var ownBody = trigger.Body;
@@ -76,7 +80,7 @@ sealed class Simulation : IDisposable
         {
             // The same body on both sides, or none on either, is no visit.
             if (shape is not SolidShape { Hull: { } hull } visitor || hull.Carrier.Body == ownBody) continue;
-            if (!trigger.Ignores(visitor) && Outline.Overlap(trigger.Volume, visitor.Volume)) touches.Report(trigger, visitor);
+            if (!trigger.Ignores(visitor) && IsVisiting(trigger, visitor)) touches.Report(trigger, visitor);
         }
     }
 }

@@ -11,6 +11,12 @@ public abstract class SolidShape : PhysicsShape
     /// <summary>Stops nothing, and reports the bodies inside it: see <see cref="SceneMember.OnTriggerBegan"/>.</summary>
     public bool IsZone { get; init; }
 
+    /// <summary>
+    /// A zone with it counts a visitor while the spot where the visitor's body stands is inside, not while their shapes
+    /// overlap: a tall or broad visitor is then in it exactly when it is seen to stand on it.
+    /// </summary>
+    public bool CountsWhereVisitorsStand { get; init; }
+
     /// <summary>The nearest body on or above the shape's object.</summary>
     public Body? Body => this.FindAbove<Body>() is { IsRunning: true } body ? body : null;
 
@@ -22,6 +28,8 @@ public abstract class SolidShape : PhysicsShape
     internal override bool CanBeFound => Body is not { Collides: false };
 
     private protected override ShapeGrid Grid => App.Current.Physics.Solid;
+
+    public bool Contains(Vector3 point) => Volume.Contains(point);
 
     /// <summary>Lets two shapes pass through each other, or collide again. It outlasts their being switched off.</summary>
     public void SetIgnoring(SolidShape other, bool ignore)

@@ -20,6 +20,12 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfS
         }
     }
 
+    public bool Contains(Vector3 point)
+    {
+        var local = ToLocal(point);
+        return Vector3.DistanceSquared(local, Vector3.Clamp(local, -HalfSize, HalfSize)) <= Radius * Radius;
+    }
+
     /// <summary>A point inside is its own nearest.</summary>
     public Vector3 NearestTo(Vector3 point)
     {
@@ -32,9 +38,9 @@ readonly record struct Volume(Vector3 Centre, Quaternion Rotation, Vector3 HalfS
     /// <summary>How far along the ray the volume begins: 0 from inside, none for a miss.</summary>
     public float? Entry(Ray ray)
     {
-        var origin = ToLocal(ray.Origin);
-        if (Vector3.DistanceSquared(origin, Vector3.Clamp(origin, -HalfSize, HalfSize)) <= Radius * Radius) return 0;
+        if (Contains(ray.Origin)) return 0;
 
+        var origin = ToLocal(ray.Origin);
         var direction = Quaternion.Conjugate(Rotation).Turn(ray.Direction);
         var distance = Radius == 0 ? BoxEntry(origin, direction) : CapsuleEntry(origin, direction);
         return float.IsFinite(distance) ? distance : null;

@@ -55,7 +55,6 @@ public static class GameTuning
         SinkResourcesActivationDelay = 0.35f,
         SinkResourceAddStackDelay = 0.07f,
         CollectOfflineResourceEverySec = 30,
-        OrderContextUIProxDistanceSqr = 20,
         ArrowIndicatorTemplate = "objective_arrow",
         HighlightVFX = "camp_sparkle",
         BuildingSmokeVFX = "building_smoke",

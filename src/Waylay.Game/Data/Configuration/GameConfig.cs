@@ -98,7 +98,6 @@ public sealed class GameConfig
 
     // Buildings
     public float CollectOfflineResourceEverySec { get; init; }
-    public float OrderContextUIProxDistanceSqr { get; init; }
 
     // The camp's effects and sounds
     [TemplateId] public string ArrowIndicatorTemplate { get; init; } = "";

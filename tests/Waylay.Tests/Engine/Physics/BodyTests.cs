@@ -83,6 +83,19 @@ public sealed class BodyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1.3f, true)]
+    [InlineData(true, 1.3f, false)]
+    [InlineData(true, 0.9f, true)]
+    public void A_zone_that_counts_where_visitors_stand_ignores_one_that_only_leans_in(bool byStand, float x, bool heard)
+    {
+        Stage.Add(new SceneObject("zone").With(
+            new SolidBox { Size = new(2), IsZone = true, CountsWhereVisitorsStand = byStand }, new Listener().As(out var zone)));
+        AddWalker(y: 0).Object.Position = new(x, 0, 0);
+        app.Run(1);
+        Assert.Equal(heard, zone.StepsHeld > 0);
+    }
+
+    [Theory]
     [InlineData("layers", true)]
     [InlineData("pair", true)]
     [InlineData("collisions off", true)]

@@ -6,10 +6,8 @@ public static class BuildingSite
     /// <summary>From a building to the middle of its delivery zone.</summary>
     public static Vector3 Doorstep => new(0, 0, -6.2f);
 
+    /// <summary>The dashed square, which is also where the avatar delivers and sees the building's panel.</summary>
     const float PadSize = 4.4f;
-
-    /// <summary>More than the pad: seen from the camera, a figure just before it seems to stand on it.</summary>
-    const float ZoneSize = PadSize + 0.8f;
 
     const float SignWidth = 6.4f;
     const float SignHeight = 1.6f;
@@ -66,7 +64,7 @@ public static class BuildingSite
             OrderLevelContainer = levelBadge,
             OrderUnlockLevel = unlockLevel,
         }.On(new SceneObject("Delivery zone") { Layer = CampLayers.Zone }.Placed(Doorstep).With(
-            new SolidBox { Size = new(ZoneSize), IsZone = true },
+            new SolidBox { Size = new(PadSize), IsZone = true, CountsWhereVisitorsStand = true },
             new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadSize / 2 - 0.25f), AutoAttach = false },
             CampProps.DeliveryPad(), fill, open, lockedGroup, building, sign));
     }
