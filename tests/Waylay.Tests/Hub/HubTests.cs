@@ -22,6 +22,32 @@ public class HubTests
         Assert.Equal(switches, game.Hub.IsCaravanScene);
     }
 
+    [Theory]
+    [InlineData("en-US", "units")]
+    [InlineData("en-US", "wagons")]
+    [InlineData("fr-FR", "units")]
+    [InlineData("fr-FR", "wagons")]
+    public void Maple_calls_the_building_she_sends_the_player_to_by_the_name_on_its_sign(string language, string lesson)
+    {
+        // Gold for a first unit upgrade, or a first upgrade done and wood for a wagon.
+        Dictionary<string, object> progress = lesson == "units"
+            ? new() { [PlayerData.SC_WALLET_KEY] = 100_000L }
+            : new() { ["unit_level_frost"] = 1, ["inventory"] = new Dictionary<string, int> { [GameConfig.Wood] = 10_000 } };
+        progress[ArenaController.TotalWinsKey] = 1;
+        using var game = TestGame.In(SceneNames.Hub, new() { Language = new(language), Save = progress });
+
+        var dialog = DialogPanelController.Required;
+        game.RunUntil(dialog.IsActive);
+        game.Run(1);
+        game.TapOnDialog();
+        var said = dialog.Description.Text;
+        game.HearOut();
+
+        var finger = Assert.Single(Stage.FindAll<Finger>(), finger => finger.IsRunning);
+        var sign = finger.Object.FindAbove<Button>()!.FindAll<Label>()[0].Text;
+        Assert.Contains(sign, said);
+    }
+
     [Fact]
     public void Signs_and_chickens_leave_with_the_camp_and_a_swipe_up_brings_it_back()
     {
