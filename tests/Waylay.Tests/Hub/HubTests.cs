@@ -180,16 +180,43 @@ public class HubTests
     }
 
     [Fact]
-    public void An_attack_waits_while_the_player_is_with_the_caravan()
+    public void An_attack_due_after_a_won_raid_strikes_as_the_hub_turns_to_the_waiting_chests()
+    {
+        using var game = TestGame.InHub(new()
+        {
+            Save = { [ArenaController.TotalWinsKey] = TestGame.PastTheLessons, [CaravanDefenseController.TotalRaidsKey] = 1 },
+        });
+        Caravan.AddChest("wooden");
+        game.WallClock.Move(TimeSpan.FromDays(1));
+        game.OverpowerUnits();
+        game.GoRaiding();
+        Assert.True(new RaidBot(game).PlayRaid());
+        game.TapWhenReady(RaidEndScreen.Required.ContinueButton);
+        var carried = Caravan.GetChestCount();
+        Assert.True(carried >= 2);
+
+        game.RunUntilIn(SceneNames.Hub);
+        game.RunUntil(() => game.Shows("Caravan raided!"));
+        Assert.True(game.Hub.IsAnimatingSceneChange);
+        Assert.Equal(carried - 1, Caravan.GetChestCount());
+        game.Tap("Continue");
+        game.OpenAllChests();
+        Assert.Equal(0, Caravan.GetChestCount());
+    }
+
+    [Fact]
+    public void An_attack_held_up_until_the_caravan_is_shown_waits_for_the_camp()
     {
         using var game = TestGame.InHub(new() { Save = { [ArenaController.ArenaIndexKey] = 5 } });
         game.WallClock.Move(TimeSpan.FromDays(1));
         Caravan.StartTravelling();
         Caravan.AddChest("iron");
         Caravan.AddChest("iron");
-        NavigationHUD.LoadCaravanOnStart = true;
+        NavigationHUD.LoadCaravanOnStart = ArenaController.Instance.IsNewArenaUnseen = true;
         Stage.Load(SceneNames.Hub);
-        game.Run(2);
+        game.Run(1);
+        Assert.True(NewArenaOverlay.Required.IsOpen() && game.Hub.IsCaravanScene);
+        game.RunUntil(() => !NewArenaOverlay.Required.IsOpen());
         game.HearOut();
         Assert.Equal(0, CaravanDefenseController.Required.TotalRaids);
 

@@ -52,11 +52,12 @@ public sealed class CaravanDefenseController : SceneSingleton<CaravanDefenseCont
 
     protected override void OnFirstFrame() => Run(CheckWhenCalm());
 
-    // A switch counts too: after a raid the hub is still on its way to the caravan, whose chests are about to be opened.
+    // Not during the caravan's view, but during the switch to it: after a raid the hub turns to chests about to be
+    // opened, and an attack that waited for them to be opened would find nothing to take.
     IEnumerator<Wait> CheckWhenCalm()
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => !Gameplay.IsPaused && NavigationHUD.Required.IsCampScene);
+        yield return Wait.Until(() => !Gameplay.IsPaused && !NavigationHUD.Required.IsCaravanScene);
         CheckShowPanel();
     }
 }
