@@ -30,11 +30,34 @@ public static class Preferences
         foreach (var (key, value) in Values) writer.WriteString(key, value);
     })));
 
-    static Dictionary<string, string?> Parse(string text) =>
-        JsonElement.Parse(text).EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetString());
+    // A value of the wrong kind costs only itself, not the device's id, the permissions and the save's copy beside it.
+    static Dictionary<string, string?> Parse(string text)
+    {
+        var values = new Dictionary<string, string?>();
+        foreach (var member in JsonElement.Parse(text).EnumerateObject())
+        {
+            if (member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null)
+            {
+                values[member.Name] = member.Value.GetString();
+            }
+            else
+            {
+                Log.Warning($"{FileName} is not kept whole: '{member.Name}' holds no text, and is left out.");
+            }
+        }
+
+        return values;
+    }
+
+    static Dictionary<string, string?> Read()
+    {
+        var values = SafeFile.Read(FilePath, Parse, out var damage);
+        if (damage is not null) Log.Error($"{damage} Every preference starts afresh, and the save has no copy here.");
+        return values ?? [];
+    }
 
     sealed class State
     {
-        public readonly Dictionary<string, string?> Values = SafeFile.Read(FilePath, Parse) ?? [];
+        public readonly Dictionary<string, string?> Values = Read();
     }
 }

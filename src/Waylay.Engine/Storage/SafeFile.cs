@@ -22,11 +22,14 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Parses a file. One that cannot be read or parsed is logged and kept under another name, out of the next write's way.
+    /// Parses a file. One that cannot be read or parsed is kept under another name, out of the next write's way, and the
+    /// caller says what that costs.
     /// </summary>
+    /// <param name="damage">What is wrong with the file, as a sentence; none when it could be read, or is missing.</param>
     /// <returns>None for a missing or damaged file.</returns>
-    public static T? Read<T>(string path, Func<string, T> parse) where T : class
+    public static T? Read<T>(string path, Func<string, T> parse, out string? damage) where T : class
     {
+        damage = null;
         if (!File.Exists(path)) return null;
         try
         {
@@ -34,7 +37,7 @@ public static class SafeFile
         }
         catch (Exception exception)
         {
-            Log.Error($"{Path.GetFileName(path)} is damaged: {exception.Message}");
+            damage = $"{Path.GetFileName(path)} is damaged: {exception.Message.TrimEnd('.')}.";
             Attempt($"set {Path.GetFileName(path)} aside", () => SetAside(path));
             return null;
         }

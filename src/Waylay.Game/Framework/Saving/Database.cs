@@ -76,7 +76,7 @@ public sealed partial class Database : Singleton<Database>
 
     public void ForceReadSave()
     {
-        var values = SafeFile.Read(FilePath, text => Parse(SaveRuntimeData.FromFileText(text).jsonValue)) ?? ReadMirror();
+        var values = SafeFile.Read(FilePath, ParseFile, out var damage) ?? ReadFromMirror(damage);
         if (values is null) return;
 
         runtimeData.Clear();
@@ -104,16 +104,37 @@ public sealed partial class Database : Singleton<Database>
         return value;
     }
 
-    static Dictionary<string, JsonElement>? ReadMirror()
+    static Dictionary<string, JsonElement> ParseFile(string text) => Parse(SaveRuntimeData.FromFileText(text).jsonValue);
+
+    /// <summary>Says in one line what became of a save that was not in its file.</summary>
+    /// <param name="fileDamage">What is wrong with the file; none when there is no file.</param>
+    static Dictionary<string, JsonElement>? ReadFromMirror(string? fileDamage)
     {
+        var (values, outcome) = ReadMirror();
+        var isNewPlayer = fileDamage is null && !Preferences.Has(MirrorKey);
+        if (isNewPlayer) return null;
+
+        var line = $"{fileDamage ?? $"{Path.GetFileName(FilePath)} is missing."} {outcome}";
+        if (fileDamage is null && values is not null) Log.Warning(line);
+        else Log.Error(line);
+        return values;
+    }
+
+    static (Dictionary<string, JsonElement>? Values, string Outcome) ReadMirror()
+    {
+        if (Preferences.Get(MirrorKey) is not { Length: > 0 } json)
+        {
+            return (null, $"There is no copy of the save in {Preferences.FileName}: a new game begins.");
+        }
+
         try
         {
-            return Preferences.Get(MirrorKey) is { Length: > 0 } json ? Parse(json) : null;
+            return (Parse(json), $"The game goes on from the save's copy in {Preferences.FileName}.");
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            Log.Error($"The save's mirror is damaged: {exception.Message}");
-            return null;
+            var reason = exception.Message.TrimEnd('.');
+            return (null, $"The save's copy in {Preferences.FileName} cannot be read either: {reason}. A new game begins.");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Waylay.Tests;
 
@@ -73,8 +74,52 @@ public sealed class SaveTests : IDisposable
         PlayerData.Save();
 
         Assert.Equal(42, PlayerData.scWallet);
-        Assert.Single(game.TakeErrors());
+        var error = Assert.Single(game.TakeErrors());
+        Assert.Matches("^savefile.sav is damaged: .+ The game goes on from the save's copy in preferences.json.$", error);
         Assert.Equal(damaged, File.ReadAllText(game.SaveFile + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(null, "There is no copy of the save in preferences.json: a new game begins.")]
+    [InlineData("{\"sc_wal", "The save's copy in preferences.json cannot be read either: .+ A new game begins.")]
+    [InlineData("[]", "The save's copy in preferences.json cannot be read either: .+ A new game begins.")]
+    public void A_damaged_file_without_a_sound_copy_says_that_a_new_game_begins(string? mirror, string outcome)
+    {
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        game.KillAndRestart(() =>
+        {
+            File.WriteAllText(game.SaveFile, "{}");
+            var preferences = mirror is null ? new JsonObject() : new JsonObject { [Database.MirrorKey] = mirror };
+            File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), preferences.ToJsonString());
+        });
+
+        Assert.Equal(0, PlayerData.scWallet);
+        Assert.Matches($"^savefile.sav is damaged: .+ {outcome}$", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
+    public void A_preference_of_the_wrong_kind_costs_only_itself()
+    {
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
+        game.KillAndRestart(() =>
+        {
+            File.Delete(game.SaveFile);
+            var kept = JsonNode.Parse(File.ReadAllText(preferences))!.AsObject();
+            kept["device_id"] = "4c1d";
+            kept["notifications_permitted"] = "yes";
+            kept["volume"] = 0.5;
+            kept["language"] = new JsonArray("fr");
+            File.WriteAllText(preferences, kept.ToJsonString());
+        });
+
+        Assert.Equal(42, PlayerData.scWallet);
+        Assert.Equal(("4c1d", "yes"), (Preferences.Get("device_id"), Preferences.Get("notifications_permitted")));
+        Assert.False(Preferences.Has("volume") || Preferences.Has("language") || File.Exists(preferences + ".damaged"));
+        Assert.Contains(game.Warnings, warning => warning.Contains("'volume'"));
+        Assert.Contains(game.Warnings, warning => warning.Contains("'language'"));
     }
 
     [Fact]
