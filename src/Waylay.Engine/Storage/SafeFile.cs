@@ -5,20 +5,35 @@ namespace Waylay.Engine.Storage;
 /// <summary>Files that must survive a power cut.</summary>
 public static class SafeFile
 {
-    const string DamagedSuffix = ".damaged";
+    const string DraftSuffix = ".new", DamagedSuffix = ".damaged";
 
-    /// <summary>Writes aside, flushes and renames, so the path always holds the old text or the new one, whole.</summary>
+    /// <summary>
+    /// Writes aside, flushes and renames, so the path always holds the old text or the new one, whole. A write that fails
+    /// takes its draft away with it.
+    /// </summary>
     public static void Write(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = path + ".new";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        var draft = path + DraftSuffix;
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A part-written draft would only take room on a disk that may be full already.
+            if (File.Exists(draft)) Attempt($"remove {Path.GetFileName(draft)}", () => File.Delete(draft));
+            throw;
         }
 
-        File.Move(draft, path, overwrite: true);
+        FolderFlush.Flush(folder);
     }
 
     /// <summary>

@@ -137,6 +137,21 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(42, PlayerData.scWallet);
     }
 
+    // The draft leads to a device that is always full, as the disk would be.
+    [Fact]
+    public void A_write_onto_a_full_disk_takes_its_draft_away_and_leaves_the_old_file_whole()
+    {
+        PlayerData.Save();
+        var old = File.ReadAllText(game.SaveFile);
+        File.CreateSymbolicLink(game.SaveFile + ".new", "/dev/full");
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+
+        Assert.StartsWith("Could not write the save", Assert.Single(game.TakeErrors()));
+        Assert.Equal(old, File.ReadAllText(game.SaveFile));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.new"));
+    }
+
     [Fact]
     public void Gold_is_spent_only_when_it_is_there()
     {
