@@ -24,13 +24,23 @@ public sealed partial class CaravanController : Singleton<CaravanController>
         Database.Instance.SetData(WagonsKey, ActiveCaravan, save: true);
     }
 
-    /// <summary>Puts the table's records in place of the saved copies, which may come from an older version.</summary>
+    /// <summary>
+    /// Puts the table's records in place of the saved copies, which may come from an older version. Wagons past the
+    /// table's last are let go: the stats saved with them would make a caravan that no upgrade could have built.
+    /// </summary>
     public void PopulateData()
     {
-        for (var i = 0; i < ActiveCaravan.Count && DataLoader.Instance.GetWagonData(i, false) is { } row; i++)
+        var known = 0;
+        for (; known < ActiveCaravan.Count && DataLoader.Instance.GetWagonData(known, false) is { } row; known++)
         {
-            ActiveCaravan[i].WagonData = row;
+            ActiveCaravan[known].WagonData = row;
         }
+
+        if (known == ActiveCaravan.Count) return;
+        var surplus = ActiveCaravan[known..];
+        var chests = string.Join(", ", surplus.Where(wagon => wagon.CarriesChest()).Select(wagon => wagon.ChestId));
+        Database.ReportLoss(WagonsKey, $"{surplus.Count} wagons more than the caravan can have, carrying [{chests}]");
+        ActiveCaravan.RemoveRange(known, surplus.Count);
     }
 
     /// <summary>All upgrades together; buying a wagon counts as one.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Waylay.Tests;
 
@@ -72,6 +73,28 @@ public class CaravanTests
         using var game = TestGame.In(SceneNames.Hub, setup);
         Assert.Equal(DataLoader.Instance.WagonDatas.Values.Take(3), Caravan.ActiveCaravan.Select(wagon => wagon.WagonData));
         Assert.Equal(["", "", lastChest], Cargo);
+    }
+
+    [Fact]
+    public void A_saved_caravan_longer_than_the_table_keeps_the_tables_wagons_and_their_stats()
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        var rowCount = DataLoader.Instance.WagonDatas.Count;
+        var saved = Enumerable.Range(0, rowCount + 2).Select(index => new JsonObject
+        {
+            ["WagonData"] = new JsonObject { ["Index"] = index, ["BaseHP"] = 100_000, ["MovementSpeed"] = 9 },
+            ["ChestId"] = index >= rowCount ? "royal" : null,
+        });
+        Database.Instance.SetData(CaravanController.WagonsKey, new JsonArray([.. saved]), save: true);
+        PlayerData.Save();
+        game.KillAndRestart();
+        game.RunUntilIn(SceneNames.Hub);
+
+        var rows = DataLoader.Instance.WagonDatas.Values;
+        Assert.Equal(rows, Caravan.ActiveCaravan.Select(wagon => wagon.WagonData));
+        Assert.Equal(rows.Sum(row => row.BaseHP), Caravan.GetTotalHP());
+        Assert.True(Caravan.IsEmpty());
+        Assert.Contains(game.Warnings, warning => warning.Contains(CaravanController.WagonsKey) && warning.Contains("royal"));
     }
 
     [Fact]
