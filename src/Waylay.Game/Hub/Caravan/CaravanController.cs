@@ -39,7 +39,8 @@ public sealed partial class CaravanController : Singleton<CaravanController>
         if (known == ActiveCaravan.Count) return;
         var surplus = ActiveCaravan[known..];
         var chests = string.Join(", ", surplus.Where(wagon => wagon.CarriesChest()).Select(wagon => wagon.ChestId));
-        Database.ReportLoss(WagonsKey, $"{surplus.Count} wagons more than the caravan can have, carrying [{chests}]");
+        var cargo = chests == "" ? "" : $", and with them the chests {chests}";
+        Database.ReportLoss(WagonsKey, $"{surplus.Count} wagons more than the caravan can have are let go{cargo}");
         ActiveCaravan.RemoveRange(known, surplus.Count);
     }
 
