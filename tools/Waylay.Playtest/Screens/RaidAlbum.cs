@@ -38,7 +38,9 @@ static class RaidAlbum
         shoot.Take("raid-offers", after: 1.5f);
         game.OverpowerUnits();
         TakeOverlay(shoot, bot, Overlays.MatchCompleteOverlay, "raid-complete");
-        game.RunUntil(() => RaidEndScreen.Required.LootContainer.IsActiveInScene);
+
+        // A card wagon in the last wave offers its pick before the end screen.
+        bot.PlayUntil(() => RaidEndScreen.Required.LootContainer.IsActiveInScene);
         shoot.Take("raid-loot", after: 2.5f);
         TakeEnding(shoot, game, "raid-victory");
         game.Tap(RaidEndScreen.Required.ContinueButton);
