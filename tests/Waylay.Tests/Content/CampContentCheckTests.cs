@@ -41,7 +41,7 @@ public class CampContentCheckTests
         var faults = ContentCheck.Run(resources, scene);
         Assert.Contains("Building mill: it stands in no camp.", faults);
         Assert.Contains("Scene Planted: the building 'shed' has no rows.", faults);
-        Assert.Contains("Scene Planted: the building 'shed' stands on no site, so growth covers its yard.", faults);
+        Assert.Contains("Scene Planted: the building 'shed' stands off its site, where growth may cover its yard.", faults);
         Assert.DoesNotContain(faults, fault => fault.StartsWith("Building hall:"));
     }
 }

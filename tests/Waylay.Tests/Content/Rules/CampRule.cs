@@ -42,8 +42,8 @@ sealed class CampRule : IContentRule
                 .Select(building => $"the building '{building.Id}' has no rows."),
             .. All<BuildingController>().Where(building => building.LevelRenders.Count <= RowsOf(building).Count)
                 .Select(building => $"the building '{building.Id}' lacks a look for one of its levels."),
-            .. All<BuildingController>().Where(building => !Sites.Buildings.Contains(building.Object.Position.XZ()))
-                .Select(building => $"the building '{building.Id}' stands on no site, so growth covers its yard."),
+            .. All<BuildingController>().Where(building => Sites.Buildings.GetValueOrDefault(building.Id, Vector2.NaN) != building.Object.Position.XZ())
+                .Select(building => $"the building '{building.Id}' stands off its site, where growth may cover its yard."),
         ];
 
         IEnumerable<string> OrderFaults()

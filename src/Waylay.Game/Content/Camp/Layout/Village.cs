@@ -24,12 +24,10 @@ public sealed class Village
         members.AddRange([.. thicket, .. bushes]);
 
         Hall = Raise(
-            new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() },
-            Sites.Hall,
-            id: 101);
-        Sawmill = Raise(Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3), Sites.Sawmill, id: 102);
-        Quarry = Raise(Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3), Sites.Quarry, id: 103);
-        Farm = Raise(Workplace("farm", CampBuildings.Farm(), BuildingSite.Store(114, side: -1), workers: 2), Sites.Farm, id: 104);
+            new BuildingController { Id = "hall", LevelRenders = CampBuildings.Hall(), OrderBox = BuildingSite.Zone() }, id: 101);
+        Sawmill = Raise(Workplace("sawmill", CampBuildings.Sawmill(), BuildingSite.Store(112, side: -1), workers: 3), id: 102);
+        Quarry = Raise(Workplace("quarry", CampBuildings.Quarry(), BuildingSite.Store(113, side: 1), workers: 3), id: 103);
+        Farm = Raise(Workplace("farm", CampBuildings.Farm(), BuildingSite.Store(114, side: -1), workers: 2), id: 104);
 
         Watchtower = Raise(
             new BuildingBlockController
@@ -39,9 +37,7 @@ public sealed class Village
                 OrderBox = BuildingSite.Zone(),
                 Harvestables = [.. thicket],
                 UpgradeDialogId = "camp_watchtower",
-            },
-            Sites.Watchtower,
-            id: 105);
+            }, id: 105);
         Watchtower.Object.Add(new ContextUIAttacher { ContextUIId = CampWidgets.BlockedPlot, Offset = Vector3.UnitY * 8 });
 
         Bakery = Raise(
@@ -52,9 +48,7 @@ public sealed class Village
                 OrderBox = BuildingSite.Zone(servesSurplusFirst: true),
                 DialogId = "camp_bakery",
                 ZoomDuration = 0.5f,
-            },
-            Sites.Bakery,
-            id: 106);
+            }, id: 106);
         Bakery.Object.Add(new BuildingResourceDisabler { HarvestableControllers = bushes });
 
         Shrine = Raise(
@@ -66,9 +60,7 @@ public sealed class Village
                 OrderBox = BuildingSite.Zone(),
                 DialogId = "camp_shrine",
                 ZoomDuration = 0.5f,
-            },
-            Sites.Shrine,
-            id: 107);
+            }, id: 107);
     }
 
     /// <summary>With what grows on their sites.</summary>
@@ -82,9 +74,9 @@ public sealed class Village
     public BuildingController Bakery { get; }
     public BuildingController Shrine { get; }
 
-    T Raise<T>(T building, Vector2 site, uint id) where T : BuildingController
+    T Raise<T>(T building, uint id) where T : BuildingController
     {
-        members.Add(building.StandingAt(site, id));
+        members.Add(building.StandingAt(Sites.Of(building), id));
         if (building is BuildingHarvestController { StackBox: { } store }) building.Object.Add(store.Object);
         return building;
     }
