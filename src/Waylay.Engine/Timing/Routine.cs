@@ -51,13 +51,12 @@ public sealed class Routine : IOwner
 
     void Run(StepClock time, bool starting, bool endOfFrame)
     {
-        if (!starting && !(IsRunning && IsDue(time, endOfFrame))) return;
         var runner = App.Current.Routines;
         var outer = runner.Running;
         runner.Running = this;
         try
         {
-            RunToNextWait(time);
+            if (starting || (IsRunning && IsDue(time, endOfFrame))) RunToNextWait(time);
         }
         catch (Exception exception)
         {

@@ -30,10 +30,11 @@ sealed class Remains
     // An event's listeners are counted under the field that holds the event, as a list's items are.
     static bool IsEvent(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Event<>);
 
-    void Reach(object? value, string holder)
+    /// <param name="counted">False for the handler that a member's listening keeps, which its event counts already.</param>
+    void Reach(object? value, string holder, bool counted = true)
     {
         if (value is null or string or Platform || value.GetType().IsPrimitive) return;
-        if (value is Delegate listeners) Count($"listeners in {holder}", listeners.GetInvocationList().Length);
+        if (value is Delegate listeners && counted) Count($"listeners in {holder}", listeners.GetInvocationList().Length);
         if (value is SceneMember { IsGone: true }) Count($"destroyed objects in {holder}", 1);
         else if (seen.Add(value)) open.Push((value, holder));
     }
@@ -57,7 +58,8 @@ sealed class Remains
                 foreach (var field in type.GetFields(OwnFields))
                 {
                     var owned = IsOurs(type) && !IsEvent(type);
-                    Reach(field.GetValue(value), owned ? $"{type.DeclaringType?.Name ?? type.Name}.{field.Name}" : holder);
+                    var label = owned ? $"{type.DeclaringType?.Name ?? type.Name}.{field.Name}" : holder;
+                    Reach(field.GetValue(value), label, counted: value is not IBelonging);
                 }
             }
         }

@@ -47,6 +47,7 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
         fade?.Cancel();
         if (awaitsFade) StopWaiting();
         Container.Active = false;
+        Utils.SetInputLayer(false, this);
         CloseInternal();
 
         // Closing may have asked for the panel again.
@@ -87,5 +88,6 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
         if (IsGone) return;
         Container.Active = true;
         ContainerCanvas.Interactive = true;
+        Utils.SetInputLayer(true, this);
     }
 }

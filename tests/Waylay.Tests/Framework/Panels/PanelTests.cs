@@ -54,6 +54,27 @@ public sealed class PanelTests : IDisposable
         Assert.Equal((false, false, true), State);
     }
 
+    [Fact]
+    public void A_panel_that_appears_over_a_held_animation_can_be_answered_and_the_animation_holds_again_after_it()
+    {
+        var animation = Stage.Add(new SceneObject("animation"));
+        Utils.SetInputState(false, animation);
+        Panel.Display();
+        game.Run(0.5f);
+        Assert.Equal((true, true, true), State);
+
+        Utils.SetInputState(false, Panel);
+        Assert.False(State.InputOn);
+        Utils.SetInputState(true, Panel);
+        Assert.True(State.InputOn);
+
+        Panel.Close();
+        Assert.False(State.InputOn);
+        animation.Destroy();
+        game.Step();
+        Assert.True(State.InputOn);
+    }
+
     sealed class PlainPanel : GamePanelController<PlainPanel>
     {
         public bool ClosesItself { get; set; }
