@@ -73,6 +73,24 @@ public class CampBuildingTests
     }
 
     [Fact]
+    public void Bodies_that_stand_on_the_pad_beside_the_avatar_do_not_hold_up_its_delivery()
+    {
+        using var game = TestGame.InCamp();
+        var pad = game.Building("hall").OrderBox!.Object.Position;
+        Layers[] others = [CampLayers.Enemy, CampLayers.Harvestable, CampLayers.Environment, CampLayers.Worker];
+        for (var i = 0; i < others.Length; i++)
+        {
+            var spot = Rotations.FromAngles(0, 45 + 90 * i, 0).Turn(Vector3.UnitZ) * 2;
+            Stage.Add(new SceneObject("Bystander") { Layer = others[i] }.Placed(pad + spot)
+                .With(new Body { IsGuided = true }, new SolidCapsule()));
+        }
+
+        Inventory.AddItem("wood", 8);
+        StandAt(game, "hall");
+        game.RunUntil(() => Inventory.GetAmount("wood") == 0, limit: 2);
+    }
+
+    [Fact]
     public void A_long_construction_can_be_skipped_until_its_last_minute()
     {
         using var game = TestGame.InCamp(level: 4);
