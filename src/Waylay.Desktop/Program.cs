@@ -13,7 +13,6 @@ var isOnlyCopy = SingleCopyLock.TryTake(dataFolder, out var taken);
 using var singleCopy = taken;
 using var log = new DesktopLog(UserFolders.Logs, startsAfresh: isOnlyCopy);
 if (!isOnlyCopy) return ExitCode.AlreadyRunning.Explain("Waylay is already running.", log.Write);
-if (taken is null) Warn($"Waylay cannot write in {dataFolder}, so what you play now will not be kept.");
 
 // Opening the window is mostly waiting, so the art is read meanwhile.
 var resources = WaylayGame.Resources;
@@ -45,11 +44,4 @@ void Record(LogEntry entry)
 {
     log.Write(entry);
     crashReporter.Inspect(entry);
-}
-
-// The game goes on after it, as it can.
-void Warn(string message)
-{
-    log.Write(new LogEntry(LogLevel.Warning, message));
-    SystemDialog.Show(message);
 }

@@ -67,15 +67,18 @@ public static class SafeFile
     }
 
     /// <summary>A full or read-only disk is logged; the game plays on.</summary>
-    public static void Attempt(string what, Action fileOperation)
+    /// <returns>False when the operation failed.</returns>
+    public static bool Attempt(string what, Action fileOperation)
     {
         try
         {
             fileOperation();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not {what}: {exception.Message}");
+            return false;
         }
     }
 

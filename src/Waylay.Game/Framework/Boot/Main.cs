@@ -72,5 +72,6 @@ public sealed class Main : Component
     {
         PlayerData.AddToAdFreeGameTime(Clock.Delta);
         GamePlaytimeController.Instance.Update();
+        SaveTroubleNotice.ShowWhenFree();
     }
 }

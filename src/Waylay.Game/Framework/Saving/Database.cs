@@ -19,6 +19,9 @@ public sealed partial class Database : Singleton<Database>
 
     static string FilePath => App.Current.Platform.DataFolder + FILENAME;
 
+    /// <summary>What has gone wrong with the save file since the start, for the player to hear of.</summary>
+    public SaveTrouble Trouble { get; private set; }
+
     /// <summary>
     /// A stored value of another type is converted once; when that fails it is left alone. A list or record loses only the
     /// parts that fail.
@@ -69,14 +72,20 @@ public sealed partial class Database : Singleton<Database>
     {
         GamePlaytimeController.Instance.Save();
         var record = new SaveRuntimeData(Json.Write(WritePersistentKeys));
-        SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()));
+        if (!SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()))) Trouble = SaveTrouble.NotWritten;
         Preferences.Set(MirrorKey, record.jsonValue);
         Preferences.Flush();
     }
 
     public void ForceReadSave()
     {
-        var values = SafeFile.Read(FilePath, ParseFile, out var damage) ?? ReadFromMirror(damage);
+        var values = SafeFile.Read(FilePath, ParseFile, out var damage);
+        if (values is null)
+        {
+            values = ReadFromMirror(damage);
+            if (damage is not null) Trouble = values is null ? SaveTrouble.Lost : SaveTrouble.Mended;
+        }
+
         if (values is null) return;
 
         runtimeData.Clear();

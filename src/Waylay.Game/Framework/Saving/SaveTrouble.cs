@@ -1,0 +1,15 @@
+namespace Waylay.Game.Framework;
+
+public enum SaveTrouble
+{
+    None,
+
+    /// <summary>The file was damaged, and its copy in the preferences took its place.</summary>
+    Mended,
+
+    /// <summary>The file was damaged, and no copy could be read either: the game started afresh.</summary>
+    Lost,
+
+    /// <summary>The file could not be written, so what is played now is not kept.</summary>
+    NotWritten,
+}
