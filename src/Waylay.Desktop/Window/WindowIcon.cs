@@ -1,13 +1,10 @@
 using Raylib_cs;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Waylay.Desktop;
 
 sealed class WindowIcon(ResourceLibrary resources)
 {
     const int Size = 128;
-    const string Art = "Icons/wagon";
 
     readonly Task<byte[]> pixels = Task.Run(() => Paint(resources));
 
@@ -35,14 +32,7 @@ sealed class WindowIcon(ResourceLibrary resources)
 
     static byte[] Paint(ResourceLibrary resources)
     {
-        using var file = resources.Open(Art)!;
-        using var svg = new SKSvg();
-        var picture = svg.Load(file)!;
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(Size / MathF.Max(picture.CullRect.Width, picture.CullRect.Height));
-        canvas.DrawPicture(picture);
+        using var bitmap = IconArt.Paint(resources, Size);
         return bitmap.Bytes;
     }
 }

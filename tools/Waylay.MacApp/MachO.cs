@@ -1,0 +1,51 @@
+using System.Buffers.Binary;
+
+namespace Waylay.MacApp;
+
+/// <summary>Reads from a macOS program or library which processors it runs on and the oldest macOS it was built for.</summary>
+static class MachO
+{
+    const uint Thin64 = 0xfeedfacf, Universal = 0xcafebabe;
+    const uint BuildVersion = 0x32, VersionMinMacOS = 0x24;
+    const int Thin64HeaderLength = 32, UniversalEntryLength = 20;
+
+    public const int Arm64 = 0x0100000c, X64 = 0x01000007;
+
+    public sealed record Slice(int Processor, Version? MinimumSystem);
+
+    /// <returns>Nothing when the file is not a 64-bit Mach-O file.</returns>
+    public static List<Slice>? Read(string path)
+    {
+        var file = File.ReadAllBytes(path);
+        if (file.Length < Thin64HeaderLength) return null;
+        if (BinaryPrimitives.ReadUInt32LittleEndian(file) == Thin64) return [ReadThin(file, 0)];
+        if (BinaryPrimitives.ReadUInt32BigEndian(file) != Universal) return null;
+
+        var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+        return [.. Enumerable.Range(0, count).Select(index => ReadThin(file, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(8 + index * UniversalEntryLength + 8))))];
+    }
+
+    static Slice ReadThin(byte[] file, int start)
+    {
+        var processor = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + 4));
+        var commands = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + 16));
+        var at = start + Thin64HeaderLength;
+        for (var index = 0; index < commands; index++)
+        {
+            var command = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at));
+            var length = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
+            if (command == BuildVersion) return new Slice(processor, Unpack(file, at + 12));
+            if (command == VersionMinMacOS) return new Slice(processor, Unpack(file, at + 8));
+            at += length;
+        }
+
+        return new Slice(processor, null);
+    }
+
+    // Packed as 16 bits of major version, then 8 of minor and 8 of patch.
+    static Version Unpack(byte[] file, int at)
+    {
+        var packed = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at));
+        return new Version((int)(packed >> 16), (int)((packed >> 8) & 0xff));
+    }
+}
