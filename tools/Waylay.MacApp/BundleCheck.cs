@@ -62,7 +62,8 @@ static class BundleCheck
         return [.. slices.Select(slice => slice.Processor)];
     }
 
-    // A library that lacks the program's processor, or wants a newer macOS than the app claims, fails only on a Mac.
+    // A library that lacks the program's processor, wants a newer macOS than the app claims, or is unsigned code for Apple
+    // silicon, which the system refuses to run, fails only on a Mac.
     static void CheckLibraries(string folder, List<int> processors, Version? minimum, List<string> faults)
     {
         if (minimum is null) faults.Add("The minimum system version is not in numbers.");
@@ -72,6 +73,7 @@ static class BundleCheck
             var name = Path.GetFileName(file);
             foreach (var processor in processors.Where(processor => slices.All(slice => slice.Processor != processor))) faults.Add($"{name} has no code for {Name(processor)}.");
             foreach (var slice in slices.Where(slice => slice.MinimumSystem > minimum)) faults.Add($"{name} needs macOS {slice.MinimumSystem} on {Name(slice.Processor)}.");
+            if (slices.Any(slice => slice.Processor == MachO.Arm64 && !slice.IsSigned)) faults.Add($"{name} is not signed, and Apple silicon runs no unsigned code.");
         }
     }
 

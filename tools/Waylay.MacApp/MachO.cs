@@ -6,12 +6,13 @@ namespace Waylay.MacApp;
 static class MachO
 {
     const uint Thin64 = 0xfeedfacf, Universal = 0xcafebabe;
-    const uint BuildVersion = 0x32, VersionMinMacOS = 0x24;
+    const uint BuildVersion = 0x32, VersionMinMacOS = 0x24, CodeSignature = 0x1d;
     const int Thin64HeaderLength = 32, UniversalEntryLength = 20;
 
     public const int Arm64 = 0x0100000c, X64 = 0x01000007;
 
-    public sealed record Slice(int Processor, Version? MinimumSystem);
+    /// <param name="IsSigned">Whether it carries a signature, if only the ad hoc one that the SDK gives the program.</param>
+    public sealed record Slice(int Processor, Version? MinimumSystem, bool IsSigned);
 
     /// <returns>Nothing when the file is not a 64-bit Mach-O file.</returns>
     public static List<Slice>? Read(string path)
@@ -29,17 +30,17 @@ static class MachO
     {
         var processor = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + 4));
         var commands = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + 16));
-        var at = start + Thin64HeaderLength;
+        var (at, minimum, isSigned) = (start + Thin64HeaderLength, (Version?)null, false);
         for (var index = 0; index < commands; index++)
         {
             var command = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at));
-            var length = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
-            if (command == BuildVersion) return new Slice(processor, Unpack(file, at + 12));
-            if (command == VersionMinMacOS) return new Slice(processor, Unpack(file, at + 8));
-            at += length;
+            if (command == BuildVersion) minimum = Unpack(file, at + 12);
+            if (command == VersionMinMacOS) minimum = Unpack(file, at + 8);
+            isSigned |= command == CodeSignature;
+            at += BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
         }
 
-        return new Slice(processor, null);
+        return new Slice(processor, minimum, isSigned);
     }
 
     // Packed as 16 bits of major version, then 8 of minor and 8 of patch.

@@ -49,6 +49,7 @@ public sealed class MacBundleTests : IDisposable
     [InlineData("program not runnable", "The executable may not be run.")]
     [InlineData("library for a newer system", "libraylib.dylib needs macOS 26.0 on arm64.")]
     [InlineData("library for another processor", "libraylib.dylib has no code for arm64.")]
+    [InlineData("unsigned library", "libraylib.dylib is not signed, and Apple silicon runs no unsigned code.")]
     [InlineData("icon cut short", "The icon is damaged: Its length is not the file's.")]
     [InlineData("plist not XML", "Info.plist cannot be read")]
     public void The_check_names_what_would_stop_the_app_on_a_Mac(string damage, string fault)
@@ -64,6 +65,7 @@ public sealed class MacBundleTests : IDisposable
                 File.SetUnixFileMode(Path.Combine(program, "Waylay"), UnixFileMode.UserRead);
                 break;
             case "library for a newer system": File.WriteAllBytes(Path.Combine(program, "libraylib.dylib"), MachOFile(MachO.Arm64, major: 26)); break;
+            case "unsigned library": File.WriteAllBytes(Path.Combine(program, "libraylib.dylib"), MachOFile(MachO.Arm64, major: 12, signed: false)); break;
             case "library for another processor": File.WriteAllBytes(Path.Combine(program, "libraylib.dylib"), MachOFile(MachO.X64, major: 12)); break;
             case "icon cut short":
                 var icon = Path.Combine(contents, "Resources", BundleFacts.IconName);
@@ -86,11 +88,11 @@ public sealed class MacBundleTests : IDisposable
         return Bundle.Make(folder, Published, Facts);
     }
 
-    // The header of a 64-bit program and one build-version command, which is all the check reads.
-    static byte[] MachOFile(int processor, int major)
+    // The header of a 64-bit program, a build-version command and the place of a signature, which is all the check reads.
+    static byte[] MachOFile(int processor, int major, bool signed = true)
     {
-        var file = new byte[32 + 24];
-        uint[] header = [0xfeedfacf, (uint)processor, 0, 2, 1, 24, 0, 0, 0x32, 24, 1, (uint)major << 16, 0, 0];
+        var file = new byte[32 + 24 + 16];
+        uint[] header = [0xfeedfacf, (uint)processor, 0, 2, 2, 40, 0, 0, 0x32, 24, 1, (uint)major << 16, 0, 0, signed ? 0x1du : 0x1bu, 16, 0, 0];
         for (var index = 0; index < header.Length; index++) BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(index * 4), header[index]);
         return file;
     }
