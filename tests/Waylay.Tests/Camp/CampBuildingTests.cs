@@ -91,6 +91,20 @@ public class CampBuildingTests
     }
 
     [Fact]
+    public void A_finished_workplace_still_shows_its_panel_on_the_pad_it_has_put_away()
+    {
+        using var game = TestGame.InCamp(level: 6);
+        game.Raise("sawmill", 4);
+        var pad = game.Building("sawmill").OrderBox!.Object;
+        Assert.False(pad.Active);
+
+        game.PutAvatarAt(pad.Position);
+        Assert.True(game.Shows("Sawmill"));
+        game.PutAvatarAt(pad.Position - 3 * Vector3.UnitZ);
+        Assert.False(game.Shows("Sawmill"));
+    }
+
+    [Fact]
     public void A_long_construction_can_be_skipped_until_its_last_minute()
     {
         using var game = TestGame.InCamp(level: 4);
