@@ -10,6 +10,9 @@ sealed record BenchScene(string Name, Func<TestSetup, TestGame> Start, SpeedBars
     /// <summary>Whether the load is still on: a scene that has ended or paused would give fine figures.</summary>
     public required Func<TestGame, bool> IsBusy { get; init; }
 
+    /// <summary>Held against the bare loop with its meshes.</summary>
+    public bool IsThreeDimensional { get; init; }
+
     /// <summary>The same with four times as much in it, to show that the cost of a step grows no faster than that.</summary>
     public BenchScene? Fourfold { get; init; }
 }

@@ -13,6 +13,7 @@ sealed class Benchmark : IDisposable
     readonly int seed;
     readonly GameWindow? window;
     readonly Renderer? renderer;
+    readonly BareLoop? bareLoop;
     readonly List<string> misses = [];
 
     public Benchmark(int seed)
@@ -22,6 +23,7 @@ sealed class Benchmark : IDisposable
         window = new GameWindow(_ => { }, waitsForDisplay: false);
         window.Resize(WindowWidth, WindowHeight);
         renderer = new Renderer(new Rasteriser(), isLive: true);
+        bareLoop = new BareLoop();
     }
 
     public static IReadOnlyList<BenchScene> Scenes => [HubBench.Scene, RaidBench.Scene, CampBench.Scene, GridBench.Scene];
@@ -45,6 +47,7 @@ sealed class Benchmark : IDisposable
 
     public void Dispose()
     {
+        bareLoop?.Dispose();
         renderer?.Dispose();
         window?.Dispose();
     }
@@ -59,10 +62,14 @@ sealed class Benchmark : IDisposable
             Record("step_p50_ms", steps.Median, scene.Bars.Step);
             Record("step_p99_ms", steps.Slow, scene.Bars.SlowStep);
             Record("bytes_per_step", steps.Bytes, scene.Bars.BytesPerStep);
-            if (TimeFrames(scene, game) is { } frames)
+            if (TimeFrames(scene, game) is var (frames, bare))
             {
-                Record("frame_p50_ms", frames.Median, scene.Bars.Frame);
-                Record("frame_p99_ms", frames.Slow, SpeedBars.SlowFrame);
+                line.WriteNumber("frame_p50_ms", Math.Round(frames.Median, 3));
+                line.WriteNumber("frame_p99_ms", Math.Round(frames.Slow, 3));
+                line.WriteNumber("bare_p50_ms", Math.Round(bare.Median, 3));
+                line.WriteNumber("bare_p99_ms", Math.Round(bare.Slow, 3));
+                Record("frame_p50_ratio", frames.Median / bare.Median, scene.Bars.FrameRatio);
+                Record("frame_p99_ratio", frames.Slow / bare.Slow, scene.Bars.SlowFrameRatio);
                 Record("resident_mb", Environment.WorkingSet / 1_000_000, SpeedBars.ResidentMegabytes);
             }
         }
@@ -78,26 +85,27 @@ sealed class Benchmark : IDisposable
         }
     }
 
-    static Timing TimeSteps(BenchScene scene, TestGame game) => Time(scene, game, () => game.Step(), WarmUpSteps, TimedSteps);
-
-    Timing? TimeFrames(BenchScene scene, TestGame game)
+    /// <summary>The scene's frames, each followed by one of the bare loop's.</summary>
+    (Timing Scene, Timing Bare)? TimeFrames(BenchScene scene, TestGame game)
     {
-        if (window is null || renderer is null) return null;
+        if (window is null || renderer is null || bareLoop is null) return null;
         var composer = new FrameComposer();
-        return Time(scene, game, Frame, WarmUpFrames, TimedFrames);
+        var timings = Timing.Alternating(Frame, BareFrame, () => scene.BeforeStep(game), WarmUpFrames, TimedFrames);
+        return EnsureBusy(scene, game, timings);
 
         void Frame()
         {
             game.Step();
             window.Present(viewport => renderer.Draw(composer.Compose(), viewport));
         }
+
+        void BareFrame() => window.Present(_ => bareLoop.Draw(scene.IsThreeDimensional));
     }
 
-    static Timing Time(BenchScene scene, TestGame game, Action run, int warmUp, int runs)
-    {
-        var timing = Timing.Of(run, () => scene.BeforeStep(game), warmUp, runs);
-        return scene.IsBusy(game) && !Gameplay.IsPaused
-            ? timing
-            : throw new InvalidOperationException($"The {scene.Name} calmed down while it was being timed.");
-    }
+    static Timing TimeSteps(BenchScene scene, TestGame game) =>
+        EnsureBusy(scene, game, Timing.Of(() => game.Step(), () => scene.BeforeStep(game), WarmUpSteps, TimedSteps));
+
+    static T EnsureBusy<T>(BenchScene scene, TestGame game, T timing) => scene.IsBusy(game) && !Gameplay.IsPaused
+        ? timing
+        : throw new InvalidOperationException($"The {scene.Name} calmed down while it was being timed.");
 }

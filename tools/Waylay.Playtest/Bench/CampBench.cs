@@ -8,8 +8,9 @@ static class CampBench
     const int Pieces = 200, MostThrownAtOnce = 4, TopLevel = 7;
     const int Health = 1_000_000_000;
 
-    public static BenchScene Scene => new("camp", Start, new(Step: 2, BytesPerStep: 8 * 1024, Frame: 12))
+    public static BenchScene Scene => new("camp", Start, new(Step: 2, BytesPerStep: 8 * 1024, FrameRatio: 1.3, SlowFrameRatio: 1.35))
     {
+        IsThreeDimensional = true,
         BeforeStep = KeepUp,
         IsBusy = _ => RewardsInFlight.AmountOf("wood") >= Pieces * 3 / 4,
     };

@@ -7,7 +7,7 @@ static class GridBench
     const long Purse = 100_000;
     const float SecondsToARound = 2, ReachInCells = 2, ZoomOutNotches = -20;
 
-    public static BenchScene Scene => new("grid", Start, new(Step: 0.2, BytesPerStep: 256, Frame: 5))
+    public static BenchScene Scene => new("grid", Start, new(Step: 0.2, BytesPerStep: 256, FrameRatio: 1.5, SlowFrameRatio: 2.5))
     {
         BeforeStep = CarryOn,
         IsBusy = _ => InputSelection.Required.CurrentDrag is not null,

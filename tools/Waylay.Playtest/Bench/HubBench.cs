@@ -9,7 +9,7 @@ static class HubBench
 
     static readonly Vector2 Path = new(540, 560);
 
-    public static BenchScene Scene => new("hub", Start, new(Step: 0.2, BytesPerStep: 256, Frame: 5))
+    public static BenchScene Scene => new("hub", Start, new(Step: 0.2, BytesPerStep: 256, FrameRatio: 1.5, SlowFrameRatio: 2.5))
     {
         BeforeStep = KeepUp,
         IsBusy = _ => CaravanController.Instance.IsTravelling(),

@@ -9,7 +9,7 @@ static class RaidBench
     public static BenchScene Scene => Times(1) with { Fourfold = Times(4) };
 
     static BenchScene Times(int multiple) =>
-        new("raid", setup => Start(setup, multiple), new(Step: 1, BytesPerStep: 16 * 1024, Frame: 7) { SlowStep = 3 })
+        new("raid", setup => Start(setup, multiple), new(Step: 1, BytesPerStep: 16 * 1024, FrameRatio: 2, SlowFrameRatio: 2.7) { SlowStep = 3 })
         {
             BeforeStep = KeepUp,
             IsBusy = _ => Battlefield.Caravan is { IsActive: true } caravan && caravan.Wagons.Count >= Wagons * multiple,
