@@ -36,8 +36,7 @@ using var app = WaylayGame.Start(platform, LocalServices.Create(events, crashRep
 Stage.AddPersistent(DeveloperTools.Build());
 #endif
 Precompiler.Start(typeof(Jitter2.World).Assembly, typeof(App).Assembly, typeof(WaylayGame).Assembly);
-var composer = new FrameComposer();
-new GameLoop(window, app, draw: viewport => renderer.Draw(composer.Compose(), viewport)).Run();
+new GameLoop(window, app, renderer).Run();
 return (int)ExitCode.Success;
 
 void Record(LogEntry entry)

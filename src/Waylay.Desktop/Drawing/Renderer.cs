@@ -10,6 +10,8 @@ sealed class Renderer : IDisposable
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
     string sceneName = "";
+    Color background;
+    Viewport preparedFor;
 
     /// <param name="isLive">For play: art whose size changes holds up no frame, and may be soft for one.</param>
     public Renderer(Rasteriser rasteriser, bool isLive = false)
@@ -23,6 +25,16 @@ sealed class Renderer : IDisposable
     public (int Triangles, int DrawCalls) Load => (triangles.Vertices.Length / 3, triangles.Runs.Count);
 
     public void Draw(DrawList list, Viewport viewport)
+    {
+        Prepare(list, viewport);
+        Send();
+    }
+
+    /// <summary>
+    /// Makes the frame's art and triangles without drawing anything yet, which lets it happen while the driver is still
+    /// painting the frame before.
+    /// </summary>
+    public void Prepare(DrawList list, Viewport viewport)
     {
         var items = list.Items;
         var world = new Projection(list.WorldToClip, viewport, HasMeshes(items) ? DepthUse.Test : DepthUse.None);
@@ -40,8 +52,11 @@ sealed class Renderer : IDisposable
         triangles.Clear();
         Paint(items, 0, list.WorldCount, world);
         Paint(items, list.WorldCount, items.Length, screen);
-        sender.Send(triangles, list.Background, viewport);
+        (background, preparedFor) = (list.Background, viewport);
     }
+
+    /// <summary>Draws what was prepared last.</summary>
+    public void Send() => sender.Send(triangles, background, preparedFor);
 
     public void Dispose()
     {

@@ -3,12 +3,14 @@ using System.Diagnostics;
 namespace Waylay.Desktop;
 
 /// <summary>Plays a game in a window, in real time, until it is closed.</summary>
-sealed class GameLoop(GameWindow window, App app, Action<Viewport> draw)
+sealed class GameLoop(GameWindow window, App app, Renderer renderer)
 {
     static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(100);
 
     readonly FramePacer pacer = new();
     readonly Stopwatch time = new();
+    readonly FrameComposer composer = new();
+    readonly Action<Viewport> send = _ => renderer.Send();
     bool hasQuit;
 
     public void Run()
@@ -49,6 +51,7 @@ sealed class GameLoop(GameWindow window, App app, Action<Viewport> draw)
         }
 
         for (var steps = pacer.TakeSteps(time.Elapsed); steps > 0 && !app.IsQuitRequested; steps--) app.Step();
-        window.Present(draw);
+        renderer.Prepare(composer.Compose(), window.Viewport);
+        window.Present(send);
     }
 }

@@ -14,6 +14,7 @@ sealed class GameWindow : IDisposable
 
     readonly WindowInput input = new();
     WindowIcon? icon;
+    bool isFrameWaiting;
 
     /// <param name="waitsForDisplay">Off, frames are shown as fast as they are drawn: for measuring.</param>
     public GameWindow(Action<LogEntry> log, bool waitsForDisplay = true)
@@ -72,15 +73,29 @@ sealed class GameWindow : IDisposable
         if (icon?.TryApply() == true) icon = null;
     }
 
-    /// <summary>Paints the bars, lets the caller draw between them and shows the result.</summary>
+    /// <summary>
+    /// Shows the frame before, paints the bars and lets the caller draw between them. The new frame goes to the driver
+    /// at once and shows at the next call, so that a driver in software paints it while the game steps and prepares
+    /// the frame after it.
+    /// </summary>
     public void Present(Action<Viewport> draw)
     {
+        ShowWaitingFrame();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
         draw(Viewport);
 
         // In place of EndDrawing, which would poll the input a wait too early and save a picture on F12.
         Rlgl.DrawRenderBatchActive();
+        DriverQueue.Start();
+        isFrameWaiting = true;
+    }
+
+    /// <summary>Shows the last frame drawn, if it is not on the screen yet, once it is painted.</summary>
+    public void ShowWaitingFrame()
+    {
+        if (!isFrameWaiting) return;
+        isFrameWaiting = false;
         Raylib.SwapScreenBuffer();
     }
 

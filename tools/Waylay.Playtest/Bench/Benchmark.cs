@@ -7,7 +7,7 @@ namespace Waylay.Playtest;
 sealed class Benchmark : IDisposable
 {
     const int WarmUpSteps = 1200, TimedSteps = 1800;
-    const int WarmUpFrames = 180, TimedFrames = 600;
+    const int WarmUpFrames = 180, TimedFrames = 600, FramesInTurn = 10;
     const int WindowWidth = 540, WindowHeight = 960;
 
     readonly int seed;
@@ -85,18 +85,20 @@ sealed class Benchmark : IDisposable
         }
     }
 
-    /// <summary>The scene's frames, each followed by one of the bare loop's.</summary>
+    /// <summary>The scene's frames and the bare loop's, a few of each in turn. A frame is timed as the game runs it.</summary>
     (Timing Scene, Timing Bare)? TimeFrames(BenchScene scene, TestGame game)
     {
         if (window is null || renderer is null || bareLoop is null) return null;
         var composer = new FrameComposer();
-        var timings = Timing.Alternating(Frame, BareFrame, () => scene.BeforeStep(game), WarmUpFrames, TimedFrames);
+        var timings = Timing.Alternating(
+            Frame, BareFrame, () => scene.BeforeStep(game), WarmUpFrames, TimedFrames, FramesInTurn);
         return EnsureBusy(scene, game, timings);
 
         void Frame()
         {
             game.Step();
-            window.Present(viewport => renderer.Draw(composer.Compose(), viewport));
+            renderer.Prepare(composer.Compose(), window.Viewport);
+            window.Present(_ => renderer.Send());
         }
 
         void BareFrame() => window.Present(_ => bareLoop.Draw(scene.IsThreeDimensional));

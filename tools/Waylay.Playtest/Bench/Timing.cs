@@ -6,19 +6,44 @@ namespace Waylay.Playtest;
 readonly record struct Timing(double Median, double Slow, long Bytes)
 {
     /// <param name="prepare">Before each run, outside the timing.</param>
-    public static Timing Of(Action run, Action prepare, int warmUp, int runs) =>
-        Alternating(run, () => { }, prepare, warmUp, runs).First;
-
-    /// <summary>Runs one and then the other, so that a machine that slows down on the way slows both alike.</summary>
-    /// <param name="prepare">Before each of the first's runs, outside the timing.</param>
-    public static (Timing First, Timing Second) Alternating(Action first, Action second, Action prepare, int warmUp, int runs)
+    public static Timing Of(Action run, Action prepare, int warmUp, int runs)
     {
-        var (firsts, seconds) = (new Samples(runs), new Samples(runs));
+        var samples = new Samples(runs);
         for (var i = -warmUp; i < runs; i++)
         {
             prepare();
-            firsts.Take(first, keeps: i >= 0);
-            seconds.Take(second, keeps: i >= 0);
+            samples.Take(run, keeps: i >= 0);
+        }
+
+        return samples.Timing;
+    }
+
+    /// <summary>
+    /// Runs one and then the other in turns, so that a machine that slows down on the way slows both alike. Each turn
+    /// starts with a run that is not timed, since a frame also pays for painting the one before it.
+    /// </summary>
+    /// <param name="prepare">Before each of the first's runs, outside the timing.</param>
+    public static (Timing First, Timing Second) Alternating(
+        Action first, Action second, Action prepare, int warmUp, int runs, int runsInTurn)
+    {
+        for (var i = 0; i < warmUp; i++)
+        {
+            prepare();
+            first();
+            second();
+        }
+
+        var (firsts, seconds) = (new Samples(runs), new Samples(runs));
+        for (var done = 0; done < runs; done += runsInTurn)
+        {
+            var turn = Math.Min(runsInTurn, runs - done);
+            for (var i = -1; i < turn; i++)
+            {
+                prepare();
+                firsts.Take(first, keeps: i >= 0);
+            }
+
+            for (var i = -1; i < turn; i++) seconds.Take(second, keeps: i >= 0);
         }
 
         return (firsts.Timing, seconds.Timing);
