@@ -56,7 +56,11 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws what was prepared last.</summary>
-    public void Send() => sender.Send(triangles, background, preparedFor);
+    public void Send()
+    {
+        atlas.Upload();
+        sender.Send(triangles, background, preparedFor);
+    }
 
     public void Dispose()
     {

@@ -24,8 +24,7 @@ sealed class Atlas(Rasteriser rasteriser, bool paintsAside) : IDisposable
         if (texels > (opensScene ? budget / 2 : budget)) Dispose();
         while (paintedAside.TryPeek(out var next) && next.Painting.IsCompleted)
         {
-            using var raster = paintedAside.Dequeue().Painting.GetAwaiter().GetResult();
-            Place(raster, next.Cell);
+            Place(paintedAside.Dequeue().Painting.GetAwaiter().GetResult(), next.Cell);
         }
     }
 
@@ -46,13 +45,19 @@ sealed class Atlas(Rasteriser rasteriser, bool paintsAside) : IDisposable
         var wasEmpty = pages.Count == 0;
         foreach (var (raster, cell) in RasteriseRequests().Zip(requests).OrderByDescending(pair => pair.First.Bitmap.Height))
         {
-            using (raster) Place(raster, cell);
+            Place(raster, cell);
         }
 
         requests.Clear();
 
         // In a huge window one frame alone may need more than the usual budget, and must not empty the atlas each time.
         if (wasEmpty) budget = Math.Max(LeastBudget, 2 * texels);
+    }
+
+    /// <summary>Puts the pixels of the rasters placed since the last call into their textures.</summary>
+    public void Upload()
+    {
+        foreach (var page in pages) page.Upload();
     }
 
     public void Dispose()
@@ -86,6 +91,7 @@ sealed class Atlas(Rasteriser rasteriser, bool paintsAside) : IDisposable
         return rasters;
     }
 
+    /// <summary>Takes the raster over.</summary>
     void Place(Raster raster, AtlasCell cell)
     {
         if (!sizesOfSubject.TryGetValue(cell.Key.Subject, out var sizes)) sizesOfSubject.Add(cell.Key.Subject, sizes = []);

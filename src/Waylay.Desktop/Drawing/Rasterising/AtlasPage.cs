@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Waylay.Desktop;
 
-/// <summary>A texture that is filled shelf by shelf.</summary>
+/// <summary>
+/// A texture that is filled shelf by shelf. A raster's place is known at once, but its pixels go in only with
+/// <see cref="Upload"/>: a driver would wait for the frame before to be painted, if it still reads the texture.
+/// </summary>
 sealed unsafe class AtlasPage : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
@@ -10,6 +13,7 @@ sealed unsafe class AtlasPage : IDisposable
 
     readonly Texture2D texture;
     readonly List<Shelf> shelves = [];
+    readonly List<(Raster Raster, int X, int Y)> waiting = [];
     int usedHeight;
 
     public AtlasPage(int width, int height)
@@ -22,11 +26,12 @@ sealed unsafe class AtlasPage : IDisposable
 
     public long Texels => (long)texture.Width * texture.Height;
 
+    /// <summary>Where it returns true, the page owns the raster.</summary>
     public bool TryAdd(Raster raster, AtlasCell cell)
     {
         var (width, height) = (raster.Bitmap.Width, raster.Bitmap.Height);
         if (FindShelf(width, height) is not { } shelf) return false;
-        Rlgl.UpdateTexture(texture.Id, shelf.UsedWidth, shelf.Y, width, height, Format, (void*)raster.Bitmap.GetPixels());
+        waiting.Add((raster, shelf.UsedWidth, shelf.Y));
 
         // A raster's rows run from the top down.
         var size = new Vector2(texture.Width, texture.Height);
@@ -41,7 +46,26 @@ sealed unsafe class AtlasPage : IDisposable
         return true;
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(texture.Id);
+    public void Upload()
+    {
+        foreach (var (raster, x, y) in waiting)
+        {
+            using (raster)
+            {
+                var bitmap = raster.Bitmap;
+                Rlgl.UpdateTexture(texture.Id, x, y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
+            }
+        }
+
+        waiting.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var (raster, _, _) in waiting) raster.Dispose();
+        waiting.Clear();
+        Rlgl.UnloadTexture(texture.Id);
+    }
 
     Shelf? FindShelf(int width, int height)
     {
