@@ -30,7 +30,7 @@ static class BundleCheck
         faults.AddRange(Required.Where(key => string.IsNullOrWhiteSpace(plist.GetValueOrDefault(key))).Select(key => $"Info.plist has no {key}."));
         if (plist.GetValueOrDefault("CFBundlePackageType") != "APPL") faults.Add("Info.plist does not call the bundle an app (APPL).");
         if (plist.GetValueOrDefault("NSHighResolutionCapable") != "true") faults.Add("Info.plist does not ask for full resolution.");
-        if (!Version.TryParse(plist.GetValueOrDefault("LSMinimumSystemVersion"), out var minimum)) minimum = null;
+        _ = Version.TryParse(plist.GetValueOrDefault("LSMinimumSystemVersion"), out var minimum);
         if (!Version.TryParse(plist.GetValueOrDefault("CFBundleShortVersionString"), out _)) faults.Add("The version is not in numbers.");
 
         var executable = Path.Combine(contents, "MacOS", plist.GetValueOrDefault("CFBundleExecutable") ?? "");
