@@ -1,20 +1,8 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>One offer on the table.</summary>
-public abstract class ChoiceInstance(ChoiceTemplate template)
+public abstract class ChoiceInstance(ChoiceTemplate template) : ChoiceTerms(template)
 {
-    public string Name => template.Name;
-    public string Description => template.Description;
-    public float Value { get; set; } = template.Value;
-    public Sprite Icon { get; protected init; } = template.Icon;
-    public Sprite? SecondaryIcon => template.SecondaryIcon;
-    public bool IsBooster => template.IsBooster;
-    public float Weight => template.Weight;
-    public bool IsUnique => template.IsUnique;
-    public bool ShowAccumulatedBoost => template.ShowAccumulatedBoost;
-    public Color Color => template.Color;
-    public int MaxCount => template.MaxCount;
-
     /// <summary>What picks are counted under. The icon tells apart the offers of one kind for different units.</summary>
     public virtual string Id => Name + Icon.Path;
 

@@ -1,29 +1,8 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>A kind of offer as it is authored. For each draw it turns into none, one or several offers.</summary>
-public abstract class ChoiceTemplate
+public abstract class ChoiceTemplate(ChoiceTerms terms) : ChoiceTerms(terms)
 {
-    [LocalizedString] public required string Name { get; init; }
-    [LocalizedString] public required string Description { get; init; }
-
-    /// <summary>The strength, in whatever the kind measures it.</summary>
-    public float Value { get; init; }
-
-    public required Sprite Icon { get; init; }
-    public Sprite? SecondaryIcon { get; init; }
-    public float Weight { get; init; } = 1;
-
-    /// <summary>How often one offer may be taken in a raid; without limit at 0 or less.</summary>
-    public int MaxCount { get; init; } = -1;
-
-    /// <summary>Only a card wagon offers it.</summary>
-    public bool IsBooster { get; init; }
-
-    /// <summary>Comes at most once in a draw.</summary>
-    public bool IsUnique { get; init; } = true;
-
-    public bool ShowAccumulatedBoost { get; init; }
-    public required Color Color { get; init; }
     public int UnlockArena { get; init; }
     public string Id => Name + Icon.Path;
 

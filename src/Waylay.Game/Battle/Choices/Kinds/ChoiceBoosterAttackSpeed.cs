@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>A rush of <see cref="ChoiceTemplate.Value"/> seconds for every unit.</summary>
-public sealed class ChoiceBoosterAttackSpeed : ChoiceTemplate
+public sealed class ChoiceBoosterAttackSpeed(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     public const float Boost = 2;
 

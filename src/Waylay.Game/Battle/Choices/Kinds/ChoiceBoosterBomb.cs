@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Destroys a share of the caravan.</summary>
-public sealed class ChoiceBoosterBomb : ChoiceTemplate
+public sealed class ChoiceBoosterBomb(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     public required int MinValue { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Every wagon loses a share of its health each second.</summary>
-public sealed class ChoiceBoosterDoT : ChoiceTemplate
+public sealed class ChoiceBoosterDoT(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     [EffectId] public required string VFX { get; init; }
     public required float Duration { get; init; }

@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Raises some units on the board by a merge level.</summary>
-public sealed class ChoiceBoosterMerge : ChoiceTemplate
+public sealed class ChoiceBoosterMerge(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     internal static List<BoardUnitController> Candidates => [.. Battlefield.Board.Units.Where(unit => !unit.IsMaxMerge())];
 

@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Sets the caravan back by a share of its length.</summary>
-public sealed class ChoiceBoosterRewind : ChoiceTemplate
+public sealed class ChoiceBoosterRewind(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     public required int MinValue { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Multiplies the caravan's speed for a while.</summary>
-public sealed class ChoiceBoosterSlow : ChoiceTemplate
+public sealed class ChoiceBoosterSlow(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     [EffectId] public required string VFX { get; init; }
     public required float Duration { get; init; }

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceGlobalAttackSpeed : ChoiceTemplate
+public sealed class ChoiceGlobalAttackSpeed(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceGlobalAttackSpeedInstance(this)];
 }

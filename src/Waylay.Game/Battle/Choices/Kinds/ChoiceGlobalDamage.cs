@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceGlobalDamage : ChoiceTemplate
+public sealed class ChoiceGlobalDamage(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceGlobalDamageInstance(this)];
 }

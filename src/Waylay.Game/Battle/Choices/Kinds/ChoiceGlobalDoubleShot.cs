@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceGlobalDoubleShot : ChoiceTemplate
+public sealed class ChoiceGlobalDoubleShot(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() => [new ChoiceGlobalDoubleShotInstance(this)];
 }

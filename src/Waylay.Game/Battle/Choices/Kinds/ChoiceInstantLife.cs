@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceInstantLife : ChoiceTemplate
+public sealed class ChoiceInstantLife(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     const int OfferedBelowLives = 3;
 

@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Not offered in the last round, after which there is nothing to buy.</summary>
-public sealed class ChoiceInstantSilver : ChoiceTemplate
+public sealed class ChoiceInstantSilver(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() =>
         Battlefield.Rounds.CurrentRound < Battlefield.Arena.TotalRounds - 1 ? [new ChoiceInstantSilverInstance(this)] : [];

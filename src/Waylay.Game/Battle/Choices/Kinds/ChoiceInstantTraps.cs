@@ -1,7 +1,7 @@
 namespace Waylay.Game.Battle;
 
 /// <summary>Lays traps on free pieces of the road.</summary>
-public sealed class ChoiceInstantTraps : ChoiceTemplate
+public sealed class ChoiceInstantTraps(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     [TemplateId] public const string TrapTemplate = "trap";
 

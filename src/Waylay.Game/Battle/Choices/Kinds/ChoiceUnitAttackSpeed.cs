@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceUnitAttackSpeed : ChoiceTemplate
+public sealed class ChoiceUnitAttackSpeed(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() =>
         DeckUnits.Select(unit => new ChoiceUnitAttackSpeedInstance(this, unit));

@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceUnitDamage : ChoiceTemplate
+public sealed class ChoiceUnitDamage(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() => DeckUnits.Select(unit => new ChoiceUnitDamageInstance(this, unit));
 }

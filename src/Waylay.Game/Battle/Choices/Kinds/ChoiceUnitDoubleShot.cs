@@ -1,6 +1,6 @@
 namespace Waylay.Game.Battle;
 
-public sealed class ChoiceUnitDoubleShot : ChoiceTemplate
+public sealed class ChoiceUnitDoubleShot(ChoiceTerms terms) : ChoiceTemplate(terms)
 {
     protected override IEnumerable<ChoiceInstance> Offers() =>
         DeckUnits.Select(unit => new ChoiceUnitDoubleShotInstance(this, unit));
