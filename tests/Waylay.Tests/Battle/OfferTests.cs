@@ -132,6 +132,28 @@ public class OfferTests : RaidTestBase
         Assert.Equal([true, true, false], Panel.ChoiceCards.Select(card => card.Object.Active));
     }
 
+    // Its pick opens once the next caravan waits at the entry, and that caravan counts no dead: a bomb would leave wagons
+    // that can never be destroyed, and the wave could not be won.
+    [Fact]
+    public void A_card_wagon_broken_after_the_caravan_escaped_offers_no_booster()
+    {
+        ArenaController.Instance.ArenaIndex = 9;
+        BuildCaravan(WagonType.Card, every: 3);
+        var card = Wagons.OfType<CombatWagonControllerCard>().First();
+        Caravan.OnReachedEnd.Add(card.Wreck);
+        StartWave();
+        Game.RunUntil(Panel.IsOpen, limit: 60);
+        Assert.True(Game.Raid.CurrentPhase == CombatRoundController.Phase.Setup && !Wagons.Contains(card));
+        Assert.DoesNotContain(Panel.ChoiceCards, offer => offer.Object.Active && offer.choice.IsBooster);
+
+        Game.TapWhenReady(Panel.ChoiceCards[0].ChooseButton);
+        Game.RunUntil(() => Game.IsSettingUp && !Gameplay.IsPaused, limit: 30);
+        StartWave();
+        foreach (var wagon in Wagons) wagon.Wreck();
+        Game.RunUntil(() => Game.Raid.CurrentRound == 2, limit: 2);
+        Assert.Equal(2, Game.Raid.CurrentLives);
+    }
+
     [Fact]
     public void A_card_wagon_that_ends_the_raid_still_offers_a_pick_without_boosters_before_the_end_screen()
     {
