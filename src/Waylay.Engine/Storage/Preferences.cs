@@ -30,7 +30,7 @@ public static class Preferences
         foreach (var (key, value) in Values) writer.WriteString(key, value);
     })));
 
-    // A value of the wrong kind costs only itself, not the device's id, the permissions and the save's copy beside it.
+    // A value of the wrong kind costs only itself, not every preference beside it.
     static Dictionary<string, string?> Parse(string text)
     {
         var values = new Dictionary<string, string?>();
@@ -52,7 +52,7 @@ public static class Preferences
     static Dictionary<string, string?> Read()
     {
         var values = SafeFile.Read(FilePath, Parse, out var damage);
-        if (damage is not null) Log.Error($"{damage} Every preference starts afresh, and the save has no copy here.");
+        if (damage is not null) Log.Error($"{damage} Every preference starts afresh.");
         return values ?? [];
     }
 
