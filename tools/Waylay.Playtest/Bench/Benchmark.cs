@@ -6,7 +6,7 @@ namespace Waylay.Playtest;
 /// <summary>Prints a line of figures for each scene, and says on the error stream which of them miss their bar.</summary>
 sealed class Benchmark : IDisposable
 {
-    const int WarmUpSteps = 1200, TimedSteps = 1800;
+    const int WarmUpSteps = 1200, TimedSteps = 1800, StepsInTurn = 100;
     const int WarmUpFrames = 180, TimedFrames = 600, FramesInTurn = 10;
     const int WindowWidth = 540, WindowHeight = 960;
 
@@ -55,28 +55,27 @@ sealed class Benchmark : IDisposable
     void Measure(BenchScene scene, Utf8JsonWriter line)
     {
         line.WriteString("scene", scene.Name);
-        Timing steps;
-        using (var game = scene.Start(new TestSetup { Seed = seed }))
+        using var game = scene.Start(new TestSetup { Seed = seed });
+        var steps = TimeSteps(scene, game);
+        Record("step_p50_ms", steps.Median, scene.Bars.Step);
+        Record("step_p99_ms", steps.Slow, scene.Bars.SlowStep);
+        Record("bytes_per_step", steps.Bytes, scene.Bars.BytesPerStep);
+        if (TimeFrames(scene, game) is var (frames, bare))
         {
-            steps = TimeSteps(scene, game);
-            Record("step_p50_ms", steps.Median, scene.Bars.Step);
-            Record("step_p99_ms", steps.Slow, scene.Bars.SlowStep);
-            Record("bytes_per_step", steps.Bytes, scene.Bars.BytesPerStep);
-            if (TimeFrames(scene, game) is var (frames, bare))
-            {
-                line.WriteNumber("frame_p50_ms", Math.Round(frames.Median, 3));
-                line.WriteNumber("frame_p99_ms", Math.Round(frames.Slow, 3));
-                line.WriteNumber("bare_p50_ms", Math.Round(bare.Median, 3));
-                line.WriteNumber("bare_p99_ms", Math.Round(bare.Slow, 3));
-                Record("frame_p50_ratio", frames.Median / bare.Median, scene.Bars.FrameRatio);
-                Record("frame_p99_ratio", frames.Slow / bare.Slow, scene.Bars.SlowFrameRatio);
-                Record("resident_mb", Environment.WorkingSet / 1_000_000, SpeedBars.ResidentMegabytes);
-            }
+            line.WriteNumber("frame_p50_ms", Math.Round(frames.Median, 3));
+            line.WriteNumber("frame_p99_ms", Math.Round(frames.Slow, 3));
+            line.WriteNumber("bare_p50_ms", Math.Round(bare.Median, 3));
+            line.WriteNumber("bare_p99_ms", Math.Round(bare.Slow, 3));
+            Record("frame_p50_ratio", frames.Median / bare.Median, scene.Bars.FrameRatio);
+            Record("frame_p99_ratio", frames.Slow / bare.Slow, scene.Bars.SlowFrameRatio);
+            Record("resident_mb", Environment.WorkingSet / 1_000_000, SpeedBars.ResidentMegabytes);
         }
 
-        if (scene.Fourfold is not { } fourfold) return;
-        using var crowded = fourfold.Start(new TestSetup { Seed = seed });
-        Record("fourfold_step_ratio", TimeSteps(fourfold, crowded).Median / steps.Median, SpeedBars.FourfoldRatio);
+        if (scene.Fourfold is { } fourfold)
+        {
+            var (single, crowded) = TimeStepsBeside(scene, game, fourfold);
+            Record("fourfold_step_ratio", crowded.Median / single.Median, SpeedBars.FourfoldRatio);
+        }
 
         void Record(string name, double figure, double bar)
         {
@@ -90,8 +89,20 @@ sealed class Benchmark : IDisposable
     {
         if (window is null || renderer is null || bareLoop is null) return null;
         var composer = new FrameComposer();
+        var (keepUp, idle) = ((Action)(() => scene.BeforeStep(game)), (Action)(() => { }));
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            keepUp();
+            Frame();
+            BareFrame();
+        }
+
+        // Each turn starts with a frame that is not timed, since a frame also pays for painting the one before it.
         var timings = Timing.Alternating(
-            Frame, BareFrame, () => scene.BeforeStep(game), WarmUpFrames, TimedFrames, FramesInTurn);
+            (samples, runs) => samples.Take(Frame, keepUp, untimed: 1, runs),
+            (samples, runs) => samples.Take(BareFrame, idle, untimed: 1, runs),
+            TimedFrames,
+            FramesInTurn);
         return EnsureBusy(scene, game, timings);
 
         void Frame()
@@ -106,6 +117,29 @@ sealed class Benchmark : IDisposable
 
     static Timing TimeSteps(BenchScene scene, TestGame game) =>
         EnsureBusy(scene, game, Timing.Of(() => game.Step(), () => scene.BeforeStep(game), WarmUpSteps, TimedSteps));
+
+    /// <summary>Steps of the game and of a game of the crowded scene on a thread of its own, a hundred of each in turn.</summary>
+    (Timing Single, Timing Crowded) TimeStepsBeside(BenchScene scene, TestGame game, BenchScene crowdedScene)
+    {
+        using var thread = new GameThread();
+        var crowded = thread.Run(() => crowdedScene.Start(new TestSetup { Seed = seed }));
+        try
+        {
+            thread.Run(() => new Timing.Samples(0).Take(() => crowded.Step(), () => crowdedScene.BeforeStep(crowded), WarmUpSteps, 0));
+            var timings = Timing.Alternating(
+                (samples, runs) => samples.Take(() => game.Step(), () => scene.BeforeStep(game), untimed: 0, runs),
+                (samples, runs) => thread.Run(
+                    () => samples.Take(() => crowded.Step(), () => crowdedScene.BeforeStep(crowded), untimed: 0, runs)),
+                TimedSteps,
+                StepsInTurn);
+            thread.Run(() => EnsureBusy(crowdedScene, crowded, true));
+            return EnsureBusy(scene, game, timings);
+        }
+        finally
+        {
+            thread.Run(crowded.Dispose);
+        }
+    }
 
     static T EnsureBusy<T>(BenchScene scene, TestGame game, T timing) => scene.IsBusy(game) && !Gameplay.IsPaused
         ? timing

@@ -5,51 +5,32 @@ namespace Waylay.Playtest;
 /// <summary>Milliseconds at the median and at the 99th percentile, and the garbage of one run.</summary>
 readonly record struct Timing(double Median, double Slow, long Bytes)
 {
+    /// <summary>Times so many runs into the samples given.</summary>
+    public delegate void Turn(Samples samples, int runs);
+
     /// <param name="prepare">Before each run, outside the timing.</param>
     public static Timing Of(Action run, Action prepare, int warmUp, int runs)
     {
         var samples = new Samples(runs);
-        for (var i = -warmUp; i < runs; i++)
-        {
-            prepare();
-            samples.Take(run, keeps: i >= 0);
-        }
-
+        samples.Take(run, prepare, untimed: warmUp, timed: runs);
         return samples.Timing;
     }
 
-    /// <summary>
-    /// Runs one and then the other in turns, so that a machine that slows down on the way slows both alike. Each turn
-    /// starts with a run that is not timed, since a frame also pays for painting the one before it.
-    /// </summary>
-    /// <param name="prepare">Before each of the first's runs, outside the timing.</param>
-    public static (Timing First, Timing Second) Alternating(
-        Action first, Action second, Action prepare, int warmUp, int runs, int runsInTurn)
+    /// <summary>Takes turns of one and then the other, so that a machine that slows down on the way slows both alike.</summary>
+    public static (Timing First, Timing Second) Alternating(Turn first, Turn second, int runs, int runsInTurn)
     {
-        for (var i = 0; i < warmUp; i++)
-        {
-            prepare();
-            first();
-            second();
-        }
-
         var (firsts, seconds) = (new Samples(runs), new Samples(runs));
         for (var done = 0; done < runs; done += runsInTurn)
         {
             var turn = Math.Min(runsInTurn, runs - done);
-            for (var i = -1; i < turn; i++)
-            {
-                prepare();
-                firsts.Take(first, keeps: i >= 0);
-            }
-
-            for (var i = -1; i < turn; i++) seconds.Take(second, keeps: i >= 0);
+            first(firsts, turn);
+            second(seconds, turn);
         }
 
         return (firsts.Timing, seconds.Timing);
     }
 
-    sealed class Samples(int runs)
+    public sealed class Samples(int runs)
     {
         readonly double[] times = new double[runs];
         int count;
@@ -64,13 +45,19 @@ readonly record struct Timing(double Median, double Slow, long Bytes)
             }
         }
 
-        public void Take(Action run, bool keeps)
+        /// <param name="prepare">Before each run, outside the timing.</param>
+        /// <param name="untimed">Runs first without keeping their times.</param>
+        public void Take(Action run, Action prepare, int untimed, int timed)
         {
-            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            run();
-            if (!keeps) return;
-            times[count++] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            for (var i = -untimed; i < timed; i++)
+            {
+                prepare();
+                var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                run();
+                if (i < 0) continue;
+                times[count++] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
         }
     }
 }
