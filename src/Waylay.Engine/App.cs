@@ -40,6 +40,7 @@ public sealed class App : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal Ownership Ownership { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
 
     /// <summary>What is alive right now; none of it should grow from one visit of a scene to the next.</summary>

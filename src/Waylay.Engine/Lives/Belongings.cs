@@ -1,22 +1,44 @@
 namespace Waylay.Engine.Lives;
 
 /// <summary>What one life owns, ended together and once when that life ends.</summary>
+/// <remarks>Most lives own one thing or none, so the first is kept without a list.</remarks>
 public struct Belongings
 {
-    List<IBelonging>? owned;
+    IBelonging? first;
+    List<IBelonging>? more;
 
-    public readonly int Count => owned?.Count ?? 0;
+    public readonly int Count => (first is null ? 0 : 1) + (more?.Count ?? 0);
 
-    public void Add(IBelonging belonging) => (owned ??= []).Add(belonging);
+    public void Add(IBelonging belonging)
+    {
+        if (first is null) first = belonging;
+        else (more ??= []).Add(belonging);
+    }
 
     /// <summary>For a belonging that has ended by other means, so that the owner's end leaves it be.</summary>
-    public readonly void Remove(IBelonging belonging) => owned?.Remove(belonging);
+    public void Remove(IBelonging belonging)
+    {
+        if (first != belonging)
+        {
+            more?.Remove(belonging);
+        }
+        else if (more is { Count: > 0 } rest)
+        {
+            first = rest[0];
+            rest.RemoveAt(0);
+        }
+        else
+        {
+            first = null;
+        }
+    }
 
     /// <summary>In the reverse order of their start, and each once, even when one of them fails.</summary>
     public void EndAll()
     {
-        if (owned is not { Count: > 0 } ending) return;
-        owned = null;
-        for (var i = ending.Count - 1; i >= 0; i--) Log.Guard(ending[i], static belonging => belonging.End());
+        var (ending, rest) = (first, more);
+        (first, more) = (null, null);
+        for (var i = (rest?.Count ?? 0) - 1; i >= 0; i--) Log.Guard(rest![i], static belonging => belonging.End());
+        if (ending is not null) Log.Guard(ending, static belonging => belonging.End());
     }
 }

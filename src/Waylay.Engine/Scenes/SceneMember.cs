@@ -8,7 +8,6 @@ namespace Waylay.Engine.Scenes;
 public abstract partial class SceneMember : IOwner
 {
     bool created, running, hadFirstFrame;
-    Belongings belongings;
 
     private protected SceneMember() => Traits = MemberTraits.Of(GetType());
 
@@ -63,10 +62,10 @@ public abstract partial class SceneMember : IOwner
     public void Own(IBelonging belonging)
     {
         if (IsGone) belonging.End();
-        else belongings.Add(belonging);
+        else App.Current.Ownership.Add(this, belonging);
     }
 
-    public void Disown(IBelonging belonging) => belongings.Remove(belonging);
+    public void Disown(IBelonging belonging) => App.Current.Ownership.Remove(this, belonging);
 
     /// <summary>Once, when the object is first active in a scene. All objects of the scene exist by then.</summary>
     protected virtual void OnCreated() { }
@@ -161,7 +160,7 @@ public abstract partial class SceneMember : IOwner
         SetRunning(false);
         IsGone = true;
         StopRoutines();
-        belongings.EndAll();
+        App.Current.Ownership.EndAll(this);
         if (Object.Scene is not null) App.Current.Scenes.Population.Leave(this);
     }
 }

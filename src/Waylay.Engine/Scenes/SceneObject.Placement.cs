@@ -13,7 +13,8 @@ public partial class SceneObject
     bool moved = true;
 
     /// <summary>Raised by the first move after <see cref="LocalToWorld"/> was read. Listeners only take note.</summary>
-    internal Event<Action> Moved { get; } = new();
+    // A bare event rather than an Event object: every object has one, and few objects are ever heard.
+    internal event Action? Moved;
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -135,7 +136,7 @@ public partial class SceneObject
     {
         if (moved) return;
         moved = true;
-        Moved.Handlers?.Invoke();
+        Moved?.Invoke();
         foreach (var child in children) child.MarkMoved();
     }
 

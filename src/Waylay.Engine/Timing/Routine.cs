@@ -10,7 +10,6 @@ public sealed class Routine : IOwner
     long waitingSinceFrame;
     double resumeAt;
     bool ended;
-    Belongings belongings;
 
     internal Routine(SceneMember host, IEnumerator<Wait> steps)
     {
@@ -32,16 +31,16 @@ public sealed class Routine : IOwner
     public void Own(IBelonging belonging)
     {
         if (!IsRunning) belonging.End();
-        else belongings.Add(belonging);
+        else App.Current.Ownership.Add(this, belonging);
     }
 
-    public void Disown(IBelonging belonging) => belongings.Remove(belonging);
+    public void Disown(IBelonging belonging) => App.Current.Ownership.Remove(this, belonging);
 
     /// <returns>Whether it has stopped, and what it owned has ended.</returns>
     internal bool EndIfStopped()
     {
         if (IsRunning) return false;
-        belongings.EndAll();
+        App.Current.Ownership.EndAll(this);
         return true;
     }
 

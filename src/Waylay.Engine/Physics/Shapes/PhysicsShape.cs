@@ -43,14 +43,14 @@ public abstract class PhysicsShape : Component
 
     protected override void OnEnabled()
     {
-        Object.Moved.Add(OnChanged);
+        Object.Moved += OnChanged;
         Grid.Add(this);
         OnChanged();
     }
 
     protected override void OnDisabled()
     {
-        Object.Moved.Remove(OnChanged);
+        Object.Moved -= OnChanged;
         Grid.Remove(this);
     }
 

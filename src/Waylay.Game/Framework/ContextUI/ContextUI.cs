@@ -3,6 +3,8 @@ namespace Waylay.Game.Framework;
 /// <summary>A widget that belongs to an object in the world and follows it across the screen.</summary>
 public class ContextUI : Component
 {
+    Scope? whileSetUp;
+
     /// <summary>What is seen of the widget; it counts as visible while this is active.</summary>
     public SceneObject? Container { get; init; }
 
@@ -44,13 +46,13 @@ public class ContextUI : Component
     }
 
     /// <summary>What the widget starts while it is set up, such as listening, ends when it goes back into the pool.</summary>
-    protected Scope WhileSetUp => field ??= new Scope(this);
+    protected Scope WhileSetUp => whileSetUp ??= new Scope(this);
 
     /// <summary>The widget goes back into the pool.</summary>
     public virtual void Cleanup()
     {
         attached = null;
-        WhileSetUp.End();
+        whileSetUp?.End();
     }
 
     public virtual bool IsAttached() => attached.Exists();
