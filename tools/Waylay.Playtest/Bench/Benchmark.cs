@@ -20,7 +20,8 @@ sealed class Benchmark : IDisposable
     {
         this.seed = seed;
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
-        window = new GameWindow(_ => { }, waitsForDisplay: false);
+        // The window library's chatter would drown the figures; why the window cannot open must still be said.
+        window = new GameWindow(entry => { if (entry.Level >= LogLevel.Error) Console.Error.WriteLine(entry.Message); }, waitsForDisplay: false);
         window.Resize(WindowWidth, WindowHeight);
         renderer = new Renderer(new Rasteriser(), isLive: true);
         bareLoop = new BareLoop();
