@@ -50,6 +50,28 @@ public class EnemyCaravanTests : RaidTestBase
     }
 
     [Fact]
+    public void A_hit_wagon_shakes_and_flashes_white_for_half_a_second()
+    {
+        BuildCaravan();
+        StartWave(2);
+        var (wagon, rest) = (Wagons[1].Container, Wagons[1].Container.LocalPosition);
+        Wagons[1].HPController!.Hit(1, null);
+        Game.Step();
+        Assert.NotEqual(rest, wagon.LocalPosition);
+
+        Game.Run(0.3f);
+        var flashes = Flashes();
+        Assert.NotEmpty(flashes);
+        Assert.All(flashes, flash => Assert.Equal(Color.White, flash.Color));
+        Assert.All(flashes, flash => Assert.Equal(0.4f, flash.Amount, 0.05f));
+        Game.Run(0.25f);
+        Assert.Empty(Flashes());
+
+        static List<Effect> Flashes() => [.. new FrameComposer().Compose().Items.ToArray()
+            .Select(item => item.Effect).Where(effect => effect.Kind == EffectKind.Overlay)];
+    }
+
+    [Fact]
     public void Slows_of_different_ids_multiply_and_the_same_id_starts_over()
     {
         var speed = Caravan.GetEffectiveSpeed();

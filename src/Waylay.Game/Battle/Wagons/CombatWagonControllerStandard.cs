@@ -14,9 +14,6 @@ public partial class CombatWagonControllerStandard : Component
     const int OrdersPerWorldUnit = 10;
     const float ChickenScale = 0.6f;
 
-    /// <summary>Short, or a wagon under steady fire would stay white and its kind could not be told.</summary>
-    const float HitFlashSeconds = 0.14f;
-
     DrawGroup? DrawOrderGroup;
     ContextUIAttacher? ContextUIAttacher;
 
@@ -72,7 +69,7 @@ public partial class CombatWagonControllerStandard : Component
     {
         if (!Object.IsActiveInScene) return;
         ObjectShake.ShakeObject(Container);
-        Container.GetOrAdd<ColorOverlayFlasher>().Flash(Color.White, HitFlashSeconds);
+        Utils.FlashSprite(Container);
     }
 
     protected virtual void OnDeath(HPController hp, bool fromDestroy)
