@@ -30,6 +30,26 @@ public class OfferTests : RaidTestBase
         static int KindsOffered() => Choices.GetAllChoices(allowBoosters: true).DistinctBy(offer => offer.GetType()).Count();
     }
 
+    // Once the heavy offer is out, the total left over is 16 where the two light ones add up to 10.
+    [Fact]
+    public void A_round_of_the_draw_that_reaches_no_offer_draws_nothing_rather_than_the_last_offer()
+    {
+        var (heavy, light, last) = (Offer("heavy", 1e8f), Offer("light", 5), Offer("last", 5));
+        var draws = Enumerable.Range(0, 400).Select(_ => ChoiceController.Draw([heavy, light, last], 3)).ToList();
+        Assert.All(draws, drawn => Assert.Same(heavy, drawn[0]));
+        Assert.Contains(draws, drawn => drawn.Count == 1);
+
+        var second = draws.Where(drawn => drawn.Count > 1).Select(drawn => drawn[1]).ToList();
+        var (lights, lasts) = (second.Count(light.Equals), second.Count(last.Equals));
+        Assert.True(Math.Abs(lights - lasts) < 0.2f * second.Count, $"light {lights}, last {lasts}");
+
+        static ChoiceInstance Offer(string name, float weight) =>
+            new ChoiceInstantSilverInstance(new ChoiceInstantSilver(new(name, "", Sprite.Named("Icons/star"), Color.White))
+            {
+                Weight = weight,
+            });
+    }
+
     [Fact]
     public void Lasting_bonuses_and_the_rush_reach_the_units_they_name()
     {

@@ -32,15 +32,27 @@ public sealed class ChoiceController : SceneSingleton<ChoiceController>
     }
 
     /// <summary>Drawn by weight; fewer than asked for when the offers run out.</summary>
-    public List<ChoiceInstance> GetRandomChoices(int count, bool allowBoosters)
+    public List<ChoiceInstance> GetRandomChoices(int count, bool allowBoosters) => Draw(GetAllChoices(allowBoosters), count);
+
+    /// <summary>Takes up to <paramref name="count"/> offers out of the pool, one round of the draw each.</summary>
+    internal static List<ChoiceInstance> Draw(List<ChoiceInstance> pool, int count)
     {
-        var (pool, drawn) = (GetAllChoices(allowBoosters), new List<ChoiceInstance>());
-        while (drawn.Count < count && pool.Count > 0)
+        var drawn = new List<ChoiceInstance>();
+        var total = 0f;
+        foreach (var offer in pool) total += offer.Weight;
+
+        for (var round = 0; round < count && pool.Count > 0; round++)
         {
-            var mark = pool.Sum(offer => offer.Weight) * Rng.Fraction();
-            var offer = pool.Find(offer => (mark -= offer.Weight) <= 0) ?? pool[^1];
+            var (mark, sum) = (total * Rng.Fraction(), 0f);
+            var offer = pool.Find(offer => (sum += offer.Weight) >= mark);
+
+            // The total is kept by subtraction and can end above what the pool adds up to: that round draws nothing,
+            // rather than handing the last offer the rounding error's share.
+            if (offer is null) continue;
             drawn.Add(offer);
-            if (offer.IsUnique) pool.Remove(offer);
+            if (!offer.IsUnique) continue;
+            pool.Remove(offer);
+            total -= offer.Weight;
         }
 
         return drawn;
