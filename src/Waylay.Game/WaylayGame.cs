@@ -12,6 +12,7 @@ public static class WaylayGame
     public static App Start(Platform platform, GameServices services, params IEnumerable<SceneDefinition> extraScenes)
     {
         var app = new App(platform, [.. GameScenes.InBuildOrder, .. extraScenes]);
+        Json.UseTypes(StoredTypes.Default);
         services.Install();
         SessionDataController.OnBeforeSceneLoadRuntimeMethod();
         return app;

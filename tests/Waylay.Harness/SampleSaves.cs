@@ -35,6 +35,10 @@ public static class SampleSaves
             .EnumerateObject()
             .ToDictionary(member => member.Name, member => (object)member.Value.GetProperty("value"));
 
+    /// <summary>The values of a sample save, which are all JSON, in one object.</summary>
+    public static JsonObject ToJson(Dictionary<string, object> save) =>
+        new(save.Select(pair => KeyValuePair.Create(pair.Key, JsonNode.Parse(((JsonElement)pair.Value).GetRawText()))));
+
     public static string ToFileText(JsonObject values) => new Database.SaveRuntimeData(Json.Write(writer =>
     {
         foreach (var (key, value) in values)
@@ -52,8 +56,15 @@ public static class SampleSaves
 
     static Dictionary<string, object> Make(float progress)
     {
+        using var game = Played(progress);
+        return Read(game.SaveFile);
+    }
+
+    /// <summary>A new player's game played to a share of everything, and saved, with every value in the game's own types.</summary>
+    public static TestGame Played(float progress)
+    {
         const int MostGold = 20_000, MostGridMoves = 40;
-        using var game = TestGame.InCamp(level: Share(7, progress));
+        var game = TestGame.InCamp(level: Share(7, progress));
         BuildCamp(game, progress);
 
         game.Travel(SceneNames.Grid);
@@ -67,7 +78,7 @@ public static class SampleSaves
         Climb(progress);
         game.HearOut();
         PlayerData.Save();
-        return Read(game.SaveFile);
+        return game;
     }
 
     static int Share(int whole, float progress) => (int)(whole * progress);

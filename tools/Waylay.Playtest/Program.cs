@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Waylay.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -21,7 +20,7 @@ return args switch
 
 static int PrintSample(string name)
 {
-    Console.Write(SampleSaves.ToFileText(JsonSerializer.SerializeToNode(SampleSaves.Named(name))!.AsObject()));
+    Console.Write(SampleSaves.ToFileText(SampleSaves.ToJson(SampleSaves.Named(name))));
     return 0;
 }
 

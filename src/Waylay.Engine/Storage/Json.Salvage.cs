@@ -13,13 +13,13 @@ public static partial class Json
     public static T Salvage<T>(object? value, List<string> lost) =>
         value is JsonElement { ValueKind: JsonValueKind.Object or JsonValueKind.Array } element
         && SoundPart(element, typeof(T), "", lost) is { } sound
-            ? sound.Deserialize<T>(options)!
+            ? sound.Deserialize<T>(Options)!
             : Convert<T>(value);
 
     /// <returns>None when the element is no such thing at all.</returns>
     static JsonNode? SoundPart(JsonElement element, Type type, string path, List<string> lost)
     {
-        var shape = options.GetTypeInfo(type);
+        var shape = Options.GetTypeInfo(type);
         switch (shape.Kind, element.ValueKind)
         {
             case (JsonTypeInfoKind.Enumerable, JsonValueKind.Array):

@@ -29,7 +29,7 @@ public sealed record SaveDamage(string Path, string Json)
     /// <summary>The middle sample save, with the keys that it happens to lack.</summary>
     public static JsonObject SoundSave()
     {
-        var save = JsonSerializer.SerializeToNode(SampleSaves.Middle)!.AsObject();
+        var save = SampleSaves.ToJson(SampleSaves.Middle);
         foreach (var (key, value) in JsonNode.Parse(RareKeys)!.AsObject()) save[key] = value!.DeepClone();
         return save;
     }

@@ -112,6 +112,7 @@ public class RecordTests
     public void A_cell_keeps_its_stored_form()
     {
         const string Stored = """{"coord":{"x":4,"y":2},"itemId":"","isCellPurchased":true}""";
+        using var game = new TestGame();
         var cell = new CellData { coord = new(4, 2), isCellPurchased = true };
 
         Assert.Equal(Stored, Json.Convert<System.Text.Json.JsonElement>(cell).GetRawText());
