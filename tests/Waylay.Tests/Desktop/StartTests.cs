@@ -15,6 +15,10 @@ public class StartTests
         Assert.Equal(shows, SystemDialog.IsWanted(systemHasDialog, ci));
 
     [Fact]
+    public void No_dialog_waits_for_a_click_while_the_tests_run_on_any_system() =>
+        Assert.False(SystemDialog.IsWanted(systemHasDialog: true, Environment.GetEnvironmentVariable("CI")));
+
+    [Fact]
     public void A_second_copy_leaves_with_a_line_in_the_first_ones_log_and_leaves_that_log_whole()
     {
         var folder = Directory.CreateTempSubdirectory("waylay-");
