@@ -72,6 +72,20 @@ public class CampBuildingTests
         game.RunUntil(() => wood.currentAmount > 0, limit: 1.5f);
     }
 
+    // A reach short of a corner would leave the panel shut on a part of the pad that takes deliveries.
+    [Fact]
+    public void The_panels_reach_takes_in_the_whole_of_every_pad()
+    {
+        using var game = TestGame.InCamp();
+        var pads = Stage.FindAll<OrderBox>().ToList();
+        Assert.NotEmpty(pads);
+        Assert.All(pads, pad =>
+        {
+            var corner = pad.Require<SolidBox>().Size / 2;
+            Assert.True(corner.X * corner.X + corner.Z * corner.Z < CampWorld.Config.OrderContextUIProxDistanceSqr);
+        });
+    }
+
     [Fact]
     public void Bodies_that_stand_on_the_pad_beside_the_avatar_do_not_hold_up_its_delivery()
     {

@@ -55,6 +55,9 @@ public static class GameTuning
         SinkResourcesActivationDelay = 0.35f,
         SinkResourceAddStackDelay = 0.07f,
         CollectOfflineResourceEverySec = 30,
+
+        // Just past a pad's corners: the pad decides, and this only bounds it.
+        OrderContextUIProxDistanceSqr = 10,
         ArrowIndicatorTemplate = "objective_arrow",
         HighlightVFX = "camp_sparkle",
         BuildingSmokeVFX = "building_smoke",

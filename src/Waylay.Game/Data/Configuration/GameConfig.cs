@@ -99,6 +99,9 @@ public sealed class GameConfig
     // Buildings
     public float CollectOfflineResourceEverySec { get; init; }
 
+    /// <summary>How far, squared on the ground, from the middle of a pad its building's panel may show.</summary>
+    public float OrderContextUIProxDistanceSqr { get; init; }
+
     // The camp's effects and sounds
     [TemplateId] public string ArrowIndicatorTemplate { get; init; } = "";
     [EffectId] public string HighlightVFX { get; init; } = "";
