@@ -33,7 +33,16 @@ public static class SafeFile
             throw;
         }
 
-        FolderFlush.Flush(folder);
+        // The new text is in place by now: a folder that will not be flushed, as some shared drives refuse, costs only the
+        // guarantee against a power cut, and must not be reported as a save that failed.
+        try
+        {
+            FolderFlush.Flush(folder);
+        }
+        catch (IOException exception)
+        {
+            Log.Warning($"{Path.GetFileName(path)} is written, but a power cut may still undo it: {exception.Message}");
+        }
     }
 
     /// <summary>
