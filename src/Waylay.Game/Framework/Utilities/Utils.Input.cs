@@ -10,16 +10,17 @@ public static partial class Utils
     /// <param name="holder">A member or a routine (<see cref="Routine.Current"/> inside one) whose life the hold shares.</param>
     public static void SetInputState(bool enabled, IOwner holder)
     {
-        var (holds, layers) = (PerRun<InputHolds>.Value.Holds, PerRun<InputHolds>.Value.Layers);
+        var state = PerRun<InputHolds>.Value;
+        var holds = state.Holds;
         var index = IndexOfHold(holds, holder);
         if (!enabled && index >= 0)
         {
             // Asked again, it holds from now on, over the panels that have appeared since.
-            holds[index].Depth = layers.Count;
+            holds[index].Since = state.Openings;
         }
         else if (!enabled)
         {
-            var hold = new InputHold(holder) { Depth = layers.Count };
+            var hold = new InputHold(holder) { Since = state.Openings };
             holds.Add(hold);
             holder.Own(hold);
         }
@@ -38,11 +39,12 @@ public static partial class Utils
     /// </summary>
     public static void SetInputLayer(bool open, IOwner panel)
     {
-        var layers = PerRun<InputHolds>.Value.Layers;
+        var state = PerRun<InputHolds>.Value;
+        var layers = state.Layers;
         var index = layers.FindIndex(layer => layer.Panel == panel);
         if (open && index < 0)
         {
-            var layer = new InputLayer(panel);
+            var layer = new InputLayer(panel, state.Openings++);
             layers.Add(layer);
             panel.Own(layer);
         }
@@ -60,10 +62,12 @@ public static partial class Utils
     {
         get
         {
-            var (holds, depth) = (PerRun<InputHolds>.Value.Holds, PerRun<InputHolds>.Value.Layers.Count);
+            // Layers stay in the order they opened, whichever of them closes first.
+            var (holds, layers) = (PerRun<InputHolds>.Value.Holds, PerRun<InputHolds>.Value.Layers);
+            var newest = layers.Count > 0 ? layers[^1].Opening : -1;
             for (var i = 0; i < holds.Count; i++)
             {
-                if (holds[i].Depth >= depth) return true;
+                if (holds[i].Since > newest) return true;
             }
 
             return false;
@@ -94,14 +98,17 @@ public static partial class Utils
     {
         public readonly List<InputHold> Holds = [];
         public readonly List<InputLayer> Layers = [];
+
+        /// <summary>How many layers have opened so far, which numbers each one.</summary>
+        public int Openings;
     }
 
     sealed class InputHold(IOwner holder) : IBelonging
     {
         public IOwner Holder => holder;
 
-        /// <summary>How many panels were open when it was last asked for; those lift it.</summary>
-        public int Depth { get; set; }
+        /// <summary>How many layers had opened when it was last asked for; only those opened since lift it.</summary>
+        public int Since { get; set; }
 
         public void End()
         {
@@ -109,9 +116,11 @@ public static partial class Utils
         }
     }
 
-    sealed class InputLayer(IOwner panel) : IBelonging
+    sealed class InputLayer(IOwner panel, int opening) : IBelonging
     {
         public IOwner Panel => panel;
+
+        public int Opening => opening;
 
         public void End()
         {

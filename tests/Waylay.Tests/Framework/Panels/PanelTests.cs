@@ -3,7 +3,11 @@ namespace Waylay.Tests;
 public sealed class PanelTests : IDisposable
 {
     readonly TestGame game = TestGame.InSceneOf(() =>
-        [SceneKit.Interface(Theme.Dimmer().As(out var screen), new PlainPanel { Container = screen }.On(new Widget()))]);
+        [
+            SceneKit.Interface(
+                Theme.Dimmer().As(out var screen), new PlainPanel { Container = screen }.On(new Widget()),
+                Theme.Dimmer().As(out var other), new OtherPanel { Container = other }.On(new Widget())),
+        ]);
 
     static PlainPanel Panel => PlainPanel.Required;
 
@@ -74,6 +78,29 @@ public sealed class PanelTests : IDisposable
         game.Step();
         Assert.True(State.InputOn);
     }
+
+    [Fact]
+    public void A_panel_stays_answerable_when_one_beneath_it_closes_first()
+    {
+        var animation = Stage.Add(new SceneObject("animation"));
+        Panel.Display();
+        game.Run(0.5f);
+        Utils.SetInputState(false, animation);
+        Assert.False(State.InputOn);
+
+        OtherPanel.Required.Display();
+        game.Run(0.5f);
+        Assert.True(State.InputOn);
+
+        // The panel beneath goes, and the hold made over it stays lifted by the one that came after it.
+        Panel.Close();
+        Assert.True(State.InputOn);
+
+        OtherPanel.Required.Close();
+        Assert.False(State.InputOn);
+    }
+
+    sealed class OtherPanel : GamePanelController<OtherPanel>;
 
     sealed class PlainPanel : GamePanelController<PlainPanel>
     {
