@@ -15,8 +15,16 @@ public sealed class Event<THandler> where THandler : Delegate
 
     public void Add(THandler handler) => Handlers = (THandler?)Delegate.Combine(Handlers, handler);
 
-    /// <summary>Takes off the last equal handler, as a C# event does.</summary>
-    public void Remove(THandler handler) => Handlers = (THandler?)Delegate.Remove(Handlers, handler);
+    /// <summary>Takes off the first equal handler: of a callback listed twice, the later stays, in its place.</summary>
+    public void Remove(THandler handler)
+    {
+        if (Handlers is not { } handlers) return;
+        var entries = handlers.GetInvocationList();
+        var first = Array.FindIndex(entries, entry => entry.Equals(handler));
+        Handlers = first < 0
+            ? (THandler?)Delegate.Remove(handlers, handler)
+            : (THandler?)Delegate.Combine([.. entries[..first], .. entries[(first + 1)..]]);
+    }
 
     /// <summary>
     /// Calls the handler each time until its owner ends: for a member, when it is removed or its scene unloads, whichever

@@ -38,6 +38,22 @@ public sealed class ListeningTests : IDisposable
     }
 
     [Fact]
+    public void Taking_off_a_handler_listed_twice_takes_the_first_and_keeps_the_order_of_the_rest()
+    {
+        var heardInOrder = new List<string>();
+        var said = new Event<Action>();
+        Action first = () => heardInOrder.Add("first");
+        said.Add(first);
+        said.Add(() => heardInOrder.Add("between"));
+        said.Add(first);
+
+        said.Remove(first);
+        said.Handlers!();
+
+        Assert.Equal(["between", "first"], heardInOrder);
+    }
+
+    [Fact]
     public void A_member_that_has_ended_does_not_listen_at_all()
     {
         app.Step();
