@@ -28,7 +28,8 @@ sealed class DesktopLog : IDisposable
 
     void Keep(LogEntry entry) => file.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
 
-    // The runtime prints it to the console by itself. The game saved on its way out, unless the fault was in saving.
+    // The runtime prints it to the console by itself. A fault in the game's loop has saved on its way out, unless the fault
+    // was in saving; one on another thread, such as the sound device's, ends the program before the loop can save.
     void OnProgramDying(object sender, UnhandledExceptionEventArgs crash)
     {
         Keep(new LogEntry(LogLevel.Error, $"Waylay {WaylayGame.Version} crashed: {crash.ExceptionObject}"));
