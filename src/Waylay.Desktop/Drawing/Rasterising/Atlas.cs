@@ -20,8 +20,9 @@ sealed class Atlas(Rasteriser rasteriser, bool paintsAside) : IDisposable
     /// <summary>Cells from earlier frames must not be used after this.</summary>
     public void BeginFrame(bool opensScene)
     {
-        // Starting afresh holds up a frame. Behind a scene's cover nobody sees that, so there it is done well before it must be.
-        if (texels > (opensScene ? budget / 2 : budget)) Dispose();
+        // Starting afresh holds up a frame, which nobody sees behind a scene's cover. A scene whose art shares pages with the
+        // art of the scene before draws slower for as long as they share them, so each scene starts with empty pages.
+        if (opensScene || texels > budget) Dispose();
         while (paintedAside.TryPeek(out var next) && next.Painting.IsCompleted)
         {
             Place(paintedAside.Dequeue().Painting.GetAwaiter().GetResult(), next.Cell);
