@@ -19,11 +19,7 @@ public sealed class Event<THandler> where THandler : Delegate
     public void Remove(THandler handler)
     {
         if (Handlers is not { } handlers) return;
-        var entries = handlers.GetInvocationList();
-        var first = Array.FindIndex(entries, entry => entry.Equals(handler));
-        Handlers = first < 0
-            ? (THandler?)Delegate.Remove(handlers, handler)
-            : (THandler?)Delegate.Combine([.. entries[..first], .. entries[(first + 1)..]]);
+        Handlers = IsListedTwice(handlers, handler) ? WithoutFirst(handlers, handler) : (THandler?)Delegate.Remove(handlers, handler);
     }
 
     /// <summary>
@@ -34,6 +30,25 @@ public sealed class Event<THandler> where THandler : Delegate
     {
         Add(handler);
         owner.Own(new Listening(this, handler));
+    }
+
+    // Without garbage: members come and go all the time, and a handler is hardly ever listed twice.
+    static bool IsListedTwice(THandler handlers, THandler handler)
+    {
+        var seen = 0;
+        foreach (var entry in Delegate.EnumerateInvocationList(handlers))
+        {
+            if (entry.Equals(handler) && ++seen == 2) return true;
+        }
+
+        return false;
+    }
+
+    static THandler? WithoutFirst(THandler handlers, THandler handler)
+    {
+        var entries = handlers.GetInvocationList();
+        var first = Array.FindIndex(entries, entry => entry.Equals(handler));
+        return (THandler?)Delegate.Combine([.. entries[..first], .. entries[(first + 1)..]]);
     }
 
     sealed class Listening(Event<THandler> source, THandler handler) : IBelonging
