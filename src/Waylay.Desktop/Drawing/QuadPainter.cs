@@ -46,11 +46,12 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
         {
             EmitSilhouette(state, item.Corners.Part(cell.Frame), cell, item.Tint, projection);
         }
-        else if (item.Effect.Kind == EffectKind.None && item.Effect.Scroll == default)
+        else if (item.Effect is { Kind: EffectKind.None or EffectKind.Overlay } && item.Effect.Scroll == default)
         {
+            var flash = Flash(item.Effect);
             var coversAll = cell.IsOpaque && item.Tint.A >= 1 && cell.Key.Area >= WorthSkippingBlend;
-            if (!coversAll && IsWholeSprite(item)) EmitSilhouette(state, item.Corners, cell, item.Tint, projection);
-            else Emit(state with { Blends = !coversAll }, item.Corners, InAtlas(item.Source, cell), item.Tint, projection);
+            if (!coversAll && IsWholeSprite(item)) EmitSilhouette(state, item.Corners, cell, item.Tint, projection, flash);
+            else Emit(state with { Blends = !coversAll }, item.Corners, InAtlas(item.Source, cell), item.Tint, projection, flash);
         }
         else
         {
@@ -82,18 +83,22 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
         else Emit(state, item.Corners, item.Source, item.Tint, projection);
     }
 
-    void Emit(in PaintState state, in Quad corners, in Quad source, Color tint, in Projection projection)
+    /// <summary>An overlay in the vertices, none for other effects.</summary>
+    static uint Flash(in Effect effect) =>
+        effect.Kind == EffectKind.Overlay ? Vertex.PackStraight(effect.Color.ToVector() with { W = effect.Amount * effect.Color.A }) : 0;
+
+    void Emit(in PaintState state, in Quad corners, in Quad source, Color tint, in Projection projection, uint flash = 0)
     {
         var rgba = Vertex.Pack(tint);
         triangles.Use(state);
         triangles.Add(
-            new(projection.Apply(corners.BottomLeft), source.BottomLeft.XY(), rgba),
-            new(projection.Apply(corners.BottomRight), source.BottomRight.XY(), rgba),
-            new(projection.Apply(corners.TopRight), source.TopRight.XY(), rgba),
-            new(projection.Apply(corners.TopLeft), source.TopLeft.XY(), rgba));
+            new(projection.Apply(corners.BottomLeft), source.BottomLeft.XY(), rgba, flash),
+            new(projection.Apply(corners.BottomRight), source.BottomRight.XY(), rgba, flash),
+            new(projection.Apply(corners.TopRight), source.TopRight.XY(), rgba, flash),
+            new(projection.Apply(corners.TopLeft), source.TopLeft.XY(), rgba, flash));
     }
 
-    void EmitSilhouette(in PaintState state, in Quad corners, AtlasCell cell, Color tint, in Projection projection)
+    void EmitSilhouette(in PaintState state, in Quad corners, AtlasCell cell, Color tint, in Projection projection, uint flash = 0)
     {
         var (rgba, origin) = (Vertex.Pack(tint), projection.Apply(corners.BottomLeft));
         var (across, upwards) = (projection.Apply(corners.BottomRight) - origin, projection.Apply(corners.TopLeft) - origin);
@@ -104,7 +109,7 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
             triangles.Add(At(lower.Left, lower.Y), At(lower.Right, lower.Y), At(upper.Right, upper.Y), At(upper.Left, upper.Y));
         }
 
-        Vertex At(float x, float y) => new(origin + across * x + upwards * y, cell.Origin + cell.Span * new Vector2(x, y), rgba);
+        Vertex At(float x, float y) => new(origin + across * x + upwards * y, cell.Origin + cell.Span * new Vector2(x, y), rgba, flash);
     }
 
     /// <summary>Not a slice of it, nor a piece of a ribbon that bends it.</summary>

@@ -8,16 +8,23 @@ static class ShaderCode
         layout(location = 0) in vec4 vertexPosition;
         layout(location = 1) in vec2 vertexTexCoord;
         layout(location = 3) in vec4 vertexColor;
+        layout(location = 4) in vec4 vertexFlash;
         out vec2 source;
-        flat out vec4 tint;
-        void main() { gl_Position = vertexPosition / vec4(3, 3, 1, 1); source = vertexTexCoord; tint = vertexColor; }
+        flat out vec4 tint, flash;
+        void main()
+        {
+            gl_Position = vertexPosition / vec4(3, 3, 1, 1);
+            source = vertexTexCoord;
+            tint = vertexColor;
+            flash = vertexFlash;
+        }
         """;
 
     // All colours are multiplied by their opacity, except effectColor.
     const string Preamble = """
         #version 330
         in vec2 source;
-        flat in vec4 tint;
+        flat in vec4 tint, flash;
         out vec4 pixel;
         uniform sampler2D atlas;
         uniform vec4 effectColor, settings, cell;
@@ -29,7 +36,8 @@ static class ShaderCode
         vec4 spriteAt(vec2 point) { return texture(atlas, cell.xy + cell.zw * point); }
         vec4 scrolled() { return spriteAt(scroll == vec2(0) ? source : fract(source + scroll)) * tint; }
         vec4 framed(vec2 point) { return point == clamp(point, 0.0, 1.0) ? spriteAt(point) : vec4(0); }
-        vec4 lit(vec4 base, float share) { return vec4(mix(base.rgb, effectColor.rgb * base.a, share * effectColor.a), base.a); }
+        vec4 lit(vec4 base, vec3 color, float share) { return vec4(mix(base.rgb, color * base.a, share), base.a); }
+        vec4 lit(vec4 base, float share) { return lit(base, effectColor.rgb, share * effectColor.a); }
         float brightness(vec4 color) { return dot(color.rgb, vec3(0.3, 0.59, 0.11)); }
         """;
 
@@ -47,7 +55,8 @@ static class ShaderCode
         // Here the source is the distance from the middle of the line and its half width, in pixels.
         Paint.Stroke => "pixel = tint * clamp(source.y - abs(source.x), 0.0, 1.0);",
 
-        Paint.Textured => "pixel = texture(atlas, source) * tint;",
+        // A flash lights the sprite here, so that flashed sprites go out with plain ones in one draw call.
+        Paint.Textured => "pixel = lit(texture(atlas, source) * tint, flash.rgb, flash.a);",
         Paint.Overlay => "pixel = lit(scrolled(), amount);",
         Paint.Sweep => """
             float along = 0.7 * source.x + 0.3 * source.y;

@@ -7,7 +7,7 @@ namespace Waylay.Desktop;
 sealed unsafe class TriangleSender : IDisposable
 {
     const int GlFloat = 0x1406, GlUnsignedByte = 0x1401;
-    const uint PositionAttribute = 0, SourceAttribute = 1, RgbaAttribute = 3;
+    const uint PositionAttribute = 0, SourceAttribute = 1, RgbaAttribute = 3, FlashAttribute = 4;
 
     readonly PaintProgram?[] programs = new PaintProgram?[Enum.GetValues<Paint>().Length];
     readonly Dictionary<MeshEffect, PaintProgram> meshPrograms = [];
@@ -72,6 +72,7 @@ sealed unsafe class TriangleSender : IDisposable
             Describe(PositionAttribute, 4, GlFloat, 0);
             Describe(SourceAttribute, 2, GlFloat, Vertex.SourceOffset);
             Describe(RgbaAttribute, 4, GlUnsignedByte, Vertex.RgbaOffset);
+            Describe(FlashAttribute, 4, GlUnsignedByte, Vertex.FlashOffset);
         }
 
         if (vertices.IsEmpty) return;
