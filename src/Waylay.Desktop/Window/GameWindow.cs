@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Waylay.Desktop;
@@ -10,6 +11,7 @@ sealed class GameWindow : IDisposable
     // Leaves room for the title bar and the task bar.
     const float LargestShareOfDisplay = 0.9f;
 
+    static readonly TimeSpan LongestResize = TimeSpan.FromSeconds(10);
     static readonly Raylib_cs.Color Bars = new(0x1b, 0x14, 0x29);
 
     readonly WindowInput input = new();
@@ -59,6 +61,22 @@ sealed class GameWindow : IDisposable
     public void ShowIcon(ResourceLibrary resources) => icon = new WindowIcon(resources);
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
+    /// <summary>Resizes the window and shows empty frames until its pictures are that size.</summary>
+    /// <exception cref="TimeoutException">When they are not after a while, as where the display is smaller.</exception>
+    public void ResizeAndSettle(int width, int height)
+    {
+        var waiting = Stopwatch.StartNew();
+        Resize(width, height);
+        while (Viewport != Viewport.Fitting(width, height))
+        {
+            if (waiting.Elapsed > LongestResize) throw new TimeoutException($"The window will not be {width} x {height}.");
+
+            // The frame buffer follows the window only once a frame has been shown.
+            Poll(new InputQueue());
+            Present(_ => { });
+        }
+    }
 
     /// <summary>Takes in what has happened to the window and passes the player's input on.</summary>
     public void Poll(InputQueue queue)

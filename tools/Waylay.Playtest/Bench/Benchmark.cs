@@ -22,7 +22,7 @@ sealed class Benchmark : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         // The window library's chatter would drown the figures; why the window cannot open must still be said.
         window = new GameWindow(entry => { if (entry.Level >= LogLevel.Error) Console.Error.WriteLine(entry.Message); }, waitsForDisplay: false);
-        window.Resize(WindowWidth, WindowHeight);
+        window.ResizeAndSettle(WindowWidth, WindowHeight);
         renderer = new Renderer(new Rasteriser(), isLive: true);
         bareLoop = new BareLoop();
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Waylay.Desktop;
 
@@ -10,25 +9,10 @@ sealed class Darkroom : IDisposable
     // A cleared window has a colour or two; drawn art has thousands.
     const int FewestColours = 200;
 
-    static readonly TimeSpan LongestResize = TimeSpan.FromSeconds(10);
-
     readonly GameWindow window = new(_ => { }, waitsForDisplay: false);
     readonly Renderer renderer = new(new Rasteriser());
 
-    public Darkroom(int width, int height)
-    {
-        window.Resize(width, height);
-        var waiting = Stopwatch.StartNew();
-        do
-        {
-            if (waiting.Elapsed > LongestResize) throw new TimeoutException($"The window will not be {width} x {height}.");
-
-            // The frame buffer follows the window only once a frame has been shown.
-            window.Poll(new InputQueue());
-            window.Present(_ => { });
-        }
-        while (window.Viewport != Viewport.Fitting(width, height));
-    }
+    public Darkroom(int width, int height) => window.ResizeAndSettle(width, height);
 
     public static bool IsBlank(string path)
     {

@@ -20,7 +20,7 @@ static class ShaderCode
         }
         """;
 
-    // All colours are multiplied by their opacity, except effectColor.
+    // All colours are multiplied by their opacity, except effectColor and flash.
     const string Preamble = """
         #version 330
         in vec2 source;

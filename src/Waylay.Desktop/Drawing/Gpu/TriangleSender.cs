@@ -37,10 +37,15 @@ sealed unsafe class TriangleSender : IDisposable
             Rlgl.DrawVertexArray(first, end - first);
         }
 
-        // The window's next clear must reach everywhere.
+        // The window's next clear must reach everywhere, and the window library finds GL as it left it.
         Rlgl.DisableVertexArray();
         Rlgl.DisableScissorTest();
         Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
     public void Dispose()
