@@ -109,15 +109,15 @@ sealed class GameWindow : IDisposable
         isFrameWaiting = true;
     }
 
+    public void Dispose() => Raylib.CloseWindow();
+
     /// <summary>Shows the last frame drawn, if it is not on the screen yet, once it is painted.</summary>
-    public void ShowWaitingFrame()
+    void ShowWaitingFrame()
     {
         if (!isFrameWaiting) return;
         isFrameWaiting = false;
         Raylib.SwapScreenBuffer();
     }
-
-    public void Dispose() => Raylib.CloseWindow();
 
     void FitToDisplay()
     {
