@@ -11,7 +11,18 @@ public sealed class Event<THandler> where THandler : Delegate
     /// <summary>None while nobody listens, so that raising is <c>Handlers?.Invoke(…)</c> and costs nothing then.</summary>
     public THandler? Handlers { get; private set; }
 
-    public int Count => Handlers?.GetInvocationList().Length ?? 0;
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            foreach (var _ in this) count++;
+            return count;
+        }
+    }
+
+    /// <summary>The handlers as they stand now, one at a time, without garbage: for calling each on its own.</summary>
+    public Delegate.InvocationListEnumerator<THandler> GetEnumerator() => Delegate.EnumerateInvocationList(Handlers);
 
     public void Add(THandler handler) => Handlers = (THandler?)Delegate.Combine(Handlers, handler);
 

@@ -31,7 +31,7 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
         if (requested == NoIndex) return;
         var index = requested;
         requested = NoIndex;
-        foreach (Action listener in Unloading.Handlers?.GetInvocationList() ?? []) Log.Guard(listener);
+        foreach (var listener in Unloading) Log.Guard(listener);
         Unload(Current);
         Current = new Scene(definitions[index].Name, index);
         App.Current.Time.SceneLoadedAt = App.Current.Time.Elapsed;
@@ -94,6 +94,6 @@ sealed class SceneDirector(IReadOnlyList<SceneDefinition> definitions)
         while (scene.RootList.Count > 0) scene.RootList[^1].DestroyNow();
         RemoveDoomed();
         App.Current.Tweens.EndOwnerless();
-        foreach (Action<Scene> listener in Unloaded.Handlers?.GetInvocationList() ?? []) Log.Guard(scene, listener);
+        foreach (var listener in Unloaded) Log.Guard(scene, listener);
     }
 }

@@ -54,13 +54,13 @@ public sealed class SceneAttachment : Component
     protected override void OnAppPaused(bool paused)
     {
         if (!booted) return;
-        foreach (Action<bool> listener in pauseListeners.Handlers?.GetInvocationList() ?? []) Log.Guard(paused, listener);
+        foreach (var listener in pauseListeners) Log.Guard(paused, listener);
     }
 
     protected override void OnAppQuit()
     {
         if (!booted) return;
-        foreach (Action listener in quitListeners.Handlers?.GetInvocationList() ?? []) Log.Guard(listener);
+        foreach (var listener in quitListeners) Log.Guard(listener);
     }
 
     IEnumerator<Wait> Boot()
