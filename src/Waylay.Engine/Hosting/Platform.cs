@@ -25,8 +25,8 @@ public sealed record Platform
     /// <summary>The language the device shows its own texts in, which may differ from its formats.</summary>
     public CultureInfo Language
     {
-        get => language ?? Culture;
-        init => language = value;
+        get => field ?? Culture;
+        init;
     }
 
     /// <summary>Dots per inch of the display; 0 when it does not say.</summary>
@@ -39,6 +39,4 @@ public sealed record Platform
 
     /// <summary>Absent on a device that cannot vibrate.</summary>
     public Action<HapticTap>? Vibrate { get; init; }
-
-    readonly CultureInfo? language;
 }
