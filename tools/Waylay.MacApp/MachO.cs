@@ -17,6 +17,15 @@ static class MachO
     /// <returns>Nothing when the file is not a 64-bit Mach-O file.</returns>
     public static List<Slice>? Read(string path)
     {
+        // Most files of a bundle are not, and need not be read whole to tell.
+        Span<byte> magic = stackalloc byte[4];
+        using (var start = File.OpenRead(path))
+        {
+            if (start.ReadAtLeast(magic, magic.Length, throwOnEndOfStream: false) < magic.Length) return null;
+        }
+
+        if (BinaryPrimitives.ReadUInt32LittleEndian(magic) != Thin64 && BinaryPrimitives.ReadUInt32BigEndian(magic) != Universal) return null;
+
         var file = File.ReadAllBytes(path);
         if (file.Length < Thin64HeaderLength) return null;
         if (BinaryPrimitives.ReadUInt32LittleEndian(file) == Thin64) return [ReadThin(file, 0)];
