@@ -57,11 +57,7 @@ public sealed class ChoiceCard : Component
         if (LevelsContainer.Active && TimesTaken < LevelsOn.Count) LevelsOn[TimesTaken].Active = true;
         Leave(FadeGroup.Size.Y / 2, ChooseSeconds)
             .AtStart(() => UIFlasher.FlashAllUIRecursive(Object, Color.White, FlashSeconds, ignoreTarget: false))
-            .Then(() =>
-            {
-                Utils.SetInputState(true, ChoicePanel.Required);
-                ChoicePanel.Required.Close();
-            });
+            .Then(() => ChoicePanel.Required.Close());
 
         // A frame after the panel has closed, so that the raid is running when the offer acts on it.
         var (offers, taken) = (ChoiceController.Required, choice);

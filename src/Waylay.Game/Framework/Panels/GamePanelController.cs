@@ -40,12 +40,12 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
         if (awaitsFade) SceneCache.Instance.AddActivePanel(this);
     }
 
-    /// <summary>Also calls off a panel that is still waiting for its fade.</summary>
+    /// <summary>Also calls off a panel that is still waiting for its fade. A closed panel holds input off no longer.</summary>
     public virtual void Close()
     {
         if (IsGone || !(IsOpen() || awaitsFade)) return;
         fade?.Cancel();
-        if (awaitsFade) StopWaiting();
+        StopWaiting();
         Container.Active = false;
         Utils.SetInputLayer(false, this);
         CloseInternal();
