@@ -3,9 +3,6 @@ namespace Waylay.Game.Battle;
 /// <summary>One offer on the table.</summary>
 public abstract class ChoiceInstance(ChoiceTemplate template) : ChoiceTerms(template)
 {
-    /// <summary>What picks are counted under. The icon tells apart the offers of one kind for different units.</summary>
-    public virtual string Id => Name + Icon.Path;
-
     protected int Percent => ConversionUtils.ToPercent(Value);
 
     public virtual string GetFormattedName() => Texts.Get(Name);

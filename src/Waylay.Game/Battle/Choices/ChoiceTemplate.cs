@@ -4,7 +4,6 @@ namespace Waylay.Game.Battle;
 public abstract class ChoiceTemplate(ChoiceTerms terms) : ChoiceTerms(terms)
 {
     public int UnlockArena { get; init; }
-    public string Id => Name + Icon.Path;
 
     public bool IsUnlocked() => ArenaController.Instance.ArenaIndex >= UnlockArena;
 

@@ -18,6 +18,10 @@ public class ChoiceTerms(string name, string description, Sprite icon, Color col
     public float Value { get; set; }
 
     public Sprite Icon { get; protected init; } = icon;
+
+    /// <summary>What picks are counted under. The icon tells apart the offers of one kind for different units.</summary>
+    public virtual string Id => Name + Icon.Path;
+
     public Sprite? SecondaryIcon { get; init; }
     public float Weight { get; init; } = 1;
 
