@@ -52,13 +52,13 @@ public sealed class BootLoader : Component
             return;
         }
 
+        // The publisher outlives the boot scene, and would otherwise keep all of it.
         publisher.InitFinished.Listen(this, OnQuindleInitFinished);
         publisher.Start();
     }
 
     protected override void OnFirstFrame() => Run(Boot());
 
-    // The publisher outlives the boot scene, and would otherwise keep all of it.
     IEnumerator<Wait> Boot()
     {
         yield return Wait.EndOfFrame;
