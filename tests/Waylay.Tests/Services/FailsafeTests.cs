@@ -71,7 +71,7 @@ public class FailsafeTests
         if (type == typeof(bool)) return true;
         if (type == typeof(int)) return place + 3;
         if (type == typeof(float)) return place + 3.5f;
-        if (type.IsEnum) return Enum.GetValues(type) is var values ? values.GetValue(values.Length - 1) : null;
+        if (type.IsEnum) return Enum.GetValues(type).Cast<object>().Last();
         if (type.IsArray) return Array.CreateInstance(type.GetElementType()!, place + 1);
         if (typeof(Delegate).IsAssignableFrom(type)) return null;
         if (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is null) return RuntimeHelpers.GetUninitializedObject(type);

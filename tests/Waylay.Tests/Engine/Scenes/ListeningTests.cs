@@ -2,8 +2,7 @@ namespace Waylay.Tests;
 
 public sealed class ListeningTests : IDisposable
 {
-    static readonly Event<Action> Rang = new();
-
+    readonly Event<Action> rang = new();
     readonly TestApp app = new(new SceneDefinition("A", () => []), new SceneDefinition("B", () => []));
     int heard;
 
@@ -20,9 +19,9 @@ public sealed class ListeningTests : IDisposable
         var listener = new SceneObject("listener") { Active = ending != "never active, scene unloaded" };
         var part = listener.Add(new Part());
         Stage.Add(listener);
-        Rang.Listen(ending == "component removed" ? part : listener, () => heard++);
-        Rang.Add(() => heard += 100);
-        Rang.Handlers!();
+        rang.Listen(ending == "component removed" ? part : listener, () => heard++);
+        rang.Add(() => heard += 100);
+        rang.Handlers!();
 
         switch (ending)
         {
@@ -32,9 +31,8 @@ public sealed class ListeningTests : IDisposable
         }
 
         app.Step();
-        Rang.Handlers!();
-        Assert.Equal((201, 1), (heard, Rang.Count));
-        Rang.Remove(Rang.Handlers!);
+        rang.Handlers!();
+        Assert.Equal((201, 1), (heard, rang.Count));
     }
 
     [Fact]
@@ -59,8 +57,8 @@ public sealed class ListeningTests : IDisposable
         app.Step();
         var gone = Stage.Add(new SceneObject());
         gone.DestroyNow();
-        Rang.Listen(gone, () => heard++);
-        Assert.Equal(0, Rang.Count);
+        rang.Listen(gone, () => heard++);
+        Assert.Equal(0, rang.Count);
     }
 
     [Fact]
@@ -69,16 +67,16 @@ public sealed class ListeningTests : IDisposable
         app.Step();
         var life = Stage.Add(new SceneObject());
         var scope = new Scope(life);
-        Rang.Listen(scope, () => heard++);
+        rang.Listen(scope, () => heard++);
         scope.End();
-        Assert.Equal(0, Rang.Count);
+        Assert.Equal(0, rang.Count);
 
-        Rang.Listen(scope, () => heard++);
-        Rang.Handlers!();
+        rang.Listen(scope, () => heard++);
+        rang.Handlers!();
         life.Destroy();
         app.Step();
-        Rang.Listen(scope, () => heard++);
-        Assert.Equal((1, 0), (heard, Rang.Count));
+        rang.Listen(scope, () => heard++);
+        Assert.Equal((1, 0), (heard, rang.Count));
     }
 
     sealed class Part : Component;

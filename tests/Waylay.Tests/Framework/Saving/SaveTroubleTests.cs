@@ -13,7 +13,7 @@ public class SaveTroubleTests
         game.KillAndRestart(() =>
         {
             File.WriteAllText(game.SaveFile, "{");
-            if (!mirrorIsWhole) File.WriteAllText(Path.Combine(Path.GetDirectoryName(game.SaveFile)!, "preferences.json"), "{");
+            if (!mirrorIsWhole) File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), "{");
         });
 
         // With nothing left, the player starts anew, story first.
