@@ -64,8 +64,8 @@ sealed class BareLoop : IDisposable
         Raylib.ClearBackground(Sky);
         if (withMeshes) DrawTrees();
 
-        var scale = Raylib.GetRenderWidth() / LayoutWidth;
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var scale = width / LayoutWidth;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (var i = 0; i < Sprites; i++)
         {
