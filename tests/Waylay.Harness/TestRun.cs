@@ -15,6 +15,7 @@ public abstract partial class TestRun : IDisposable
 
     /// <summary>After every frame, whoever asked for it.</summary>
     public Event<Action> Stepped { get; } = new();
+
     public App App { get; protected set; } = null!;
     public ManualClock WallClock { get; } = new();
     public List<string> Warnings { get; } = [];

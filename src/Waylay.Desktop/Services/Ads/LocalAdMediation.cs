@@ -9,6 +9,7 @@ sealed class LocalAdMediation : IAdMediation
     readonly Dictionary<string, AdUnit> units = [];
 
     public Event<Action<AdReport>> Reported { get; } = new();
+
     public string Name => "local";
     public bool IsInitialised { get; private set; }
     public bool HasUserConsent { get; set; }

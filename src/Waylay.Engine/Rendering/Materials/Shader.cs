@@ -7,7 +7,6 @@ namespace Waylay.Engine.Rendering;
 /// </summary>
 public sealed class Shader(string name, int queue, Func<ShaderInputs, Effect> evaluate)
 {
-
     public static Shader Sprite { get; } = new("Custom/Sprite", Material.BlendedQueue, Shine);
 
     /// <summary>For meshes. "_ShnIntense" whitens them.</summary>

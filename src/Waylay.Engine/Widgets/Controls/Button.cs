@@ -14,6 +14,7 @@ public class Button : Widget, IPressTarget, IClickTarget, IHoverTarget
     public Event<Action> Clicked { get; } = new();
     public Event<Action> PointerEntered { get; } = new();
     public Event<Action<ButtonLook>> LookChanged { get; } = new();
+
     /// <summary>While false the button looks disabled and ignores the pointer, though it still blocks it.</summary>
     public bool Usable
     {

@@ -4,6 +4,7 @@ namespace Waylay.Engine.Widgets;
 public sealed class Slider(string name = "") : Widget(name)
 {
     public Event<Action<float>> Changed { get; } = new();
+
     /// <summary>Stretched from its parent's left edge as far as the value.</summary>
     public required Picture Fill
     {

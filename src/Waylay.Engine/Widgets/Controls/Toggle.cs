@@ -5,6 +5,7 @@ public sealed class Toggle(string name = "") : Button(name)
 {
     /// <summary>Raised for every change of <see cref="SwitchedOn"/>, whether the player or the game made it.</summary>
     public Event<Action<bool>> Changed { get; } = new();
+
     public bool SwitchedOn
     {
         get;

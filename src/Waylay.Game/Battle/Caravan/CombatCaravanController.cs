@@ -19,6 +19,7 @@ public sealed partial class CombatCaravanController : SceneSingleton<CombatCarav
     public Event<Action> OnReachedEnd { get; } = new();
     public Event<Action> OnCompletelyDestroyed { get; } = new();
     public Event<Action> OnCaravanWagonDestroyed { get; } = new();
+
     public required Template EndRoadTemplate { get; init; }
     public bool IsCompletelyDestroyed { get; private set; }
 

@@ -10,6 +10,7 @@ public abstract class PlayerAttackController : Component
 
     /// <summary>For each blow that lands and each shot.</summary>
     public Event<OnAttack> onAttack { get; } = new();
+
     public string AnimationTrigger { get; init; } = "Attack";
 
     protected HPController HPController => field ??= Require<HPController>();

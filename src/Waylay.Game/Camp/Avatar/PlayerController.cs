@@ -10,6 +10,7 @@ public sealed class PlayerController : SceneSingleton<PlayerController>
     public delegate void OnDeathDelegate(PlayerController playerController);
 
     public Event<OnDeathDelegate> onDeathDelegate { get; } = new();
+
     /// <summary>May leave the healed disc, though not the largest plot.</summary>
     public bool IgnoreCircleBoundaries { get; set; }
 

@@ -10,6 +10,7 @@ public sealed class PlayerSpawnerController : SceneSingleton<PlayerSpawnerContro
     public delegate void OnPlayerSpawn(PlayerController playerController);
 
     public Event<OnPlayerSpawn> onPlayerSpawn { get; } = new();
+
     public bool StartMounted { get; set; }
     public bool RespawnPlayerIfDead { get; init; }
     public bool IgnoreCircleBoundaries { get; init; }

@@ -15,6 +15,7 @@ public partial class BuildingController : OrderController
     public static Event<OnUpgrade> staticOnUpgrade => PerRun<Listeners>.Value.Upgraded;
 
     public Event<OnUpgrade> onUpgrade { get; } = new();
+
     /// <summary>Names the building's rows in the table.</summary>
     public required string Id { get; init; }
 

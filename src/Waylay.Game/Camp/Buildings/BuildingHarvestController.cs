@@ -8,6 +8,7 @@ public sealed class BuildingHarvestController : BuildingController
     public delegate void OnWorkerAssignmentChange();
 
     public Event<OnWorkerAssignmentChange> onWorkerAssignmentChange { get; } = new();
+
     public StackBox? StackBox { get; init; }
 
     /// <summary>The most workers that the building's upgrades grant.</summary>

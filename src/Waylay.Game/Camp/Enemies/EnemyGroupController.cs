@@ -18,6 +18,7 @@ public sealed partial class EnemyGroupController : HighlightableObject
     public static Event<OnEnemyDeaggro> onEnemyDeaggro => Everyone.Deaggro;
 
     public Event<OnGroupCleared> onGroupCleared { get; } = new();
+
     /// <summary>Below this camp level the members cannot be attacked.</summary>
     public int UnlockAtLevel { get; init; } = Never;
 

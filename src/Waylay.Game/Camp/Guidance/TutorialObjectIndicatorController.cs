@@ -12,6 +12,7 @@ public sealed class TutorialObjectIndicatorController : SceneSingleton<TutorialO
     public delegate void OnLookObjectChange(SceneObject? lookObject);
 
     public Event<OnLookObjectChange> onLookObjectChange { get; } = new();
+
     public IReadOnlyList<SceneObject> LookAtObjects { get; init; } = [];
 
     public SceneObject? GetLookAtObject() =>

@@ -13,6 +13,7 @@ public partial class HarvestableController : Component
     public delegate void OnStateChange(bool ready);
 
     public Event<OnStateChange> onStateChange { get; } = new();
+
     [ItemId] public required string Id { get; init; }
     public required int HarvestStacks { get; init; }
     public int HitsToHarvest { get; init; } = 1;

@@ -10,6 +10,7 @@ public partial class HarvesterController
     public delegate void OnStackAdded(string produceId, int amount);
 
     public Event<OnStackAdded> onStackAdded { get; } = new();
+
     public bool Display3dStack { get; init; }
 
     /// <summary>The load is the player's inventory.</summary>

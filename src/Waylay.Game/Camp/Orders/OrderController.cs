@@ -16,6 +16,7 @@ public class OrderController : HighlightableObject
     public Event<OnOrderUpdate> onOrderUpdate { get; } = new();
     public Event<OnOrderOverride> onOrderOverride { get; } = new();
     public Event<OnHighlightStateChange> onHighlightStateChange { get; } = new();
+
     public UniqueID UniqueID => field ??= Require<UniqueID>();
 
     /// <summary>The very list that is stored, so a delivery reaches the file with the next save.</summary>

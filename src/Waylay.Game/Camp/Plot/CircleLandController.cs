@@ -10,6 +10,7 @@ public sealed partial class CircleLandController : SceneSingleton<CircleLandCont
     public delegate void OnCircleChange(float size);
 
     public Event<OnCircleChange> onCircleChange { get; } = new();
+
     public SceneObject? HealingMasks3D { get; init; }
     public SceneObject? MaxMasks3D { get; init; }
 

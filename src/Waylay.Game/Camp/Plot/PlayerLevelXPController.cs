@@ -26,8 +26,10 @@ public sealed class PlayerLevelXPController : Singleton<PlayerLevelXPController>
 
     /// <summary>Once for each level gained.</summary>
     public Event<OnLevelUp> onLevelUp { get; } = new();
+
     /// <summary>The experience grew without reaching the next level.</summary>
     public Event<OnXPUp> onXPUp { get; } = new();
+
     public int level { get; private set; }
     public int currentXP { get; private set; }
     public bool isMax { get; private set; }

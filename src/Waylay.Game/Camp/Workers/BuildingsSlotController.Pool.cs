@@ -9,6 +9,7 @@ public sealed partial class BuildingsSlotController
     public delegate void OnPopulationPoolChange();
 
     public Event<OnPopulationPoolChange> onPopulationPoolChange { get; } = new();
+
     public HashSet<NPCWorkerController> AllInstantiatedWorkers { get; } = [];
 
     /// <summary>The very list that is stored.</summary>

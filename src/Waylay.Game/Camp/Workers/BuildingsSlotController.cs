@@ -27,6 +27,7 @@ public sealed partial class BuildingsSlotController : Singleton<BuildingsSlotCon
     public Event<OnWorkerAssignementChange> onWorkerAssignementAdd { get; } = new();
     public Event<OnWorkerAssignementChange> onWorkerAssignementRemove { get; } = new();
     public Event<OnWorkerAssignementChange> onWorkerAssignementChange { get; } = new();
+
     public BuildingSlotDataInstance GetBuildingSlotData(string buildingId, uint uniqueId)
     {
         if (allSlotDataCache.TryGetValue((buildingId, uniqueId), out var known)) return known;

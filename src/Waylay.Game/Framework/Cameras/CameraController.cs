@@ -19,6 +19,7 @@ public sealed class CameraController : SceneSingleton<CameraController>
     public Event<Action> onTapHoldDown { get; } = new();
     public Event<Action> onDrag { get; } = new();
     public Event<Action> onDragEnd { get; } = new();
+
     public required Camera Camera { get; init; }
 
     /// <summary>The allowed area on the ground: X and Y are its centre in x and z. A zero extent pins that axis.</summary>

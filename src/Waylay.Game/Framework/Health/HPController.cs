@@ -23,6 +23,7 @@ public sealed partial class HPController : Component
     public Event<OnDeathDelegate> onDeathDelegate { get; } = new();
     public Event<OnReviveDelegate> onReviveDelegate { get; } = new();
     public Event<OnHealFull> onHealFull { get; } = new();
+
     /// <summary>The baseline, which the current and the maximum hit points start from.</summary>
     public int HP { get; set; }
 

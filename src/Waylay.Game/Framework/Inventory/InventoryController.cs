@@ -13,6 +13,7 @@ public sealed class InventoryController : Singleton<InventoryController>
 
     public Event<OnItemAdded> onItemAdded { get; } = new();
     public Event<OnItemRemoved> onItemRemoved { get; } = new();
+
     public void AddItem(string id, int amount)
     {
         // A hoard stops at the largest count instead of turning into a debt.

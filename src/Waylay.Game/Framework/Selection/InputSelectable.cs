@@ -8,6 +8,7 @@ public class InputSelectable : Component
     public Event<Action> onDragStart { get; } = new();
     public Event<Action> onDragEnd { get; } = new();
     public Event<Action<InputSelectable>> onChangeSelection { get; } = new();
+
     [SoundId]
     public string OnSelectSFX { get; set; } = "button_click";
 

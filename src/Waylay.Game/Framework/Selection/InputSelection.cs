@@ -12,6 +12,7 @@ public sealed class InputSelection : SceneSingleton<InputSelection>
     public Event<Action<InputSelectable>> onSelect { get; } = new();
     public Event<Action<InputSelectable>> onDeSelect { get; } = new();
     public Event<Action<InputSelectable>> onDragStart { get; } = new();
+
     /// <summary>Carries none when the object vanished in mid-drag.</summary>
     public Event<Action<InputSelectable?>> onDragEnd { get; } = new();
 

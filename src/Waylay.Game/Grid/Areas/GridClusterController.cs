@@ -8,6 +8,7 @@ public sealed partial class GridClusterController : Singleton<GridClusterControl
     public delegate void OnClusterComplete(int completed, int opened);
 
     public Event<OnClusterComplete> onClusterComplete { get; } = new();
+
     /// <summary>The area being bought; one past the last when all is owned.</summary>
     public int ActiveClusterIndex { get; private set; }
 

@@ -15,6 +15,7 @@ public sealed partial class GridController : Singleton<GridController>
     public delegate void OnCellPurchase(GridCell cell);
 
     public Event<OnCellPurchase> onCellPurchase { get; } = new();
+
     /// <summary>Every position of the board's rectangle, row by row from the bottom left; none where there is no tile.</summary>
     public OrderedDictionary<Int2, GridCell?> cells { get; } = [];
 

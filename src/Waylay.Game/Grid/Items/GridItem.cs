@@ -11,6 +11,7 @@ public class GridItem : InputSelectable
     public delegate void OnRemovedCallback();
 
     public Event<OnRemovedCallback> onRemovedCallback { get; } = new();
+
     public SpriteView? Render { get; init; }
 
     /// <summary>The sprite is the record's icon, so that one template serves many items.</summary>

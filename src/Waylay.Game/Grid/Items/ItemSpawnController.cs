@@ -6,6 +6,7 @@ public sealed class ItemSpawnController : Singleton<ItemSpawnController>
     public delegate void OnItemSpawn(GridItem item);
 
     public Event<OnItemSpawn> onItemSpawn { get; } = new();
+
     public Dictionary<string, List<GridItem>> CachedGridItems { get; } = [];
 
     /// <summary>None when the id names no item.</summary>

@@ -9,6 +9,7 @@ public sealed partial class CaravanController : Singleton<CaravanController>
 
     /// <summary>A wagon was added, or chests were loaded or taken off.</summary>
     public Event<OnChange> onChange { get; } = new();
+
     /// <summary>By wagon index. The database holds this very list, so every change to it goes into the next save.</summary>
     public List<ActiveWagonData> ActiveCaravan { get; private set; } = [];
 

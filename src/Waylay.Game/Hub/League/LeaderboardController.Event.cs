@@ -9,6 +9,7 @@ public sealed partial class LeaderboardController
     public delegate void OnTimerExpired();
 
     public Event<OnTimerExpired> onTimerExpired { get; } = new();
+
     public bool HasTimerStarted() => Database.Instance.GetData(TimerStartedKey, false);
 
     public void StartTimer()

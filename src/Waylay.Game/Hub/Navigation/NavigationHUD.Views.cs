@@ -9,6 +9,7 @@ public sealed partial class NavigationHUD
 
     /// <summary>A switch of views begins, or the trip's timer has just been hidden.</summary>
     public Event<OnSceneChange> onSceneChange { get; } = new();
+
     public required SceneObject CampScene { get; init; }
     public required SceneObject CaravanScene { get; init; }
 

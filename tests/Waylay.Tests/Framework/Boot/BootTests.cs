@@ -136,6 +136,7 @@ public class BootTests
     sealed class SlowPublisher(float seconds) : IPublisherService
     {
         public Event<Action<bool, bool>> InitFinished { get; } = new();
+
         public bool IsHeard => InitFinished.Count > 0;
 
         public void Start() => Tween.After(null, seconds, () => InitFinished.Handlers?.Invoke(true, true));
