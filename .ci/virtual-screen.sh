@@ -50,9 +50,10 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Waylay$'); }
 has_not_ended() { [[ ${game:-} ]] && kill -0 "$game" 2>/dev/null; }
 has_ended() { ! has_not_ended; }
 
-# From another folder, since the game must find its resources from anywhere.
+# start_game [COMMAND...]: from another folder, since the game must find its resources from anywhere; through the
+# command, such as a tracer, where one is given.
 start_game() {
-  env -C "$work" dotnet "$program" &>"$work/game.log" &
+  env -C "$work" "$@" dotnet "$program" &>"$work/game.log" &
   game=$!
   await "a window titled Waylay" find_window
 }
