@@ -158,7 +158,9 @@ public sealed partial class Database : Singleton<Database>
             }
             else
             {
-                Log.Error($"The saved '{member.Name}' has no value.");
+                // A hand-edited save may leave out the wrapper; the value itself is still the player's.
+                Log.Warning($"The saved '{member.Name}' stands bare, without its \"{ValueMember}\": it is read as it is.");
+                values[member.Name] = member.Value;
             }
         }
 

@@ -59,6 +59,33 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("high", Store.GetData("level", ""));
     }
 
+    [Fact]
+    public void Values_stored_bare_are_read_and_saved_wrapped_again()
+    {
+        game.KillAndRestart(() =>
+        {
+            var bare = new JsonObject
+            {
+                ["sc_wallet"] = 8320,
+                ["inventory"] = new JsonObject { ["wood"] = 3 },
+                ["unit_deck"] = new JsonArray("archer"),
+                ["music"] = new JsonObject { ["value"] = 0.5 },
+            };
+            File.WriteAllText(game.SaveFile, new JsonObject { ["jsonValue"] = bare.ToJsonString() }.ToJsonString());
+        });
+
+        Assert.Equal(8320, PlayerData.scWallet);
+        Assert.Equal(3, Store.GetAmounts("inventory")["wood"]);
+        Assert.Equal(["archer"], Store.GetData("unit_deck", new List<string>()));
+        Assert.Equal(0.5f, Store.GetData("music", 0f));
+        Assert.Equal(3, game.Warnings.Count(warning => warning.Contains("stands bare")));
+
+        PlayerData.Save();
+        var stored = JsonNode.Parse(Preferences.Get(Database.MirrorKey))!;
+        Assert.Equal(8320, stored["sc_wallet"]!["value"]!.GetValue<long>());
+        Assert.Equal("archer", stored["unit_deck"]!["value"]![0]!.GetValue<string>());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("\0\0garbage")]
