@@ -6,6 +6,16 @@ namespace Waylay.Engine.Storage;
 public static class SafeFile
 {
     const string DraftSuffix = ".new", DamagedSuffix = ".damaged";
+    const int Megabyte = 1 << 20;
+
+    /// <summary>
+    /// Hundreds of times what the game writes. A larger file is none of its own, and reading it whole would take gigabytes
+    /// and slow every later write.
+    /// </summary>
+    public const long LargestFile = 4 * Megabyte;
+
+    // Replacing what is not UTF-8 would change the text without a word, and the next write would make that for good.
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>
     /// Writes aside, flushes and renames, so the path always holds the old text or the new one, whole. A write that fails
@@ -46,8 +56,8 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Parses a file. One that cannot be read or parsed is kept under another name, out of the next write's way, and the
-    /// caller says what that costs.
+    /// Parses a file. One that cannot be read or parsed, is not UTF-8 or is larger than <see cref="LargestFile"/> is kept
+    /// as it was under another name, out of the next write's way, and the caller says what that costs.
     /// </summary>
     /// <param name="damage">What is wrong with the file, as a sentence; none when it could be read, or is missing.</param>
     /// <returns>None for a missing or damaged file.</returns>
@@ -57,7 +67,7 @@ public static class SafeFile
         if (!File.Exists(path)) return null;
         try
         {
-            return parse(File.ReadAllText(path));
+            return parse(ReadText(path));
         }
         catch (Exception exception)
         {
@@ -90,6 +100,31 @@ public static class SafeFile
             return false;
         }
     }
+
+    static string ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        if (file.Length > LargestFile)
+        {
+            throw new InvalidDataException($"At {file.Length / Megabyte} MB it is far larger than any the game writes");
+        }
+
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        var text = bytes.AsSpan();
+        if (text.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+        try
+        {
+            return StrictUtf8.GetString(text);
+        }
+        catch (DecoderFallbackException exception)
+        {
+            throw new InvalidDataException($"Byte {exception.Index} is not UTF-8 text");
+        }
+    }
+
+    // Some editors put it in front of a file that a player has opened.
+    static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     static void SetAside(string path)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Waylay.Tests;
 
@@ -104,6 +105,44 @@ public sealed class SaveTests : IDisposable
         var error = Assert.Single(game.TakeErrors());
         Assert.Matches("^savefile.sav is damaged: .+ The game goes on from the save's copy in preferences.json.$", error);
         Assert.Equal(damaged, File.ReadAllText(game.SaveFile + ".damaged"));
+    }
+
+    public static TheoryData<string, string> Unreadable_bytes => new()
+    {
+        { "no UTF-8", "Byte \\d+ is not UTF-8 text" },
+        { "too large", "At 4 MB it is far larger than any the game writes" },
+    };
+
+    // Either would have been taken in, changed or whole, and written back at the next save.
+    [Theory]
+    [MemberData(nameof(Unreadable_bytes))]
+    public void A_file_that_reading_would_change_or_that_is_far_too_large_is_kept_as_it_was(string what, string reason)
+    {
+        PlayerData.EarnSC(42);
+        Store.SetData("last_played_scene", "Game_Scene", save: true);
+        PlayerData.Save();
+        var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
+        byte[] Damaged(string path) => what == "no UTF-8"
+            ? File.ReadAllBytes(path).Select(letter => letter == (byte)'G' ? (byte)0xC7 : letter).ToArray()
+            : [.. File.ReadAllBytes(path), .. Enumerable.Repeat((byte)' ', (int)SafeFile.LargestFile)];
+        var (file, mirror) = (Damaged(game.SaveFile), Damaged(preferences));
+
+        game.KillAndRestart(() => File.WriteAllBytes(game.SaveFile, file));
+        PlayerData.Save();
+        Assert.Equal(42, PlayerData.scWallet);
+        Assert.Matches($"^savefile.sav is damaged: {reason}. The game goes on from", Assert.Single(game.TakeErrors()));
+        Assert.Equal(file, File.ReadAllBytes(game.SaveFile + ".damaged"));
+
+        // Both at once leave nothing to go on from, but what there was is kept.
+        game.KillAndRestart(() =>
+        {
+            File.WriteAllBytes(game.SaveFile, file);
+            File.WriteAllBytes(preferences, mirror);
+        });
+        Assert.Equal(0, PlayerData.scWallet);
+        Assert.Equal(SaveTrouble.Lost, Store.Trouble);
+        Assert.Equal(mirror, File.ReadAllBytes(preferences + ".damaged"));
+        Assert.Contains(game.TakeErrors(), error => Regex.IsMatch(error, "^preferences.json is damaged: " + reason));
     }
 
     [Theory]
