@@ -27,7 +27,8 @@ public sealed partial class CaravanController : Singleton<CaravanController>
 
     /// <summary>
     /// Puts the table's records in place of the saved copies, which may come from an older version. Wagons past the
-    /// table's last are let go: the stats saved with them would make a caravan that no upgrade could have built.
+    /// table's last are let go: the stats saved with them would make a caravan that no upgrade could have built. The
+    /// chests they carried are the player's, so they move onto the kept wagons' free slots, in order.
     /// </summary>
     public void PopulateData()
     {
@@ -39,10 +40,24 @@ public sealed partial class CaravanController : Singleton<CaravanController>
 
         if (known == ActiveCaravan.Count) return;
         var surplus = ActiveCaravan[known..];
-        var chests = string.Join(", ", surplus.Where(wagon => wagon.CarriesChest()).Select(wagon => wagon.ChestId));
-        var cargo = chests == "" ? "" : $", and with them the chests {chests}";
-        Database.ReportLoss(WagonsKey, $"{surplus.Count} wagons more than the caravan can have are let go{cargo}");
         ActiveCaravan.RemoveRange(known, surplus.Count);
+        var unplaced = new List<string>();
+        foreach (var wagon in surplus)
+        {
+            if (wagon.CarriesChest() && !Reload(wagon.ChestId!)) unplaced.Add(wagon.ChestId!);
+        }
+
+        var chests = unplaced.Count == 1 ? "the chest" : "the chests";
+        var cargo = unplaced.Count == 0 ? "" : $"; no wagon had room for {chests} {string.Join(", ", unplaced)}";
+        Database.ReportLoss(WagonsKey, $"{surplus.Count} wagons more than the caravan can have are let go{cargo}");
+    }
+
+    // Unlike a won chest, a moved one neither saves nor tells the hub: the caravan is still being read.
+    bool Reload(string chestId)
+    {
+        if (ActiveCaravan.FirstOrDefault(wagon => wagon.CanCarryReward()) is not { } wagon) return false;
+        wagon.AddChestReward(chestId);
+        return wagon.CarriesChest();
     }
 
     /// <summary>All upgrades together; buying a wagon counts as one.</summary>
@@ -107,18 +122,22 @@ public sealed partial class CaravanController : Singleton<CaravanController>
         base.Initialize();
         ActiveCaravan = Database.Instance.GetData(WagonsKey, ActiveCaravan);
         if (ActiveCaravan.Count == 0) BuildStarting();
+        ForgetUnknownChests();
         PopulateData();
-
-        // Whatever the game no longer knows could be neither shown nor opened.
         ActiveCaravan.RemoveAll(wagon => wagon.WagonData is null);
+        ReconcileWithUnlocks();
+    }
+
+    // Whatever the game no longer knows could be neither shown nor opened. Forgotten first, so that its slot is free
+    // for a chest from a wagon that is let go.
+    void ForgetUnknownChests()
+    {
         foreach (var wagon in ActiveCaravan)
         {
             if (!wagon.CarriesChest() || DataLoader.Instance.ChestDatas.ContainsKey(wagon.ChestId!)) continue;
             Database.ReportLoss(WagonsKey, $"there is no chest '{wagon.ChestId}'");
             wagon.ChestId = "";
         }
-
-        ReconcileWithUnlocks();
     }
 
     // A wagon that is only in the list, or only marked as bought, could be neither bought nor upgraded, and nor could the next.

@@ -75,15 +75,21 @@ public class CaravanTests
         Assert.Equal(["", "", lastChest], Cargo);
     }
 
-    [Fact]
-    public void A_saved_caravan_longer_than_the_table_keeps_the_tables_wagons_and_their_stats()
+    // Eight wagons in the table: the lead and seven slots. The save has two more, each with a chest.
+    [Theory]
+    [InlineData(",iron,,,,,", "", "wooden,iron,royal,,,,")]
+    [InlineData("golden,golden,golden,golden,golden,golden,", "royal", "golden,golden,golden,golden,golden,golden,wooden")]
+    [InlineData("golden,golden,golden,golden,golden,golden,golden", "wooden, royal", "golden,golden,golden,golden,golden,golden,golden")]
+    public void A_saved_caravan_longer_than_the_table_keeps_the_tables_wagons_and_moves_their_chests(
+        string keptChests, string lostChests, string cargo)
     {
         using var game = TestGame.In(SceneNames.Hub);
-        var rowCount = DataLoader.Instance.WagonDatas.Count;
-        var saved = Enumerable.Range(0, rowCount + 2).Select(index => new JsonObject
+        string?[] chests = [null, .. keptChests.Split(','), "wooden", "royal"];
+        Assert.Equal(DataLoader.Instance.WagonDatas.Count + 2, chests.Length);
+        var saved = chests.Select((chest, index) => new JsonObject
         {
             ["WagonData"] = new JsonObject { ["Index"] = index, ["BaseHP"] = 100_000, ["MovementSpeed"] = 9 },
-            ["ChestId"] = index >= rowCount ? "royal" : null,
+            ["ChestId"] = chest,
         });
         Database.Instance.SetData(CaravanController.WagonsKey, new JsonArray([.. saved]), save: true);
         PlayerData.Save();
@@ -93,8 +99,10 @@ public class CaravanTests
         var rows = DataLoader.Instance.WagonDatas.Values;
         Assert.Equal(rows, Caravan.ActiveCaravan.Select(wagon => wagon.WagonData));
         Assert.Equal(rows.Sum(row => row.BaseHP), Caravan.GetTotalHP());
-        Assert.True(Caravan.IsEmpty());
-        Assert.Contains(game.Warnings, warning => warning.Contains(CaravanController.WagonsKey) && warning.Contains("royal"));
+        Assert.Equal(["", .. cargo.Split(',')], Cargo);
+        var warning = Assert.Single(game.Warnings, warning => warning.Contains(CaravanController.WagonsKey));
+        Assert.Equal(lostChests != "", warning.Contains("no wagon had room"));
+        if (lostChests != "") Assert.EndsWith($" {lostChests}.", warning);
     }
 
     [Fact]
