@@ -126,10 +126,13 @@ public static class SafeFile
     // Some editors put it in front of a file that a player has opened.
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    static void SetAside(string path)
+    /// <summary>The path itself when it is free, or else the first free one of "path-2", "path-3" and on.</summary>
+    public static string FreeName(string path)
     {
-        var kept = path + DamagedSuffix;
-        for (var copy = 2; File.Exists(kept); copy++) kept = $"{path}{DamagedSuffix}-{copy}";
-        File.Move(path, kept);
+        var name = path;
+        for (var copy = 2; File.Exists(name); copy++) name = $"{path}-{copy}";
+        return name;
     }
+
+    static void SetAside(string path) => File.Move(path, FreeName(path + DamagedSuffix));
 }

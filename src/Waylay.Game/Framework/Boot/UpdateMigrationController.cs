@@ -12,6 +12,10 @@ public static class UpdateMigrationController
     internal static void Migrate(IEnumerable<(Version Version, Action Action)> table)
     {
         var (current, old) = (GetCurrentVersion(), GetOldVersion());
+
+        // This version reads a later one's save as far as it can, and writes it back without the rest.
+        if (IsVersionNewer(old, current)) Database.Instance.KeepSaveOfNewerVersion($"{old}");
+
         foreach (var (version, action) in table)
         {
             if (!IsVersionNewer(version, old) || !IsVersionNewerOrSame(current, version)) continue;

@@ -71,6 +71,12 @@ public sealed partial class Database : Singleton<Database>
     public void ForceWriteSave()
     {
         GamePlaytimeController.Instance.Save();
+        if (!KeepNewerSave())
+        {
+            Trouble = SaveTrouble.NotWritten;
+            return;
+        }
+
         var record = new SaveRuntimeData(Json.Write(WritePersistentKeys));
         if (!SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()))) Trouble = SaveTrouble.NotWritten;
         Preferences.Set(MirrorKey, record.jsonValue);
@@ -79,15 +85,18 @@ public sealed partial class Database : Singleton<Database>
 
     public void ForceReadSave()
     {
-        var values = SafeFile.Read(FilePath, ParseFile, out var damage);
+        string? text = null;
+        var values = SafeFile.Read(FilePath, fileText => ParseFile(text = fileText), out var damage);
         if (values is null)
         {
             values = ReadFromMirror(damage);
+            text = values is null ? null : new SaveRuntimeData(Preferences.Get(MirrorKey)).ToFileText();
             if (damage is not null) Trouble = values is null ? SaveTrouble.Lost : SaveTrouble.Mended;
         }
 
         if (values is null) return;
 
+        asRead = text;
         runtimeData.Clear();
         saveRuntimeData.Clear();
         foreach (var (key, value) in values) SetData(key, value, save: true);
@@ -98,6 +107,7 @@ public sealed partial class Database : Singleton<Database>
     {
         GamePlaytimeController.Instance.ResetPlaytime();
         saveRuntimeData.Clear();
+        (asRead, newerVersion) = (null, null);
         Preferences.DeleteAll();
         SafeFile.Attempt("delete the save", () => SafeFile.Delete(FilePath));
     }

@@ -10,6 +10,10 @@ public enum SaveTrouble
     /// <summary>The file was damaged, and no copy could be read either: the game started afresh.</summary>
     Lost,
 
+    /// <summary>The save was made by a newer version of the game. It is kept as it was, and this one goes on without what it
+    /// does not know.</summary>
+    FromNewerVersion,
+
     /// <summary>The file could not be written, so what is played now is not kept.</summary>
     NotWritten,
 }

@@ -40,4 +40,39 @@ public class SaveTroubleTests
         game.RunUntil(() => game.Shows("Not saving"));
         Assert.Contains(game.TakeErrors(), error => error.Contains("Could not write the save"));
     }
+
+    // What the newer version stored beyond this one's knowledge would be gone after the first save.
+    [Theory]
+    [InlineData(true, "From a newer version")]
+    [InlineData(false, "Not saving")]
+    public void A_save_from_a_newer_version_is_kept_as_it_was_before_it_is_written_over(bool copyFits, string title)
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        PlayerData.EarnSC(42);
+        Database.Instance.SetData("last_loaded_game_version", "99.0", save: true);
+        Database.Instance.SetData("hat_colour", "plum", save: true);
+        PlayerData.Save();
+        var newer = File.ReadAllBytes(game.SaveFile);
+        var kept = game.SaveFile + ".v99.0";
+        game.KillAndRestart(() =>
+        {
+            if (!copyFits) File.CreateSymbolicLink(kept + ".new", "/dev/full");
+        });
+
+        game.RunUntil(() => game.Shows(title));
+        Assert.Equal(copyFits, File.Exists(kept) && File.ReadAllBytes(kept).SequenceEqual(newer));
+        Assert.Equal(!copyFits, File.ReadAllBytes(game.SaveFile).SequenceEqual(newer));
+        Assert.Equal(copyFits, game.Warnings.Any(warning => warning.Contains("kept as it was in savefile.sav.v99.0")));
+        game.TakeErrors();
+        game.Tap("OK");
+        if (!copyFits) return;
+
+        // Told once: the save now names this version.
+        game.Restart();
+        game.RunUntilIn(SceneNames.Hub);
+        game.Step(120);
+        Assert.False(game.Shows(title));
+        Assert.Equal([kept], Directory.GetFiles(game.DataFolder, "savefile.sav.v*"));
+        Assert.Equal((42, "plum"), (PlayerData.scWallet, Database.Instance.GetData("hat_colour", "")));
+    }
 }
