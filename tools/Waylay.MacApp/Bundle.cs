@@ -26,7 +26,7 @@ static class Bundle
 
         InfoPlist.Save(facts, Path.Combine(bundle, "Contents", "Info.plist"));
         var resources = Directory.CreateDirectory(Path.Combine(bundle, "Contents", "Resources")).FullName;
-        File.WriteAllBytes(Path.Combine(resources, BundleFacts.IconName), AppleIcon.Write(IconTile.Png));
+        File.WriteAllBytes(Path.Combine(resources, BundleFacts.IconName), AppleIcon.Write(size => IconTile.Png(size, IconTile.AppleGrid)));
         return bundle;
     }
 }

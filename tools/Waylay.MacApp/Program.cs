@@ -4,7 +4,11 @@ using Waylay.MacApp;
 //   moves the published files named in LIST, one to a line, into FOLDER/N.app.
 // check BUNDLE
 //   says what the bundle holds, or every fault in it.
-if (args is ["make", var folder, .. var rest] && Options(rest) is { } options)
+// windows FOLDER --name N --version V
+//   writes N.ico and N.manifest into FOLDER, for a Windows build to carry.
+// check-windows PROGRAM --name N --version V
+//   says what icon, manifest and details the program carries, or every fault in them.
+if (args is ["make", var folder, .. var rest] && Options(rest, "files", "name", "executable", "identifier", "version", "minimum-system") is { } options)
 {
     var facts = new BundleFacts(options["name"], options["executable"], options["identifier"], options["version"], options["minimum-system"]);
     Console.WriteLine($"  {facts.Name} -> {Bundle.Make(folder, File.ReadAllLines(options["files"]), facts)}");
@@ -13,18 +17,35 @@ if (args is ["make", var folder, .. var rest] && Options(rest) is { } options)
 
 if (args is ["check", var bundle])
 {
-    var (faults, summary) = BundleCheck.Run(bundle);
-    foreach (var fault in faults) Console.Error.WriteLine(fault);
-    if (faults.Count == 0) Console.WriteLine(summary);
-    return faults.Count == 0 ? 0 : 1;
+    return Report(BundleCheck.Run(bundle));
 }
 
-Console.Error.WriteLine("Usage: make FOLDER --files LIST --name N --executable E --identifier I --version V --minimum-system M | check BUNDLE");
+if (args is ["windows", var output, .. var windowsRest] && Options(windowsRest, "name", "version") is { } windows)
+{
+    Directory.CreateDirectory(output);
+    File.WriteAllBytes(Path.Combine(output, windows["name"] + ".ico"), WindowsIcon.Write(size => IconTile.Paint(size, IconTile.WindowsSquare)));
+    WindowsManifest.Save(windows["name"], windows["version"], Path.Combine(output, windows["name"] + ".manifest"));
+    return 0;
+}
+
+if (args is ["check-windows", var program, .. var checkRest] && Options(checkRest, "name", "version") is { } check)
+{
+    return Report(WindowsProgramCheck.Run(program, check["name"], check["version"]));
+}
+
+Console.Error.WriteLine("Usage: make FOLDER --files LIST --name N --executable E --identifier I --version V --minimum-system M | check BUNDLE" +
+    " | windows FOLDER --name N --version V | check-windows PROGRAM --name N --version V");
 return 2;
 
-static Dictionary<string, string>? Options(string[] pairs)
+static int Report((List<string> Faults, string Summary) found)
 {
-    string[] names = ["files", "name", "executable", "identifier", "version", "minimum-system"];
+    foreach (var fault in found.Faults) Console.Error.WriteLine(fault);
+    if (found.Faults.Count == 0) Console.WriteLine(found.Summary);
+    return found.Faults.Count == 0 ? 0 : 1;
+}
+
+static Dictionary<string, string>? Options(string[] pairs, params string[] names)
+{
     if (pairs.Length % 2 != 0) return null;
     var options = pairs.Chunk(2).ToDictionary(pair => pair[0].TrimStart('-'), pair => pair[1]);
     return names.All(options.ContainsKey) ? options : null;
