@@ -21,7 +21,8 @@ public abstract partial class TestRun : IDisposable
     public List<string> Warnings { get; } = [];
     public List<HapticTap> Vibrations { get; } = [];
     public List<Uri> OpenedAddresses { get; } = [];
-    public string DataFolder => folder.FullName;
+    /// <summary>The throwaway folder, or the place within it that the setup chose.</summary>
+    public string DataFolder { get; private set; } = "";
     public string SceneName => Stage.Scene.Name;
 
     /// <summary>While set, exceptions are collected like other errors and do not stop the test.</summary>
@@ -72,9 +73,15 @@ public abstract partial class TestRun : IDisposable
         if (errors.Count > 0) ThrowLoggedErrors();
     }
 
-    protected Platform PlatformFor(TestSetup setup) => new()
+    protected Platform PlatformFor(TestSetup setup)
     {
-        DataFolder = DataFolder,
+        DataFolder = setup.DataFolderWithin?.Invoke(folder.FullName) ?? folder.FullName;
+        return PlatformIn(DataFolder, setup);
+    }
+
+    Platform PlatformIn(string dataFolder, TestSetup setup) => new()
+    {
+        DataFolder = dataFolder,
         Resources = setup.Resources,
         WallClock = WallClock,
         Seed = setup.Seed,

@@ -25,4 +25,7 @@ public sealed record TestSetup
     public Dictionary<string, object> Save { get; init; } = [];
 
     public IReadOnlyList<SceneDefinition> ExtraScenes { get; init; } = [];
+
+    /// <summary>Picks the data folder, given the throwaway folder that it must lie in.</summary>
+    public Func<string, string>? DataFolderWithin { get; init; }
 }

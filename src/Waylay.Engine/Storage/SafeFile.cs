@@ -21,8 +21,14 @@ public static class SafeFile
     /// Writes aside, flushes and renames, so the path always holds the old text or the new one, whole. A write that fails
     /// takes its draft away with it.
     /// </summary>
+    /// <exception cref="IOException">Also when the path holds a damaged file that could not be set aside.</exception>
     public static void Write(string path, string text)
     {
+        if (IsHeldDamaged(path))
+        {
+            throw new IOException($"{Path.GetFileName(path)} is damaged and could not be set aside, so it is not written over.");
+        }
+
         var folder = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(folder);
         var draft = path + DraftSuffix;
@@ -72,17 +78,33 @@ public static class SafeFile
         catch (Exception exception)
         {
             damage = $"{Path.GetFileName(path)} is damaged: {exception.Message.TrimEnd('.')}.";
-            Attempt($"set {Path.GetFileName(path)} aside", () => SetAside(path));
+            if (!Attempt($"set {Path.GetFileName(path)} aside", () => SetAside(path)))
+            {
+                // It may be all that is left of the player's progress.
+                HeldDamaged.Add(Path.GetFullPath(path));
+                damage += " It stays where it is, and is not written over.";
+            }
+
             return null;
         }
     }
+
+    /// <summary>
+    /// A damaged file that was found in the way and could not be moved out of it: <see cref="Write"/> refuses it for the
+    /// rest of the run.
+    /// </summary>
+    public static bool IsHeldDamaged(string path) => HeldDamaged.Contains(Path.GetFullPath(path));
 
     /// <summary>Deletes a file along with its draft and the damaged copies kept of it.</summary>
     public static void Delete(string path)
     {
         var folder = new FileInfo(path).Directory!;
-        if (!folder.Exists) return;
-        foreach (var file in folder.GetFiles(Path.GetFileName(path) + "*")) file.Delete();
+        if (folder.Exists)
+        {
+            foreach (var file in folder.GetFiles(Path.GetFileName(path) + "*")) file.Delete();
+        }
+
+        HeldDamaged.Remove(Path.GetFullPath(path));
     }
 
     /// <summary>A full or read-only disk is logged; the game plays on.</summary>
@@ -126,13 +148,23 @@ public static class SafeFile
     // Some editors put it in front of a file that a player has opened.
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    /// <summary>The path itself when it is free, or else the first free one of "path-2", "path-3" and on.</summary>
+    /// <summary>
+    /// The path itself when nothing takes it, be it a file, a folder or a link, or else the first such one of "path-2",
+    /// "path-3" and on.
+    /// </summary>
     public static string FreeName(string path)
     {
         var name = path;
-        for (var copy = 2; File.Exists(name); copy++) name = $"{path}-{copy}";
+        for (var copy = 2; Path.Exists(name); copy++) name = $"{path}-{copy}";
         return name;
     }
 
+    static HashSet<string> HeldDamaged => PerRun<State>.Value.HeldDamaged;
+
     static void SetAside(string path) => File.Move(path, FreeName(path + DamagedSuffix));
+
+    sealed class State
+    {
+        public readonly HashSet<string> HeldDamaged = [];
+    }
 }

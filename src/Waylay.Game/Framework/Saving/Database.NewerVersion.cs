@@ -27,7 +27,8 @@ public sealed partial class Database
 
         Log.Warning($"The save was made by version {version} of the game, which is newer than this one. It is kept as it " +
             $"was in {Path.GetFileName(copy)}, and this version goes on from it without what it does not know.");
-        (newerVersion, Trouble) = (null, SaveTrouble.FromNewerVersion);
+        newerVersion = null;
+        Report(SaveTrouble.FromNewerVersion);
         return true;
     }
 }

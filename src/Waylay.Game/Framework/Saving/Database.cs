@@ -19,7 +19,7 @@ public sealed partial class Database : Singleton<Database>
 
     static string FilePath => App.Current.Platform.DataFolder + FILENAME;
 
-    /// <summary>What has gone wrong with the save file since the start, for the player to hear of.</summary>
+    /// <summary>The worst that has gone wrong with the save file since the start, for the player to hear of.</summary>
     public SaveTrouble Trouble { get; private set; }
 
     /// <summary>
@@ -73,12 +73,12 @@ public sealed partial class Database : Singleton<Database>
         GamePlaytimeController.Instance.Save();
         if (!KeepNewerSave())
         {
-            Trouble = SaveTrouble.NotWritten;
+            Report(SaveTrouble.NotWritten);
             return;
         }
 
         var record = new SaveRuntimeData(Json.Write(WritePersistentKeys));
-        if (!SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()))) Trouble = SaveTrouble.NotWritten;
+        if (!SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()))) Report(SaveTrouble.NotWritten);
         Preferences.Set(MirrorKey, record.jsonValue);
         Preferences.Flush();
     }
@@ -91,7 +91,7 @@ public sealed partial class Database : Singleton<Database>
         {
             values = ReadFromMirror(damage);
             text = values is null ? null : new SaveRuntimeData(Preferences.Get(MirrorKey)).ToFileText();
-            if (damage is not null) Trouble = values is null ? SaveTrouble.Lost : SaveTrouble.Mended;
+            if (damage is not null) Report(ReadTrouble(values is not null));
         }
 
         if (values is null) return;
@@ -113,6 +113,15 @@ public sealed partial class Database : Singleton<Database>
     }
 
     protected override void Initialize() => ForceReadSave();
+
+    // A file that is still in the way is the news, whatever was read in its place.
+    static SaveTrouble ReadTrouble(bool mended) =>
+        SafeFile.IsHeldDamaged(FilePath) ? SaveTrouble.NotSetAside
+        : mended ? SaveTrouble.Mended
+        : SaveTrouble.Lost;
+
+    // Worse news takes the place of what the player has yet to hear.
+    void Report(SaveTrouble trouble) => Trouble = (SaveTrouble)Math.Max((int)Trouble, (int)trouble);
 
     static T Convert<T>(string key, DataWrapperBase stored)
     {

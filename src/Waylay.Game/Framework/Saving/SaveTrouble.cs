@@ -1,5 +1,6 @@
 namespace Waylay.Game.Framework;
 
+/// <summary>What the player must hear of the save, from the mildest to the worst.</summary>
 public enum SaveTrouble
 {
     None,
@@ -16,4 +17,7 @@ public enum SaveTrouble
 
     /// <summary>The file could not be written, so what is played now is not kept.</summary>
     NotWritten,
+
+    /// <summary>The file was damaged and could not be moved out of the way, so the game does not save over it.</summary>
+    NotSetAside,
 }

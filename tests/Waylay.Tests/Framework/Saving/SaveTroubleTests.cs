@@ -26,6 +26,52 @@ public class SaveTroubleTests
         Assert.Contains(game.TakeErrors(), error => error.StartsWith("savefile.sav is damaged", StringComparison.Ordinal));
     }
 
+    /// <param name="taken">Names beside the save that something else holds; those that end in "/" are folders.</param>
+    [Theory]
+    [InlineData("savefile.sav.damaged-2", "savefile.sav.damaged/")]
+    [InlineData("savefile.sav.damaged-3", "savefile.sav.damaged", "savefile.sav.damaged-2/")]
+    public void A_damaged_save_is_set_aside_under_the_first_name_that_nothing_takes(string keptAs, params string[] taken)
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        game.KillAndRestart(() =>
+        {
+            File.WriteAllText(game.SaveFile, "{");
+            foreach (var name in taken.Select(name => Path.Combine(game.DataFolder, name)))
+            {
+                if (name.EndsWith('/')) Directory.CreateDirectory(name);
+                else File.WriteAllText(name, "an older damaged save");
+            }
+        });
+
+        game.RunUntil(() => game.Shows("Save mended"));
+        Assert.Equal("{", File.ReadAllText(Path.Combine(game.DataFolder, keptAs)));
+        PlayerData.Save();
+        game.KillAndRestart();
+        Assert.Equal(42, PlayerData.scWallet);
+        Assert.DoesNotContain(game.TakeErrors(), error => error.StartsWith("Could not", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_set_aside_is_never_written_over()
+    {
+        using var game = TestGame.In(SceneNames.Hub, new() { DataFolderWithin = WhereNoCopyOfTheSaveFits });
+        game.KillAndRestart(() => File.WriteAllText(game.SaveFile, "{"));
+        game.SkipIntro();
+        game.RunUntil(() => game.Shows("Not saving"));
+        game.Tap("OK");
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        game.Step(120);
+
+        Assert.False(game.Shows("Not saving"));
+        Assert.Equal("{", File.ReadAllText(game.SaveFile));
+        var errors = game.TakeErrors();
+        Assert.Contains(errors, error => error.StartsWith("Could not set savefile.sav aside", StringComparison.Ordinal));
+        Assert.Contains(errors, error => error.EndsWith("so it is not written over.", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_save_that_cannot_be_written_is_told_after_the_offline_notice()
     {
@@ -74,5 +120,15 @@ public class SaveTroubleTests
         Assert.False(game.Shows(title));
         Assert.Equal([kept], Directory.GetFiles(game.DataFolder, "savefile.sav.v*"));
         Assert.Equal((42, "plum"), (PlayerData.scWallet, Database.Instance.GetData("hat_colour", "")));
+    }
+
+    // Paths run to 4095 bytes: the save and its draft fit in this folder, and no name for a damaged copy does.
+    static string WhereNoCopyOfTheSaveFits(string root)
+    {
+        const int LongestPath = 4095, LongestName = 200;
+        var folder = root;
+        var left = LongestPath - "/savefile.sav.new".Length - root.Length;
+        for (; left > LongestName + 2; left -= LongestName + 1) folder = Path.Combine(folder, new string('f', LongestName));
+        return Path.Combine(folder, new string('f', left - 1));
     }
 }
