@@ -7,8 +7,11 @@ public static class IntroScene
         SceneKit.Systems(),
         Sounds.Music("music_hub"),
         SceneKit.FrontCamera(Theme.Plum),
-        SceneKit.Interface(Story()),
+        SceneKit.Interface(Story(), Modals.Build()),
         LoadingCover.Build(),
+
+        // A story for a new player may be one whose save was just lost: they hear why before it begins.
+        new SaveTroubleNotice().On(new SceneObject("Save notice")),
     ];
 
     static IntroSlidesPanel Story()

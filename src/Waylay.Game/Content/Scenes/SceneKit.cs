@@ -15,7 +15,7 @@ public static class SceneKit
 
     /// <param name="returnTo">The scene that the next start opens when the game is closed in this one.</param>
     public static Main Main(string returnTo) =>
-        new Main { LevelId = returnTo }.On(new SceneObject("Main").With(new BannerController()));
+        new Main { LevelId = returnTo }.On(new SceneObject("Main").With(new BannerController(), new SaveTroubleNotice()));
 
     /// <summary>The scene's main interface root, with its input dispatcher. Later members lie over earlier ones.</summary>
     public static WidgetRoot Interface(params IEnumerable<SceneMember> members) =>

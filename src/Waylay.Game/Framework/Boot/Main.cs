@@ -72,6 +72,5 @@ public sealed class Main : Component
     {
         PlayerData.AddToAdFreeGameTime(Clock.Delta);
         GamePlaytimeController.Instance.Update();
-        SaveTroubleNotice.ShowWhenFree();
     }
 }

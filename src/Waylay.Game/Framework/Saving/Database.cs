@@ -19,7 +19,10 @@ public sealed partial class Database : Singleton<Database>
 
     static string FilePath => App.Current.Platform.DataFolder + FILENAME;
 
-    /// <summary>The worst that has gone wrong with the save file since the start, for the player to hear of.</summary>
+    /// <summary>
+    /// The worst that has gone wrong with the save file since the start, or that an earlier run could not tell, for the player
+    /// to hear of.
+    /// </summary>
     public SaveTrouble Trouble { get; private set; }
 
     /// <summary>
@@ -112,7 +115,11 @@ public sealed partial class Database : Singleton<Database>
         SafeFile.Attempt("delete the save", () => SafeFile.Delete(FilePath));
     }
 
-    protected override void Initialize() => ForceReadSave();
+    protected override void Initialize()
+    {
+        Trouble = SaveTroubleNotice.LeftUntold();
+        ForceReadSave();
+    }
 
     // A file that is still in the way is the news, whatever was read in its place.
     static SaveTrouble ReadTrouble(bool mended) =>
@@ -121,7 +128,11 @@ public sealed partial class Database : Singleton<Database>
         : SaveTrouble.Lost;
 
     // Worse news takes the place of what the player has yet to hear.
-    void Report(SaveTrouble trouble) => Trouble = (SaveTrouble)Math.Max((int)Trouble, (int)trouble);
+    void Report(SaveTrouble trouble)
+    {
+        Trouble = (SaveTrouble)Math.Max((int)Trouble, (int)trouble);
+        SaveTroubleNotice.KeepUntilTold(Trouble);
+    }
 
     static T Convert<T>(string key, DataWrapperBase stored)
     {

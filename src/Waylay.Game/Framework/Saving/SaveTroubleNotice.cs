@@ -1,12 +1,32 @@
 namespace Waylay.Game.Framework;
 
 /// <summary>
-/// Tells the player once a run that the save was damaged or cannot be written, which the log alone would keep from them.
-/// It waits for the first connectivity answer and for the dialog to be free, so that the offline notice cannot cover it.
+/// Tells the player that the save was damaged or cannot be written, which the log alone would keep from them. It waits for
+/// the first connectivity answer and for the dialog to be free, so that the offline notice cannot cover it. A damaged save is
+/// news until the player has answered it: a game closed before then tells it at the next start.
 /// </summary>
-static class SaveTroubleNotice
+public sealed class SaveTroubleNotice : Component
 {
-    public static void ShowWhenFree()
+    const string UntoldKey = "untold_save_trouble";
+
+    /// <summary>What an earlier run found and could not tell, kept in the preferences until the player has heard it.</summary>
+    public static SaveTrouble LeftUntold()
+    {
+        var kept = Enum.TryParse(Preferences.Get(UntoldKey), out SaveTrouble trouble) && OutlivesTheRun(trouble);
+        if (!kept) return SaveTrouble.None;
+        Log.Warning($"The save was {trouble.ToString().ToLowerInvariant()} in an earlier run, and the player has yet to hear of it.");
+        return trouble;
+    }
+
+    /// <summary>Keeps a damaged save's news on the disk at once, since the player may close the game before it is shown.</summary>
+    public static void KeepUntilTold(SaveTrouble trouble)
+    {
+        if (!OutlivesTheRun(trouble)) return;
+        Preferences.Set(UntoldKey, trouble.ToString());
+        Preferences.Flush();
+    }
+
+    protected override void OnFrame()
     {
         var state = PerRun<State>.Value;
         var trouble = Database.Instance.Trouble;
@@ -15,7 +35,17 @@ static class SaveTroubleNotice
 
         state.Told = trouble;
         var key = $"Modal.Save.{trouble}";
-        dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), null);
+        dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), () => Heard(trouble));
+    }
+
+    // A save that cannot be written is found again by the next run that tries.
+    static bool OutlivesTheRun(SaveTrouble trouble) => trouble is SaveTrouble.Mended or SaveTrouble.Lost;
+
+    static void Heard(SaveTrouble trouble)
+    {
+        if (!OutlivesTheRun(trouble) || !Preferences.Has(UntoldKey)) return;
+        Preferences.Delete(UntoldKey);
+        Preferences.Flush();
     }
 
     static string SaveFolder => Path.GetFullPath(App.Current.Platform.DataFolder);

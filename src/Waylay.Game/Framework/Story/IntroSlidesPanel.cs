@@ -7,7 +7,7 @@ public sealed class IntroSlidesPanel : Component
     const float FlightTurn = 180;
 
     int index = -1;
-    bool animating;
+    bool animating, pressedOnStory;
 
     public required float CharacterDisplayDelay { get; init; }
     public required string NextSceneLoad { get; init; }
@@ -67,9 +67,11 @@ public sealed class IntroSlidesPanel : Component
 
     protected override void OnAfterUpdates()
     {
+        // A tap on a dialog that lies over the story, its closing release included, is not meant for the story.
+        if (Pointer.WentDown) pressedOnStory = InputDispatcher.Current?.WidgetAt(Pointer.Position)?.IsWithin(Object) == true;
         if (animating) return;
         UpdateText();
-        if (!Pointer.WentUp) return;
+        if (!Pointer.WentUp || !pressedOnStory) return;
 
         AudioController.Instance?.Play2DAudioClip(DialogSkipSFX, true);
         if (!Typing.IsDone) Typing.Finish();

@@ -2,10 +2,12 @@ namespace Waylay.Tests;
 
 public class SaveTroubleTests
 {
+    // A new game begins with the story, so a lost save is told there.
     [Theory]
-    [InlineData(true, "Save mended", 42)]
-    [InlineData(false, "Save lost", 0)]
-    public void A_damaged_save_is_told_once_in_the_hub(bool mirrorIsWhole, string title, int goldLeft)
+    [InlineData(true, "Save mended", 42, SceneNames.Hub)]
+    [InlineData(false, "Save lost", 0, SceneNames.Intro)]
+    public void A_damaged_save_is_told_at_each_start_until_the_player_has_answered(
+        bool mirrorIsWhole, string title, int goldLeft, string toldIn)
     {
         using var game = TestGame.In(SceneNames.Hub);
         PlayerData.EarnSC(42);
@@ -15,15 +17,28 @@ public class SaveTroubleTests
             File.WriteAllText(game.SaveFile, "{");
             if (!mirrorIsWhole) File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), "{");
         });
+        Assert.Contains(game.TakeErrors(), error => error.StartsWith("savefile.sav is damaged", StringComparison.Ordinal));
 
-        // With nothing left, the player starts anew, story first.
-        if (!mirrorIsWhole) game.SkipIntro();
-        game.RunUntil(() => game.Shows(title));
+        foreach (var start in new[] { "closed unanswered", "answered" })
+        {
+            game.RunUntil(() => game.Shows(title), what: $"{title} once {start}");
+            Assert.Equal(toldIn, game.SceneName);
+            if (start != "answered") game.Restart();
+        }
+
         game.Tap("OK");
+        if (toldIn == SceneNames.Intro)
+        {
+            var story = Stage.FindAll<IntroSlidesPanel>().Single();
+            Assert.Same(story.Slides[0], story.GetCurrentSlide());
+            game.SkipIntro();
+        }
+
+        Assert.Equal(goldLeft, PlayerData.scWallet);
+        game.Restart();
+        game.RunUntilIn(SceneNames.Hub);
         game.Step(120);
         Assert.False(game.Shows(title));
-        Assert.Equal(goldLeft, PlayerData.scWallet);
-        Assert.Contains(game.TakeErrors(), error => error.StartsWith("savefile.sav is damaged", StringComparison.Ordinal));
     }
 
     /// <param name="taken">Names beside the save that something else holds; those that end in "/" are folders.</param>
@@ -58,9 +73,11 @@ public class SaveTroubleTests
     {
         using var game = TestGame.In(SceneNames.Hub, new() { DataFolderWithin = WhereNoCopyOfTheSaveFits });
         game.KillAndRestart(() => File.WriteAllText(game.SaveFile, "{"));
-        game.SkipIntro();
+
+        // With no copy of the save beside it, a new game begins.
         game.RunUntil(() => game.Shows("Not saving"));
         game.Tap("OK");
+        game.SkipIntro();
         PlayerData.EarnSC(42);
         PlayerData.Save();
         game.Step(120);
