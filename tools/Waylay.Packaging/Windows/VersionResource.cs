@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>
 /// The details that Explorer shows of a program: a tree of blocks, each its length, its value's length, its kind, a key in

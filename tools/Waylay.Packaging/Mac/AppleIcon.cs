@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>
 /// An <c>.icns</c> file: "icns" and the file's length, then entries of a four-letter type, the entry's length and a PNG.

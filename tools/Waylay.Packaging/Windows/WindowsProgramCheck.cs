@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Xml;
 using SkiaSharp;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>What Explorer, the taskbar and Windows itself read from the program's file: its icon, manifest and details.</summary>
 static class WindowsProgramCheck

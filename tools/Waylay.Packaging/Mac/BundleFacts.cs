@@ -1,4 +1,4 @@
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>What the system reads about the app before it starts it.</summary>
 /// <param name="Executable">The program's file name in <c>Contents/MacOS</c>.</param>

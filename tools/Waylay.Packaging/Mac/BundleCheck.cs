@@ -1,7 +1,7 @@
 using System.Xml;
 using SkiaSharp;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>What can be checked of a bundle without a Mac: that the system would find all it needs in it.</summary>
 static class BundleCheck

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Reflection;
 using SkiaSharp;
 using Waylay.Desktop;
-using Waylay.MacApp;
+using Waylay.Packaging;
 
 namespace Waylay.Tests;
 

@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Waylay.MacApp;
+using Waylay.Packaging;
 
 namespace Waylay.Tests;
 

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using SkiaSharp;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>
 /// An <c>.ico</c> file: a six-byte header, a sixteen-byte entry for each image, then the images. Numbers are

@@ -1,4 +1,4 @@
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>
 /// A folder that macOS opens as one app: the whole program in <c>Contents/MacOS</c>, where it finds its libraries beside

@@ -2,7 +2,7 @@ using SkiaSharp;
 using Waylay.Desktop;
 using Waylay.Game;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>The program's icon: the wagon on a rounded tile of meadow with a road.</summary>
 static class IconTile

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>Reads from a macOS program or library which processors it runs on and the oldest macOS it was built for.</summary>
 static class MachO

@@ -2,7 +2,7 @@ using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>
 /// What Windows reads about the program before it starts it: its name and version, that it needs no administrator,

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>
 /// Reads the resources of a Windows program: a tree of directories by type, then by name or number, then by language,

@@ -1,4 +1,4 @@
-using Waylay.MacApp;
+using Waylay.Packaging;
 
 // make FOLDER --files LIST --name N --executable E --identifier I --version V --minimum-system M
 //   moves the published files named in LIST, one to a line, into FOLDER/N.app.

@@ -2,7 +2,7 @@ using System.Text;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace Waylay.MacApp;
+namespace Waylay.Packaging;
 
 /// <summary>The bundle's <c>Contents/Info.plist</c>, in the XML form of a property list.</summary>
 static class InfoPlist
