@@ -46,44 +46,41 @@ public class CampBuildingTests
         Assert.True(game.Building("hall").OrderBox!.LockedContainer.Active);
     }
 
+    // From the sides round the front; behind the pad the building stands. Straight in front (90) is where the figure,
+    // drawn over the pad, hides the rim that its feet are outside of.
     [Theory]
-    [InlineData(-1, 1)]
-    [InlineData(1, 1)]
-    [InlineData(-1, -1)]
-    [InlineData(1, -1)]
-    public void A_pad_delivers_and_shows_its_panel_on_each_corner_and_not_a_step_beside_it(int across, int up)
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(90)]
+    [InlineData(135)]
+    [InlineData(180)]
+    public void Just_inside_the_rim_the_pad_lights_shows_its_panel_and_delivers_and_just_outside_it_does_none(int bearing)
     {
-        const float Corner = 1.7f, Beside = 2.7f, Approach = 4.5f, Arrived = 0.15f;
+        const float Approach = 2, Arrived = 0.1f, Near = 0.6f;
         using var game = TestGame.InCamp(level: 1);
         var (sawmill, bot) = (game.Building("sawmill"), new CampBot(game));
         var wood = new Order { itemId = "wood", targetAmount = 1000 };
         sawmill.OverrideOrder([wood], OrderUnlockLevel: 0, OrderLevel: 0);
         Inventory.AddItem("wood", 5);
-        var pad = sawmill.OrderBox!.Object.Position;
+        var pad = sawmill.OrderBox!.Object;
+        var rim = pad.FindAll<LightsUnderAvatar>().Single();
+        var outward = Rotations.FromAngles(0, bearing, 0).Turn(Vector3.UnitX);
+        var reach = MathF.Sqrt(CampWorld.Config.OrderContextUIProxDistanceSqr);
+        Assert.Equal(reach, pad.Require<SolidCapsule>().Radius);
 
-        // Each last stretch runs in towards the pad, so that the step it takes to stop never carries it off.
-        bot.WalkTo(pad + new Vector3(across * Approach, 0, up * Corner));
-        bot.WalkTo(pad + new Vector3(across * Beside, 0, up * Corner), within: Arrived);
+        // Each last stretch runs in towards the pad, and letting go carries the avatar on by about half a step.
+        bot.WalkTo(pad.Position + outward * (reach + Approach));
+        bot.WalkTo(pad.Position + outward * (reach + 0.8f), within: Arrived);
         game.Run(1.5f);
-        Assert.Equal((false, 0), (game.Shows("Sawmill"), wood.currentAmount));
+        Assert.InRange(FromMiddle(), reach, reach + Near);
+        Assert.Equal((false, false, 0), (rim.IsLit, game.Shows("Sawmill"), wood.currentAmount));
 
-        bot.WalkTo(pad + new Vector3(across * Corner, 0, up * Corner), within: Arrived);
-        Assert.True(game.Shows("Sawmill"));
+        bot.WalkTo(pad.Position + outward * (reach - 0.1f), within: Arrived);
+        Assert.InRange(FromMiddle(), reach - Near, reach);
+        Assert.Equal((true, true), (rim.IsLit, game.Shows("Sawmill")));
         game.RunUntil(() => wood.currentAmount > 0, limit: 1.5f);
-    }
 
-    // A reach short of a corner would leave the panel shut on a part of the pad that takes deliveries.
-    [Fact]
-    public void The_panels_reach_takes_in_the_whole_of_every_pad()
-    {
-        using var game = TestGame.InCamp();
-        var pads = Stage.FindAll<OrderBox>().ToList();
-        Assert.NotEmpty(pads);
-        Assert.All(pads, pad =>
-        {
-            var corner = pad.Require<SolidBox>().Size / 2;
-            Assert.True(corner.X * corner.X + corner.Z * corner.Z < CampWorld.Config.OrderContextUIProxDistanceSqr);
-        });
+        float FromMiddle() => pad.Position.GroundWayTo(game.Avatar.Object.Position).Length();
     }
 
     [Fact]

@@ -56,9 +56,6 @@ public sealed class OrderBox : Component
 
     public void ShowContextUI() => Get<ContextUIAttacher>()?.AttachContextUI();
 
-    /// <summary>Whether someone standing there is in the zone, also while the zone is put away.</summary>
-    public bool IsStandingIn(Vector3 position) => Require<SolidShape>().Contains(position with { Y = Object.Position.Y });
-
     public float GetActivationPerc() =>
         Scalar.FractionOf(0, CampWorld.Config.SinkResourcesActivationDelay, currentSinkResourceActivationDelay);
 

@@ -100,11 +100,9 @@ public partial class BuildingInfoContextUI : ContextUI
         ConstructionContainer.Active = BuildingController.isUpgradeOngoing;
     }
 
-    // Only where the avatar delivers, so that the panel never shows an order that standing there would not fill.
     protected virtual bool IsPlayerNearby() =>
         PlayerController.Instance is { Object.Position: var avatar }
-        && (pivot ?? attached)!.Position.GroundWayTo(avatar).LengthSquared() < CampWorld.Config.OrderContextUIProxDistanceSqr
-        && OrderBox!.IsStandingIn(avatar);
+        && (pivot ?? attached)!.Position.GroundWayTo(avatar).LengthSquared() < CampWorld.Config.OrderContextUIProxDistanceSqr;
 
     protected virtual bool IsLevelUnlocked() => BuildingController.IsUnlocked();
 

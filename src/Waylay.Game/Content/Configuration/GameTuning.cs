@@ -56,8 +56,8 @@ public static class GameTuning
         SinkResourceAddStackDelay = 0.07f,
         CollectOfflineResourceEverySec = 30,
 
-        // Just past a pad's corners: the pad decides, and this only bounds it.
-        OrderContextUIProxDistanceSqr = 10,
+        // The pad's rim, so that the panel shows exactly where deliveries happen.
+        OrderContextUIProxDistanceSqr = BuildingSite.PadRadius * BuildingSite.PadRadius,
         ArrowIndicatorTemplate = "objective_arrow",
         HighlightVFX = "camp_sparkle",
         BuildingSmokeVFX = "building_smoke",

@@ -6,8 +6,14 @@ public static class BuildingSite
     /// <summary>From a building to the middle of its delivery zone.</summary>
     public static Vector3 Doorstep => new(0, 0, -6.2f);
 
-    /// <summary>The dashed square, which is also where the avatar delivers and sees the building's panel.</summary>
-    const float PadSize = 4.4f;
+    /// <summary>
+    /// The dashed ring in front of a building. Where its rim is drawn, the avatar starts and stops delivering and seeing the
+    /// building's panel.
+    /// </summary>
+    public const float PadRadius = 2.5f;
+
+    // Tall enough for feet on any slope the camp has.
+    const float ZoneHeight = 2 * PadRadius + 2;
 
     const float SignWidth = 6.4f;
     const float SignHeight = 1.6f;
@@ -28,9 +34,9 @@ public static class BuildingSite
 
     public static OrderBox Zone(string panelId = CampWidgets.BuildingPanel, bool servesSurplusFirst = false)
     {
-        var fill = new SceneObject("Fill").Placed(-PadSize / 2, 0.05f).With(
-            new SpriteView("Art/Ui/rounded") { Size = new(PadSize), DrawLayer = DrawLayers.Ground, Tint = FillColor }
-                .Turned(x: 90).Placed(PadSize / 2));
+        var fill = new SceneObject("Fill").Placed(-PadRadius, 0.05f).With(
+            new SpriteView("Art/Ui/circle") { Size = new(2 * PadRadius), DrawLayer = DrawLayers.Ground, Tint = FillColor }
+                .Turned(x: 90).Placed(PadRadius));
         var (open, locked, building) = (Mark("hammer"), Mark("lock"), Mark("clock"));
         var done = Upright("Art/Ui/badge", new(1.3f), order: 3).Placed(SignWidth / 2);
         var levelBadge = Upright("Art/Ui/circle_outlined", new(1.5f), order: 2).Placed(-SignWidth / 2);
@@ -38,7 +44,7 @@ public static class BuildingSite
         var lockedLevel = Upright("Icons/xp_icon", new(2), order: 2).Placed(1.3f, 1, -1.2f);
         lockedLevel.Add(Upright("Art/Ui/circle", new(1.25f), order: 2)).Tint = Theme.Plum;
 
-        var sign = new SceneObject("Sign").Placed(0, 0.7f, -PadSize / 2 - 2.3f).With(
+        var sign = new SceneObject("Sign").Placed(0, 0.7f, -PadRadius - 2.3f).With(
             Board(),
             Letters(0.8f, Theme.Ink, order: 1).Placed(y: 0.15f).As(out var name),
             levelBadge.With(Figure(out var level)),
@@ -64,8 +70,8 @@ public static class BuildingSite
             OrderLevelContainer = levelBadge,
             OrderUnlockLevel = unlockLevel,
         }.On(new SceneObject("Delivery zone") { Layer = CampLayers.Zone }.Placed(Doorstep).With(
-            new SolidBox { Size = new(PadSize), IsZone = true, CountsWhereVisitorsStand = true },
-            new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadSize / 2 - 0.25f), AutoAttach = false },
+            new SolidCapsule { Radius = PadRadius, Height = ZoneHeight, IsZone = true, CountsWhereVisitorsStand = true },
+            new ContextUIAttacher { ContextUIId = panelId, Offset = new(0, 0, -PadRadius - 0.25f), AutoAttach = false },
             CampProps.DeliveryPad(), fill, open, lockedGroup, building, sign));
     }
 

@@ -16,12 +16,13 @@ public static class CampProps
         .Posts(Bark, new(4, 0.85f, 3.2f), default, thickness: 0.36f)
         .Build();
 
-    static readonly Mesh DashedFrame = new MeshBuilder()
-        .Around(4, new MeshBuilder()
-            .Plane(Cream, new(1, 0.28f), new(0, 0, 2.06f))
-            .Plane(Cream, new(0.9f, 0.28f), new(1.45f, 0, 2.06f))
-            .Plane(Cream, new(0.28f, 0.9f), new(2.06f, 0, 1.45f))
-            .Disc(Cream, 0.32f, new(1.9f, 0, 1.9f)), new(0, 0.06f, 0))
+    const int RimDashes = 16;
+    const float RimWidth = 0.3f;
+
+    // Its outer edge is the pad's rim, so that feet on the dashes count as on the pad.
+    static readonly Mesh DashedRing = new MeshBuilder()
+        .Around(RimDashes, new MeshBuilder()
+            .Plane(Cream, new(0.58f, RimWidth), new(0, 0, BuildingSite.PadRadius - RimWidth / 2)), new(0, 0.06f, 0))
         .Build();
 
     static readonly Mesh ChestBox = new MeshBuilder()
@@ -54,7 +55,11 @@ public static class CampProps
     /// <summary>A low storage crate whose floor is at y = 0.3.</summary>
     public static SceneObject Pallet() => new SceneObject("Pallet").With(OpenCrate.AsPart());
 
-    public static SceneObject DeliveryPad() => new SceneObject("Pad").With(DashedFrame.AsPart());
+    public static SceneObject DeliveryPad()
+    {
+        var rim = DashedRing.AsPart();
+        return new SceneObject("Pad").With(rim, new LightsUnderAvatar { Radius = BuildingSite.PadRadius, Rim = rim });
+    }
 
     public static SceneObject HitchingPost() => new SceneObject("Hitching post").With(new MeshView(Hitch));
 
