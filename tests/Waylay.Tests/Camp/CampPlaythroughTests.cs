@@ -30,4 +30,39 @@ public class CampPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(9, Stage.FindAll<NPCWorkerController>().Count);
         Assert.Empty(game.Warnings);
     }
+
+    [Fact]
+    public void From_a_new_save_the_arrow_only_ever_shows_something_the_player_can_act_on()
+    {
+        using var game = TestGame.In(SceneNames.Camp);
+        var (bot, steps) = (new CampBot(game), new HashSet<string>());
+        bot.PlayUntil(() =>
+        {
+            if (ShownStep() is { } step)
+            {
+                Assert.True(CanBeActedOn(step), $"The arrow shows {step.Object.Name} at {step.Object.Position}.");
+                steps.Add(step.GetType().Name);
+            }
+
+            return PlayerLevelXPController.Instance.level >= 3;
+        });
+
+        Assert.Superset(new HashSet<string> { nameof(HarvestableRegenController), nameof(OrderBox) }, steps);
+    }
+
+    // Enemy camps, chests and the mount are objectives in themselves; a building is reached through its steps.
+    static SceneMember? ShownStep() =>
+        Stage.Find<ArrowDirectionController>() is { Object.IsActiveInScene: true }
+            ? TutorialObjectIndicatorController.Required.GetLookAtObject()?.Get<BuildingObjective>()?.Step
+            : null;
+
+    static bool CanBeActedOn(SceneMember step) => step switch
+    {
+        HarvestableController source => source.CanHarvest(),
+        StackBox box => box.CurrentStack > 0,
+        OrderBox { OrderController: BuildingController building } => building.IsUnlocked()
+            && (building.isUpgradeOngoing || building.CachedCurrentOrder.Any(static line =>
+                !line.IsFilled() && InventoryController.Instance.HasAmount(line.itemId, 1))),
+        _ => false,
+    };
 }

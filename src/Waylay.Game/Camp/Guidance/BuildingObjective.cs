@@ -16,6 +16,9 @@ public sealed class BuildingObjective : Component
     public required BuildingController Building { get; init; }
     public required int Level { get; init; }
 
+    /// <summary>Where the objective stands now; none before its first look.</summary>
+    public SceneMember? Step { get; private set; }
+
     protected override void OnFirstFrame() => boxes = Stage.FindAll<StackBox>();
 
     protected override void OnFrame()
@@ -26,14 +29,30 @@ public sealed class BuildingObjective : Component
             return;
         }
 
-        if (Clock.SceneTime < nextLook || TutorialObjectIndicatorController.Instance?.GetLookAtObject() != Object) return;
+        if (TutorialObjectIndicatorController.Instance?.GetLookAtObject() != Object) return;
+
+        // A source used up a moment ago is left at once, so that the arrow never rests on a stump.
+        if (Clock.SceneTime < nextLook && CanStillBeActedOn(Step)) return;
         nextLook = Clock.SceneTime + SecondsBetweenLooks;
-        if (PlayerController.Instance is { } avatar) Object.Position = NextStep(avatar.Object.Position).Object.Position;
+        if (PlayerController.Instance is not { } avatar) return;
+        Step = NextStep(avatar.Object.Position);
+        Object.Position = Step.Object.Position;
     }
+
+    static bool CanStillBeActedOn(SceneMember? step) => step switch
+    {
+        HarvestableController source => source.Exists() && source.CanHarvest(),
+        StackBox box => box.Exists() && box.CurrentStack > 0,
+        _ => step.Exists(),
+    };
 
     SceneMember NextStep(Vector3 from)
     {
-        if (Building is BuildingBlockController { Harvestables: [var blocker, ..] }) return blocker;
+        if (Building is BuildingBlockController { Harvestables: var blockers } && blockers.Count > 0)
+        {
+            return Nearest(blockers.Where(static blocker => blocker.CanHarvest()), from) ?? blockers[0];
+        }
+
         foreach (var line in Building.CachedCurrentOrder)
         {
             var lacking = line.targetAmount - line.currentAmount - RewardsInFlight.AmountOf(line.itemId);
@@ -55,4 +74,7 @@ public sealed class BuildingObjective : Component
 
         return HarvestableController.GetClosestHarvestable(from, itemId, inCircle: true);
     }
+
+    static HarvestableController? Nearest(IEnumerable<HarvestableController> sources, Vector3 from) =>
+        sources.MinBy(source => Vector3.DistanceSquared(from, source.Object.Position));
 }
