@@ -23,8 +23,8 @@ if (args is ["check", var bundle])
 if (args is ["windows", var output, .. var windowsRest] && Options(windowsRest, "name", "version") is { } windows)
 {
     Directory.CreateDirectory(output);
-    File.WriteAllBytes(Path.Combine(output, windows["name"] + ".ico"), WindowsIcon.Write(size => IconTile.Paint(size, IconTile.WindowsSquare)));
-    WindowsManifest.Save(windows["name"], windows["version"], Path.Combine(output, windows["name"] + ".manifest"));
+    WriteWhole(Path.Combine(output, windows["name"] + ".ico"), WindowsIcon.Write(size => IconTile.Paint(size, IconTile.WindowsSquare)));
+    WriteWhole(Path.Combine(output, windows["name"] + ".manifest"), WindowsManifest.Write(windows["name"], windows["version"]));
     return 0;
 }
 
@@ -42,6 +42,14 @@ static int Report((List<string> Faults, string Summary) found)
     foreach (var fault in found.Faults) Console.Error.WriteLine(fault);
     if (found.Faults.Count == 0) Console.WriteLine(found.Summary);
     return found.Faults.Count == 0 ? 0 : 1;
+}
+
+// A build stopped half-way would leave a file newer than what it is made from, which the next build would take as done.
+static void WriteWhole(string path, byte[] contents)
+{
+    var draft = path + ".new";
+    File.WriteAllBytes(draft, contents);
+    File.Move(draft, path, overwrite: true);
 }
 
 static Dictionary<string, string>? Options(string[] pairs, params string[] names)

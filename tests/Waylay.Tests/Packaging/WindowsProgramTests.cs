@@ -62,10 +62,7 @@ public sealed class WindowsProgramTests : IDisposable
     [InlineData("5.6.7.8", "5.6.7.8")]
     public void The_manifest_names_the_game_with_a_version_of_four_numbers(string version, string written)
     {
-        var path = Path.Combine(folder, "Waylay.manifest");
-        WindowsManifest.Save("Waylay", version, path);
-
-        Assert.Equal(("Waylay", written, true), WindowsManifest.Read(File.ReadAllBytes(path)));
+        Assert.Equal(("Waylay", written, true), WindowsManifest.Read(WindowsManifest.Write("Waylay", version)));
     }
 
     // The game built for this machine is a Windows program file too, made by the same compiler, but with no icon of its own.

@@ -20,10 +20,15 @@ static class WindowsManifest
     // The window library asks for this awareness itself as it starts, and a manifest that said otherwise would refuse it.
     const string PerMonitor = "PerMonitorV2, PerMonitor";
 
-    public static void Save(string name, string version, string path)
+    public static byte[] Write(string name, string version)
     {
-        using var writer = XmlWriter.Create(path, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true });
-        For(name, version).Save(writer);
+        using var file = new MemoryStream();
+        using (var writer = XmlWriter.Create(file, new XmlWriterSettings { Encoding = new UTF8Encoding(false), Indent = true }))
+        {
+            For(name, version).Save(writer);
+        }
+
+        return file.ToArray();
     }
 
     /// <summary>Four numbers, as Windows wants them: "1.2" is 1.2.0.0, and a label such as "-beta" is left out.</summary>
