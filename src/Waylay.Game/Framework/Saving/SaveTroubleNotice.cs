@@ -14,7 +14,7 @@ public sealed class SaveTroubleNotice : Component
     {
         var kept = Enum.TryParse(Preferences.Get(UntoldKey), out SaveTrouble trouble) && OutlivesTheRun(trouble);
         if (!kept) return SaveTrouble.None;
-        Log.Warning($"The save was {trouble.ToString().ToLowerInvariant()} in an earlier run, and the player has yet to hear of it.");
+        Log.Warning($"The player has yet to hear what an earlier run found of the save: {trouble}.");
         return trouble;
     }
 
@@ -38,8 +38,10 @@ public sealed class SaveTroubleNotice : Component
         dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), () => Heard(trouble));
     }
 
-    // A save that cannot be written is found again by the next run that tries.
-    static bool OutlivesTheRun(SaveTrouble trouble) => trouble is SaveTrouble.Mended or SaveTrouble.Lost;
+    // A save that cannot be written is found again by the next run that tries; a newer version's save is not, once written
+    // over.
+    static bool OutlivesTheRun(SaveTrouble trouble) =>
+        trouble is SaveTrouble.Mended or SaveTrouble.Lost or SaveTrouble.FromNewerVersion;
 
     static void Heard(SaveTrouble trouble)
     {

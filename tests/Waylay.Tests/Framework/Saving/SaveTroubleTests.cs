@@ -122,6 +122,13 @@ public class SaveTroubleTests
             if (!copyFits) File.CreateSymbolicLink(kept + ".new", "/dev/full");
         });
 
+        // Closed before the news is shown, the game tells it at the next start, though the save names this version by then.
+        if (copyFits)
+        {
+            game.RunUntil(() => File.Exists(kept));
+            game.KillAndRestart();
+        }
+
         game.RunUntil(() => game.Shows(title));
         Assert.Equal(copyFits, File.Exists(kept) && File.ReadAllBytes(kept).SequenceEqual(newer));
         Assert.Equal(!copyFits, File.ReadAllBytes(game.SaveFile).SequenceEqual(newer));
