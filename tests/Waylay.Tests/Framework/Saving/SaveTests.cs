@@ -145,6 +145,22 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(game.TakeErrors(), error => Regex.IsMatch(error, "^preferences.json is damaged: " + reason));
     }
 
+    // A player who opened the save in an editor may have it back with a byte order mark in front.
+    [Fact]
+    public void A_file_that_an_editor_marked_as_UTF8_is_read_as_it_is()
+    {
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        game.KillAndRestart(() =>
+        {
+            File.WriteAllBytes(game.SaveFile, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(game.SaveFile)]);
+            File.Delete(Path.Combine(game.DataFolder, Preferences.FileName));
+        });
+
+        Assert.Equal(42, PlayerData.scWallet);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(null, "There is no copy of the save in preferences.json: a new game begins.")]
     [InlineData("{\"sc_wal", "The save's copy in preferences.json cannot be read either: .+ A new game begins.")]
