@@ -66,8 +66,9 @@ public static class SafeFile
     /// as it was under another name, out of the next write's way, and the caller says what that costs.
     /// </summary>
     /// <param name="damage">What is wrong with the file, as a sentence; none when it could be read, or is missing.</param>
+    /// <param name="onDamage">Runs before a damaged file is moved, while a restart would still find it as it was.</param>
     /// <returns>None for a missing or damaged file.</returns>
-    public static T? Read<T>(string path, Func<string, T> parse, out string? damage) where T : class
+    public static T? Read<T>(string path, Func<string, T> parse, out string? damage, Action? onDamage = null) where T : class
     {
         damage = null;
         if (!File.Exists(path)) return null;
@@ -78,6 +79,7 @@ public static class SafeFile
         catch (Exception exception)
         {
             damage = $"{Path.GetFileName(path)} is damaged: {exception.Message.TrimEnd('.')}.";
+            onDamage?.Invoke();
             if (!Attempt($"set {Path.GetFileName(path)} aside", () => SetAside(path)))
             {
                 // It may be all that is left of the player's progress.

@@ -89,7 +89,7 @@ public sealed partial class Database : Singleton<Database>
     public void ForceReadSave()
     {
         string? text = null;
-        var values = SafeFile.Read(FilePath, fileText => ParseFile(text = fileText), out var damage);
+        var values = SafeFile.Read(FilePath, fileText => ParseFile(text = fileText), out var damage, KeepNewsOfDamage);
         if (values is null)
         {
             values = ReadFromMirror(damage);
@@ -120,6 +120,10 @@ public sealed partial class Database : Singleton<Database>
         Trouble = SaveTroubleNotice.LeftUntold();
         ForceReadSave();
     }
+
+    // Kept before the file is moved away, so that a game closed at that moment still tells it at the next start.
+    static void KeepNewsOfDamage() =>
+        SaveTroubleNotice.KeepUntilTold(ReadMirror().Values is null ? SaveTrouble.Lost : SaveTrouble.Mended);
 
     // A file that is still in the way is the news, whatever was read in its place.
     static SaveTrouble ReadTrouble(bool mended) =>

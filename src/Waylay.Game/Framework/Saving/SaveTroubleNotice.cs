@@ -12,8 +12,8 @@ public sealed class SaveTroubleNotice : Component
     /// <summary>What an earlier run found and could not tell, kept in the preferences until the player has heard it.</summary>
     public static SaveTrouble LeftUntold()
     {
-        var kept = Enum.TryParse(Preferences.Get(UntoldKey), out SaveTrouble trouble) && OutlivesTheRun(trouble);
-        if (!kept) return SaveTrouble.None;
+        var trouble = Kept();
+        if (trouble == SaveTrouble.None) return trouble;
         Log.Warning($"The player has yet to hear what an earlier run found of the save: {trouble}.");
         return trouble;
     }
@@ -21,7 +21,7 @@ public sealed class SaveTroubleNotice : Component
     /// <summary>Keeps a damaged save's news on the disk at once, since the player may close the game before it is shown.</summary>
     public static void KeepUntilTold(SaveTrouble trouble)
     {
-        if (!OutlivesTheRun(trouble)) return;
+        if (!OutlivesTheRun(trouble) || trouble <= Kept()) return;
         Preferences.Set(UntoldKey, trouble.ToString());
         Preferences.Flush();
     }
@@ -42,6 +42,9 @@ public sealed class SaveTroubleNotice : Component
     // over.
     static bool OutlivesTheRun(SaveTrouble trouble) =>
         trouble is SaveTrouble.Mended or SaveTrouble.Lost or SaveTrouble.FromNewerVersion;
+
+    static SaveTrouble Kept() =>
+        Enum.TryParse(Preferences.Get(UntoldKey), out SaveTrouble trouble) && OutlivesTheRun(trouble) ? trouble : SaveTrouble.None;
 
     static void Heard(SaveTrouble trouble)
     {
