@@ -17,14 +17,14 @@ if (!isOnlyCopy) return ExitCode.AlreadyRunning.Explain("Waylay is already runni
 // Opening the window is mostly waiting, so the art is read meanwhile.
 var resources = WaylayGame.Resources;
 var rasteriser = new Rasteriser();
-rasteriser.ReadAhead(resources, "Art/Story/logo", "Art/Story/loading", "Art/Ui/", "Art/Hub/");
+var readingArt = rasteriser.ReadAhead(resources, log.Write, "Art/Story/logo", "Art/Story/loading", "Art/Ui/", "Art/Hub/");
 
 using var events = new EventLog(UserFolders.Logs, TimeProvider.System);
 using var crashReporter = new LocalCrashReporter(events);
 using var window = new GameWindow(log.Write);
 using var renderer = new Renderer(rasteriser, isLive: true);
 window.ShowIcon(resources);
-using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips));
+using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips), log.Write);
 
 var platform = DesktopPlatform.Create(dataFolder, resources, Record, deviceFormats, deviceLanguage) with
 {
@@ -35,8 +35,19 @@ using var app = WaylayGame.Start(platform, LocalServices.Create(events, crashRep
 #if DEBUG
 Stage.AddPersistent(DeveloperTools.Build());
 #endif
-Precompiler.Start(typeof(Jitter2.World).Assembly, typeof(App).Assembly, typeof(WaylayGame).Assembly);
-new GameLoop(window, app, renderer).Run();
+var precompiling = Precompiler.Start(log.Write, typeof(Jitter2.World).Assembly, typeof(App).Assembly, typeof(WaylayGame).Assembly);
+try
+{
+    new GameLoop(window, app, renderer).Run();
+}
+finally
+{
+    // The loop has saved on its way out. What still runs on other cores ends here, before the sound device, the drawing
+    // and the window close in the reverse of their opening.
+    precompiling.Dispose();
+    readingArt.Dispose();
+}
+
 return (int)ExitCode.Success;
 
 void Record(LogEntry entry)

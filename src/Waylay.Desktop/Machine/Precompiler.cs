@@ -16,16 +16,17 @@ static class Precompiler
     static readonly TimeSpan Delay = TimeSpan.FromSeconds(2.5);
 
     /// <param name="assemblies">The most urgent first.</param>
-    public static void Start(params Assembly[] assemblies) => Task.Run(async () =>
+    /// <returns>Stops the compiling, which must be over before the program ends.</returns>
+    public static BackgroundWork Start(Action<LogEntry> log, params Assembly[] assemblies) => new("precompiling", log, stopping =>
     {
-        await Task.Delay(Delay);
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes())) Compile(type);
-    });
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes())) Compile(type, stopping);
+    }, Delay);
 
-    static void Compile(Type type)
+    static void Compile(Type type, CancellationToken stopping)
     {
         foreach (var method in type.GetMethods(Everything).Concat<MethodBase>(type.GetConstructors(Everything)))
         {
+            stopping.ThrowIfCancellationRequested();
             var hasCode = !method.IsAbstract && !method.MethodImplementationFlags.HasFlag(MethodImplAttributes.Runtime);
             if (hasCode && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

@@ -20,10 +20,12 @@ sealed class SoundDevice : IDisposable
 
     readonly TaskCompletionSource closing = new();
     readonly Thread thread;
+    readonly Action<LogEntry> log;
 
     /// <param name="clips">Synthesised in this order as soon as there is a device to hear them on.</param>
-    public SoundDevice(IEnumerable<SoundClip> clips)
+    public SoundDevice(IEnumerable<SoundClip> clips, Action<LogEntry> log)
     {
+        this.log = log;
         thread = new Thread(() => Serve(clips)) { Name = "Sound device", IsBackground = true };
         thread.Start();
     }
@@ -33,17 +35,25 @@ sealed class SoundDevice : IDisposable
 
     public SoundOutput Output { get; } = new();
 
+    /// <summary>Closes the device and waits for its thread, for a while.</summary>
     public void Dispose()
     {
         closing.TrySetResult();
-        thread.Join(PatienceAtExit);
+        if (!thread.Join(PatienceAtExit)) log(new LogEntry(LogLevel.Warning, "The sound device did not close in time."));
     }
+
+    bool IsClosing => closing.Task.IsCompleted;
 
     unsafe void Serve(IEnumerable<SoundClip> clips)
     {
         AlsaChatter.SilenceOnThisThread();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady()) return;
+        if (IsClosing)
+        {
+            Raylib.CloseAudioDevice();
+            return;
+        }
 
         // The device asks for sound on its own thread, so a slow frame never makes it stutter.
         Feed feed = (buffer, frames) => Output.Mix(new Span<Vector2>((void*)buffer, (int)frames));
@@ -52,8 +62,10 @@ sealed class SoundDevice : IDisposable
         Raylib.SetAudioStreamCallback(stream, callback);
         Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
-        _ = Task.Run(() => Output.Prepare(clips));
 
+        // A long clip takes more than a second to make. Left on the pool, it is plain managed code that the program's end
+        // may cut short without harm, where waiting for it would keep the window open.
+        _ = Task.Run(() => Output.Prepare(clips.TakeWhile(_ => !IsClosing)));
         closing.Task.Wait();
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();

@@ -109,7 +109,13 @@ sealed class GameWindow : IDisposable
         isFrameWaiting = true;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    /// <summary>Closes the window once the driver has painted what it was given, which ends with its context.</summary>
+    public void Dispose()
+    {
+        icon?.Dispose();
+        DriverQueue.Drain();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>Shows the last frame drawn, if it is not on the screen yet, once it is painted.</summary>
     void ShowWaitingFrame()

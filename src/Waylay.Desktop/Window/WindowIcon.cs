@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Waylay.Desktop;
 
-sealed class WindowIcon(ResourceLibrary resources)
+sealed class WindowIcon(ResourceLibrary resources) : IDisposable
 {
     const int Size = 128;
 
@@ -29,6 +29,9 @@ sealed class WindowIcon(ResourceLibrary resources)
 
         return true;
     }
+
+    /// <summary>Waits for the painting, which must not be cut off in the middle by the program's end.</summary>
+    public void Dispose() => ((Task)pixels).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     static byte[] Paint(ResourceLibrary resources)
     {

@@ -12,15 +12,18 @@ sealed class Rasteriser
 
     /// <summary>Reads all the art in the background, which spares each scene's first frame most of its work.</summary>
     /// <param name="soonest">How the paths begin of what is needed first.</param>
-    public void ReadAhead(ResourceLibrary resources, params string[] soonest) => Task.Run(() =>
-    {
-        var paths = soonest.Concat(["Art/", "Icons/"])
-            .SelectMany(start => resources.Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal)));
-        foreach (var path in paths)
+    /// <returns>Stops the reading, which must be over before the program ends.</returns>
+    public BackgroundWork ReadAhead(ResourceLibrary resources, Action<LogEntry> log, params string[] soonest) =>
+        new("reading of the art", log, stopping =>
         {
-            if (resources.FindSprite(path) is { } sprite) Read(sprite);
-        }
-    });
+            var paths = soonest.Concat(["Art/", "Icons/"])
+                .SelectMany(start => resources.Paths.Where(path => path.StartsWith(start, StringComparison.Ordinal)));
+            foreach (var path in paths)
+            {
+                stopping.ThrowIfCancellationRequested();
+                if (resources.FindSprite(path) is { } sprite) Read(sprite);
+            }
+        });
 
     public Raster Rasterise(RasterKey key)
     {
