@@ -28,6 +28,7 @@ sealed class GameWindow : IDisposable
         // Elsewhere windows are measured in true pixels already, and this flag puts the mouse off after a resize.
         if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
 
+        GamepadLibrary.KeepLoaded();
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(FirstWidth, FirstHeight, "Waylay");
         if (!Raylib.IsWindowReady()) WindowLibraryLog.GiveUp("the graphics driver did not start");
