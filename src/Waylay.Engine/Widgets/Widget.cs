@@ -48,6 +48,12 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>What is inside is neither drawn nor touched beyond this widget's <see cref="ScreenArea"/>.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Drawn over the siblings that were there when it came, but under one that is later brought over it with
+    /// <see cref="ComeOverFloating"/>: a reward on its way to its counter must not cross a panel that opened after it.
+    /// </summary>
+    public bool Floating { get; set; }
+
     /// <summary>The upright rectangle of the screen that the widget covers.</summary>
     public Rect ScreenArea
     {
@@ -71,6 +77,19 @@ public class Widget(string name = "") : SceneObject(name)
         ScreenArea is { Width: > 0, Height: > 0 } bounds
         && bounds.Contains(screenPoint)
         && Area.Contains(ToLocal(screenPoint.AtDepth()).XY());
+
+    /// <summary>Puts each <see cref="Floating"/> widget that would be drawn over this one beneath it, at every level up.</summary>
+    public void ComeOverFloating()
+    {
+        for (SceneObject above = this; above.Parent is { } parent; above = parent)
+        {
+            var siblings = parent.Children;
+            for (var i = above.PlaceInParent + 1; i < siblings.Count; i++)
+            {
+                if (siblings[i] is Widget { Floating: true } floating) floating.PlaceInParent = above.PlaceInParent;
+            }
+        }
+    }
 
     /// <summary>Draws the widget itself; its children follow.</summary>
     /// <param name="opacity">Its own and that of all around it.</param>

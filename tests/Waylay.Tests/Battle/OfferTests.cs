@@ -142,6 +142,26 @@ public class OfferTests : RaidTestBase
         Assert.True(Hud.SetupLivesIcons[2].Front.Active);
     }
 
+    // Both break in one frame, as a bomb or a sabotage can break them.
+    [Fact]
+    public void Gold_still_flying_when_a_pick_opens_passes_beneath_its_cards()
+    {
+        BuildCaravan(WagonType.Card, every: 2);
+        var treasureKind = Battlefield.Config.WagonTypes.Single(entry => entry.WagonType == WagonType.Treasure);
+        (treasureKind.ChanceDrop, treasureKind.DropEveryWagonCount) = (1, 0);
+        Caravan.RebuildCaravan(0);
+        StartWave();
+        Wagons.OfType<CombatWagonControllerTreasure>().First().Wreck();
+        Wagons.OfType<CombatWagonControllerCard>().First().Wreck();
+        Game.RunUntil(Panel.IsOpen, limit: 10);
+        Game.Run(0.3f);
+
+        var drawn = new FrameComposer().Compose().Items.ToArray().Select(item => item.Sprite).ToList();
+        var (gold, offer) = (Utils.GetIcon("sc_icon"), Panel.ChoiceCards[0].Icon.Sprite);
+        Assert.Contains(gold, drawn);
+        Assert.True(drawn.LastIndexOf(gold) < drawn.IndexOf(offer));
+    }
+
     [Fact]
     public void Cards_without_an_offer_are_hidden()
     {

@@ -87,6 +87,7 @@ public abstract class GamePanelController<T> : SceneSingleton<T>, IGamePanelCont
         StopWaiting();
         if (IsGone) return;
         Container.Active = true;
+        Container.ComeOverFloating();
         ContainerCanvas.Interactive = true;
         Utils.SetInputLayer(true, this);
     }

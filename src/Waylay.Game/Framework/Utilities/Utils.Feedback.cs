@@ -55,7 +55,10 @@ public static partial class Utils
         BurstIcons(icon, screenPosition, parent, moveTo, count, AnimationTime, scale, highlightText);
     }
 
-    /// <summary>Scatters icons from a point. They then fly to <paramref name="moveTo"/>, if there is one.</summary>
+    /// <summary>
+    /// Scatters icons from a point. They then fly to <paramref name="moveTo"/>, if there is one, over all that is shown but
+    /// beneath a panel that opens while they fly.
+    /// </summary>
     public static void BurstIcons(
         string icon, Vector3 screenPosition, SceneObject? parent, SceneObject? moveTo, int count, float AnimationTime,
         float scale = 1, string highlightText = "")
@@ -65,7 +68,9 @@ public static partial class Utils
         for (var i = 0; i < count; i++)
         {
             if (template.Build().Get<IconController>() is not { } flyer) continue;
-            (parent ?? ContextUIController.Required.ParentLastSiblings).Add(flyer.Object.Scaled(scale)).Position = screenPosition;
+            var flying = (parent ?? ContextUIController.Required.ParentLastSiblings).Add(flyer.Object.Scaled(scale));
+            flying.Position = screenPosition;
+            if (flying is Widget widget) widget.Floating = true;
             flyer.Init(sprite, highlightText);
 
             var spread = Rng.InDisc().Unit() * Screen.Width / Rng.Float(FarthestScatter, NearestScatter);

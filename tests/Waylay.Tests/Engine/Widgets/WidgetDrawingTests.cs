@@ -47,6 +47,28 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal(whole.Take("onetwot".Length), Draw(label).Select(item => item.Corners));
     }
 
+    // Each picture is told by its width: 1 the counters, 2 the panel, 3 a modal, 4 an icon in flight, 5 what comes later.
+    [Fact]
+    public void A_panel_shown_over_floating_icons_lies_over_them_and_under_what_comes_after()
+    {
+        var panel = new Picture().Sized(2);
+        var interfaceRoot = new Widget().Stretched().With(
+            new Picture().Sized(1),
+            new Widget().Stretched().With(new Widget().Stretched().With(panel)),
+            new Picture().Sized(3));
+        interfaceRoot.Add(new Picture { Floating = true }.Sized(4));
+        interfaceRoot.Add(new Picture().Sized(5));
+        Assert.Equal("12345", Drawn(interfaceRoot));
+
+        panel.ComeOverFloating();
+        Assert.Equal("14235", Drawn(interfaceRoot));
+        interfaceRoot.Add(new Picture { Floating = true }.Sized(4));
+        Assert.Equal("142354", Drawn(interfaceRoot));
+    }
+
+    static string Drawn(Widget widget) =>
+        string.Concat(Draw(widget).Select(item => MathF.Round(item.Corners.Across.Length())));
+
     static DrawItem[] Draw(Widget widget)
     {
         Stage.Add(new WidgetRoot().With(widget));
