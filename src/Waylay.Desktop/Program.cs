@@ -16,7 +16,8 @@ if (!isOnlyCopy) return ExitCode.AlreadyRunning.Explain("Waylay is already runni
 
 // Opening the window is mostly waiting, so the art is read meanwhile.
 var resources = WaylayGame.Resources;
-var rasteriser = new Rasteriser();
+var systemFonts = new SystemFonts(deviceLanguage);
+var rasteriser = new Rasteriser(systemFonts);
 var readingArt = rasteriser.ReadAhead(resources, log.Write, "Art/Story/logo", "Art/Story/loading", "Art/Ui/", "Art/Hub/");
 
 using var events = new EventLog(UserFolders.Logs, TimeProvider.System);
@@ -26,10 +27,12 @@ using var renderer = new Renderer(rasteriser, isLive: true);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips), log.Write);
 
+// The same fonts measure the letters ours lacks and draw them.
 var platform = DesktopPlatform.Create(dataFolder, resources, Record, deviceFormats, deviceLanguage) with
 {
     ScreenDpi = window.Dpi,
     Sound = sound.Output,
+    FallbackFont = systemFonts,
 };
 using var app = WaylayGame.Start(platform, LocalServices.Create(events, crashReporter, platform.WallClock));
 #if DEBUG

@@ -93,6 +93,7 @@ public abstract partial class TestRun : IDisposable
         OpenInBrowser = OpenedAddresses.Add,
         Vibrate = Vibrations.Add,
         Sound = setup.Sound,
+        FallbackFont = setup.FallbackFont,
     };
 
     void Record(LogEntry entry)

@@ -18,6 +18,9 @@ public sealed record TestSetup
     /// <summary>For a test that listens; without one nothing is synthesised.</summary>
     public SoundOutput? Sound { get; init; }
 
+    /// <summary>For the letters the game's font lacks; without one they are blanks, as on a system with no fonts.</summary>
+    public IFallbackFont? FallbackFont { get; init; }
+
     /// <summary>Called for each start.</summary>
     public Func<GameServices> Services { get; init; } = () => new GameServices();
 

@@ -15,7 +15,7 @@ sealed class QuadPainter(TriangleList triangles, Atlas atlas)
         if (item.Kind == DrawKind.Glyph)
         {
             var em = scale * MathF.Max(corners.Across.Length(), corners.Upwards.Length());
-            return em > 0 ? atlas.Request(RasterKey.Of(item.Character, em, item.Spread)) : null;
+            return em > 0 ? atlas.Request(RasterKey.Of(item.Letter, em, item.Spread)) : null;
         }
 
         var pixels = item.FullSize * scale;

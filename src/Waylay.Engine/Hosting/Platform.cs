@@ -37,6 +37,9 @@ public sealed record Platform
 
     public Action<Uri>? OpenInBrowser { get; init; }
 
+    /// <summary>Draws the letters that the game's font lacks. Absent: they show as blanks.</summary>
+    public IFallbackFont? FallbackFont { get; init; }
+
     /// <summary>Absent on a device that cannot vibrate.</summary>
     public Action<HapticTap>? Vibrate { get; init; }
 }

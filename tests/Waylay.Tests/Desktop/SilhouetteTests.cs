@@ -12,7 +12,7 @@ public sealed class SilhouetteTests
         var (resources, rasteriser) = (WaylayGame.Resources, new Rasteriser());
         var keys = Sizes.SelectMany(size => resources.Paths.Where(path => path.Split('/')[0] is "Art" or "Icons")
             .Select(path => new RasterKey(resources.FindSprite(path), size, size))
-            .Concat("Aij%é:_ ".Select(letter => RasterKey.Of(letter, size, spread: 0.1f))));
+            .Concat("Aij%é:_ ".EnumerateRunes().Select(letter => RasterKey.Of(letter, size, spread: 0.1f))));
 
         Assert.All(keys, key =>
         {

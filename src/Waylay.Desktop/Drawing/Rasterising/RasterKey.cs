@@ -1,8 +1,10 @@
+using System.Text;
+
 namespace Waylay.Desktop;
 
-/// <summary>A sprite at a size in texels, or a character with that many texels to the em.</summary>
-/// <param name="Spread">How far the character is fattened, in <see cref="SpreadUnit"/>s.</param>
-readonly record struct RasterKey(Sprite? Sprite, int Width, int Height, char Character = default, int Spread = 0)
+/// <summary>A sprite at a size in texels, or a letter with that many texels to the em.</summary>
+/// <param name="Spread">How far the letter is fattened, in <see cref="SpreadUnit"/>s.</param>
+readonly record struct RasterKey(Sprite? Sprite, int Width, int Height, Rune Letter = default, int Spread = 0)
 {
     public const float SpreadUnit = 1f / 128;
 
@@ -20,10 +22,10 @@ readonly record struct RasterKey(Sprite? Sprite, int Width, int Height, char Cha
         return new(sprite, Texels(pixels.X, isLarge), Texels(pixels.Y, isLarge));
     }
 
-    public static RasterKey Of(char character, float emPixels, float spread)
+    public static RasterKey Of(Rune letter, float emPixels, float spread)
     {
         var texels = Texels(emPixels, isLarge: emPixels * emPixels > LargeArea);
-        return new(null, texels, texels, character, Scalar.Round(spread / SpreadUnit));
+        return new(null, texels, texels, letter, Scalar.Round(spread / SpreadUnit));
     }
 
     /// <summary>How many times larger or smaller the other is, along the side that differs most.</summary>

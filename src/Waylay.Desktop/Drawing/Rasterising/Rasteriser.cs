@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Waylay.Desktop;
 
-/// <summary>Turns drawings and characters into pixels. Safe on any thread.</summary>
-sealed class Rasteriser
+/// <summary>Turns drawings and letters into pixels. Safe on any thread.</summary>
+/// <param name="systemFonts">For the letters that the game's font lacks; without them, such letters are blank.</param>
+sealed class Rasteriser(SystemFonts? systemFonts = null)
 {
     readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> pictures = new();
     readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(Font.Default.Bytes.Span)));
@@ -59,8 +61,8 @@ sealed class Rasteriser
     {
         float em = key.Height;
         var spread = key.Spread * RasterKey.SpreadUnit * em;
-        using var font = new SKFont(typeface.Value, em) { Hinting = SKFontHinting.None, Subpixel = true };
-        using var shape = font.GetGlyphPath(font.GetGlyph(key.Character)) ?? new SKPath();
+        using var font = FontFor(key.Letter, em);
+        using var shape = font.GetGlyphPath(font.GetGlyph(key.Letter.Value)) ?? new SKPath();
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 1, spread + 1), outwards: true);
 
         var frame = new Rect(box.Left / em, -box.Bottom / em, box.Width / em, box.Height / em);
@@ -75,4 +77,10 @@ sealed class Rasteriser
         canvas.DrawPath(shape, ink);
         return raster;
     }
+
+    /// <summary>The game's own font for every letter it has, so that our own texts look the same whatever the system.</summary>
+    SKFont FontFor(Rune letter, float em) =>
+        !Font.Default.Has(letter) && systemFonts?.Find(letter) is { } face
+            ? face.At(em)
+            : new SKFont(typeface.Value, em) { Hinting = SKFontHinting.None, Subpixel = true };
 }

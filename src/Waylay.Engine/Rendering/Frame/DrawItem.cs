@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Waylay.Engine.Rendering;
 
 /// <summary>One entry of a <see cref="DrawList"/>. Which fields count depends on its kind.</summary>
@@ -25,7 +27,7 @@ public struct DrawItem
     /// <summary>The size that the whole sprite would have unsliced, which decides how finely it is rasterised.</summary>
     public Vector2 FullSize;
 
-    public char Character;
+    public Rune Letter;
 
     /// <summary>How far a glyph is fattened all round, in ems; 0 for its plain shape.</summary>
     public float Spread;

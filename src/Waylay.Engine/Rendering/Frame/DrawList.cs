@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Waylay.Engine.Rendering;
 
@@ -76,14 +77,14 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// A character with its pen on the baseline, <paramref name="size"/> to the em. For outlined text add all its
+    /// A letter with its pen on the baseline, <paramref name="size"/> to the em. For outlined text add all its
     /// characters with an <paramref name="outlineWidth"/> in the outline's colour, then all of them without.
     /// </summary>
-    public void AddGlyph(char character, Vector2 pen, float size, in Matrix4x4 placement, Color color, float outlineWidth = 0)
+    public void AddGlyph(Rune letter, Vector2 pen, float size, in Matrix4x4 placement, Color color, float outlineWidth = 0)
     {
-        if (color.A <= 0 || size <= 0 || char.IsWhiteSpace(character)) return;
+        if (color.A <= 0 || size <= 0 || Rune.IsWhiteSpace(letter) || Rune.IsControl(letter)) return;
         ref var item = ref Add(DrawKind.Glyph, color, default);
-        item.Character = character;
+        item.Letter = letter;
         item.Corners = new Quad(new Rect(pen.X, pen.Y, size, size)).Placed(placement);
         item.Spread = outlineWidth / size;
     }

@@ -49,15 +49,17 @@ public sealed class TextView(string text = "") : Visual("Text")
 
     void DrawLetters(DrawList list, in Matrix4x4 placement, Color color, float outline)
     {
-        var (font, size) = (Font.Default, ShownFontSize);
-        var baseline = Measure().Y * (1 - Pivot.Y) - (Label.LineHeight + font.CapitalHeight) / 2;
+        var size = ShownFontSize;
+        var baseline = Measure().Y * (1 - Pivot.Y) - (Label.LineHeight + Font.Default.CapitalHeight) / 2;
         foreach (var line in lines)
         {
             var pen = new Vector2(-line.Width * Pivot.X, baseline);
-            foreach (var character in Text.AsSpan(line.Start, line.Length))
+            var text = Text.AsSpan(line.Start, line.Length);
+            for (var i = 0; i < text.Length; i++)
             {
-                list.AddGlyph(character, pen * size, size, placement, color, outline * size);
-                pen.X += font.Advance(character);
+                var letter = Letters.At(text, i);
+                list.AddGlyph(letter, pen * size, size, placement, color, outline * size);
+                pen.X += Letters.Advance(letter);
             }
 
             baseline -= Label.LineHeight;

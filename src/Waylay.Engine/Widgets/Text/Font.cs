@@ -5,7 +5,8 @@ namespace Waylay.Engine.Widgets;
 
 /// <summary>
 /// The measures of a TrueType font, read from the file itself so that text is laid out the same with and without a window.
-/// All are fractions of the font size. There is no kerning: a line is as wide as its characters' advances added up.
+/// All are fractions of the font size. There is no kerning: a line is as wide as its letters' advances added up
+/// (see <see cref="Letters"/>, which also measures the letters this font lacks).
 /// </summary>
 public sealed class Font
 {
@@ -13,7 +14,6 @@ public sealed class Font
 
     readonly byte[] file;
     readonly Dictionary<char, float> advances = [];
-    readonly float missingAdvance;
 
     Font(byte[] file)
     {
@@ -26,7 +26,7 @@ public sealed class Font
 
         var (metrics, lastMetric) = (Table("hmtx"), Word(header + 34) - 1);
         float AdvanceOfGlyph(int glyph) => Word(metrics + 4 * Math.Min(glyph, lastMetric)) / unitsPerEm;
-        missingAdvance = AdvanceOfGlyph(0);
+        MissingAdvance = AdvanceOfGlyph(0);
         foreach (var (character, glyph) in CharacterMap()) advances[character] = AdvanceOfGlyph(glyph);
     }
 
@@ -42,15 +42,16 @@ public sealed class Font
 
     public float CapitalHeight { get; }
 
-    public bool Has(char character) => advances.ContainsKey(character);
+    /// <summary>The width of the blank that stands for a letter that no font has.</summary>
+    public float MissingAdvance { get; }
 
-    public float Advance(char character) => advances.TryGetValue(character, out var advance) ? advance : missingAdvance;
+    public bool Has(Rune letter) => TryGetAdvance(letter, out _);
 
-    public float Width(ReadOnlySpan<char> text)
+    /// <returns>Whether the font has the letter.</returns>
+    public bool TryGetAdvance(Rune letter, out float advance)
     {
-        var width = 0f;
-        foreach (var character in text) width += Advance(character);
-        return width;
+        advance = 0;
+        return letter.IsBmp && advances.TryGetValue((char)letter.Value, out advance);
     }
 
     static Font LoadEmbedded(string name)

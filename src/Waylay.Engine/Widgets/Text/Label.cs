@@ -116,8 +116,9 @@ public sealed class Label : Widget
             var end = Math.Min(lines[line].Start + lines[line].Length, RevealedCharacters);
             for (var i = lines[line].Start; i < end; i++)
             {
-                list.AddGlyph(Text[i], pen, shownSize, LocalToWorld, color, outlineWidth);
-                pen.X += Font.Default.Advance(Text[i]) * shownSize;
+                var letter = Letters.At(Text, i);
+                list.AddGlyph(letter, pen, shownSize, LocalToWorld, color, outlineWidth);
+                pen.X += Letters.Advance(letter) * shownSize;
             }
         }
     }

@@ -12,7 +12,7 @@ static class LineBreaker
         for (var start = 0; start <= text.Length;)
         {
             var length = LineLength(text.AsSpan(start), maxWidth);
-            var width = Font.Default.Width(text.AsSpan(start, length));
+            var width = Letters.Width(text.AsSpan(start, length));
             lines.Add(new(start, length, width));
             widest = Math.Max(widest, width);
             start += length + 1;
@@ -28,7 +28,7 @@ static class LineBreaker
         {
             if (text[i] == '\n') return i;
             if (MayBreakAt(text, i)) lastBreak = i;
-            width += Font.Default.Advance(text[i]);
+            width += Letters.Advance(Letters.At(text, i));
             if (width > maxWidth && lastBreak > 0) return lastBreak;
         }
 

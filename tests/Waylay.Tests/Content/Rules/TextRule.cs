@@ -41,7 +41,7 @@ sealed partial class TextRule : IContentRule
     }
 
     static string Undrawable(string text) =>
-        string.Concat(text.Where(letter => letter != '\n' && !Font.Default.Has(letter)).Distinct());
+        string.Concat(text.EnumerateRunes().Where(letter => letter.Value != '\n' && !Font.Default.Has(letter)).Distinct());
 
     static HashSet<string> Placeholders(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
 
