@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Waylay.Desktop;
 
@@ -11,6 +12,7 @@ sealed class Benchmark : IDisposable
     const int WindowWidth = 540, WindowHeight = 960;
 
     readonly int seed;
+    readonly SystemFonts fonts = new(CultureInfo.InvariantCulture);
     readonly GameWindow? window;
     readonly Renderer? renderer;
     readonly BareLoop? bareLoop;
@@ -23,7 +25,7 @@ sealed class Benchmark : IDisposable
         // The window library's chatter would drown the figures; why the window cannot open must still be said.
         window = new GameWindow(entry => { if (entry.Level >= LogLevel.Error) Console.Error.WriteLine(entry.Message); }, waitsForDisplay: false);
         window.ResizeAndSettle(WindowWidth, WindowHeight);
-        renderer = new Renderer(new Rasteriser(), isLive: true);
+        renderer = new Renderer(new Rasteriser(fonts), isLive: true);
         bareLoop = new BareLoop();
     }
 
@@ -56,7 +58,7 @@ sealed class Benchmark : IDisposable
     void Measure(BenchScene scene, Utf8JsonWriter line)
     {
         line.WriteString("scene", scene.Name);
-        using var game = scene.Start(new TestSetup { Seed = seed });
+        using var game = scene.Start(new TestSetup { Seed = seed, FallbackFont = fonts });
         var steps = TimeSteps(scene, game);
         Record("step_p50_ms", steps.Median, scene.Bars.Step);
         Record("step_p99_ms", steps.Slow, scene.Bars.SlowStep);
@@ -123,7 +125,7 @@ sealed class Benchmark : IDisposable
     (Timing Single, Timing Crowded) TimeStepsBeside(BenchScene scene, TestGame game, BenchScene crowdedScene)
     {
         using var thread = new GameThread();
-        var crowded = thread.Run(() => crowdedScene.Start(new TestSetup { Seed = seed }));
+        var crowded = thread.Run(() => crowdedScene.Start(new TestSetup { Seed = seed, FallbackFont = fonts }));
         try
         {
             thread.Run(() => new Timing.Samples(0).Take(() => crowded.Step(), () => crowdedScene.BeforeStep(crowded), WarmUpSteps, 0));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using Waylay.Desktop;
 
@@ -10,9 +11,16 @@ sealed class Darkroom : IDisposable
     const int FewestColours = 200;
 
     readonly GameWindow window = new(_ => { }, waitsForDisplay: false);
-    readonly Renderer renderer = new(new Rasteriser());
+    readonly Renderer renderer;
 
-    public Darkroom(int width, int height) => window.ResizeAndSettle(width, height);
+    public Darkroom(int width, int height)
+    {
+        renderer = new(new Rasteriser(Fonts));
+        window.ResizeAndSettle(width, height);
+    }
+
+    /// <summary>For the letters our font lacks, as in the game; the games whose pictures are taken here measure them too.</summary>
+    public SystemFonts Fonts { get; } = new(CultureInfo.InvariantCulture);
 
     public static bool IsBlank(string path)
     {

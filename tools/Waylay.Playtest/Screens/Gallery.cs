@@ -27,7 +27,12 @@ static class Gallery
         var faults = 0;
         foreach (var language in Languages())
         {
-            var setup = new TestSetup { Seed = seed, Culture = CultureInfo.CreateSpecificCulture(language) };
+            var setup = new TestSetup
+            {
+                Seed = seed,
+                Culture = CultureInfo.CreateSpecificCulture(language),
+                FallbackFont = darkroom.Fonts,
+            };
             var shoot = new Shoot(darkroom, Directory.CreateDirectory(Path.Combine(folder, language)).FullName, setup);
             foreach (var series in (names.Count == 0 ? AlbumNames : names).SelectMany(name => albums[name])) shoot.Try(series);
             if (names.Count == 0) shoot.RequireEveryPanel();

@@ -10,7 +10,7 @@ namespace Waylay.Desktop;
 sealed class Rasteriser(SystemFonts? systemFonts = null)
 {
     readonly ConcurrentDictionary<Sprite, Lazy<SKPicture>> pictures = new();
-    readonly Lazy<SKTypeface> typeface = new(() => SKTypeface.FromData(SKData.CreateCopy(Font.Default.Bytes.Span)));
+    readonly Lazy<FontFace> ownFace = new(() => new(SKTypeface.FromData(SKData.CreateCopy(Font.Default.Bytes.Span))));
 
     /// <summary>Reads all the art in the background, which spares each scene's first frame most of its work.</summary>
     /// <param name="soonest">How the paths begin of what is needed first.</param>
@@ -61,7 +61,7 @@ sealed class Rasteriser(SystemFonts? systemFonts = null)
     {
         float em = key.Height;
         var spread = key.Spread * RasterKey.SpreadUnit * em;
-        using var font = FontFor(key.Letter, em);
+        using var font = FaceOf(key.Letter).At(em);
         using var shape = font.GetGlyphPath(font.GetGlyph(key.Letter.Value)) ?? new SKPath();
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, spread + 1, spread + 1), outwards: true);
 
@@ -79,8 +79,5 @@ sealed class Rasteriser(SystemFonts? systemFonts = null)
     }
 
     /// <summary>The game's own font for every letter it has, so that our own texts look the same whatever the system.</summary>
-    SKFont FontFor(Rune letter, float em) =>
-        !Font.Default.Has(letter) && systemFonts?.Find(letter) is { } face
-            ? face.At(em)
-            : new SKFont(typeface.Value, em) { Hinting = SKFontHinting.None, Subpixel = true };
+    FontFace FaceOf(Rune letter) => Font.Default.Has(letter) ? ownFace.Value : systemFonts?.FaceOf(letter) ?? ownFace.Value;
 }

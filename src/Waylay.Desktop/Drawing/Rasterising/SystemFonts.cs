@@ -18,29 +18,30 @@ sealed class SystemFonts(CultureInfo language) : IFallbackFont
     const float MeasuringSize = 1024;
 
     readonly string? languageTag = language.Name is "" ? null : language.Name.ToLowerInvariant();
-    readonly ConcurrentDictionary<Rune, Face?> faces = new();
+    readonly ConcurrentDictionary<Rune, Lazy<Match?>> matches = new();
 
     public float? Advance(Rune letter) => Find(letter)?.Advance;
 
     /// <summary>The face that draws the letter; none when no font of the system has it.</summary>
-    public Face? Find(Rune letter) => faces.GetOrAdd(letter, Look, languageTag);
+    public FontFace? FaceOf(Rune letter) => Find(letter)?.Face;
 
-    static Face? Look(Rune letter, string? languageTag)
+    Match? Find(Rune letter) =>
+        matches.GetOrAdd(letter, static (letter, languageTag) => new(() => Look(letter, languageTag)), languageTag).Value;
+
+    static Match? Look(Rune letter, string? languageTag)
     {
+        // Our drawing library's Linux build knows no fonts of the system by itself.
         var typeface = OperatingSystem.IsLinux()
             ? LinuxFontLookup.Find(letter, languageTag) is var (file, index) ? SKTypeface.FromFile(file, index) : null
             : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languageTag is null ? [] : [languageTag], letter.Value);
         if (typeface is null) return null;
-        var face = new Face(typeface, Thickened: typeface.FontWeight < LeastBoldWeight, Advance: 0);
+        var face = new FontFace(typeface, Thickened: typeface.FontWeight < LeastBoldWeight);
         using var font = face.At(MeasuringSize);
-        if (font.GetGlyph(letter.Value) != 0) return face with { Advance = font.MeasureText(letter.ToString()) / MeasuringSize };
+        if (font.GetGlyph(letter.Value) != 0) return new(face, font.MeasureText(letter.ToString()) / MeasuringSize);
         typeface.Dispose();
         return null;
     }
 
     /// <param name="Advance">In font sizes.</param>
-    public sealed record Face(SKTypeface Typeface, bool Thickened, float Advance)
-    {
-        public SKFont At(float size) => new(Typeface, size) { Embolden = Thickened, Hinting = SKFontHinting.None, Subpixel = true };
-    }
+    sealed record Match(FontFace Face, float Advance);
 }
