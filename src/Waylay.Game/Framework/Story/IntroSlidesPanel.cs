@@ -67,8 +67,9 @@ public sealed class IntroSlidesPanel : Component
 
     protected override void OnAfterUpdates()
     {
-        // A tap on a dialog that lies over the story, its closing release included, is not meant for the story.
-        if (Pointer.WentDown) pressedOnStory = InputDispatcher.Current?.WidgetAt(Pointer.Position)?.IsWithin(Object) == true;
+        // A tap on a dialog that lies over the story, its closing release included, is not meant for the story; one beside
+        // the screen, on a wide window, still is.
+        if (Pointer.WentDown) pressedOnStory = InputDispatcher.Current?.WidgetAt(Pointer.Position)?.IsWithin(Object) != false;
         if (animating) return;
         UpdateText();
         if (!Pointer.WentUp || !pressedOnStory) return;
