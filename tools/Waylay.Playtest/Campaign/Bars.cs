@@ -4,9 +4,9 @@ namespace Waylay.Playtest;
 static class Bars
 {
     const int FewestRaids = 50, MostRaids = 150;
-    const double LeastWon = 0.55, MostWon = 0.9;
+    const double LeastWon = 0.6, MostWon = 0.85;
 
-    /// <summary>With fewer seeds an arena has so few raids that its share of wins is mostly luck.</summary>
+    /// <summary>A shorter campaign is a quick look at the ladder, too few playthroughs to judge the shares by.</summary>
     const int SeedsForShares = 5;
 
     const int FifthArena = 4;
@@ -25,7 +25,7 @@ static class Bars
         var arenas = sensible.SelectMany(run => run.Raids).GroupBy(raid => raid.Arena).OrderBy(arena => arena.Key).ToList();
 
         yield return NobodyStalls(sensible);
-        if (sensible.Count >= SeedsForShares) yield return WinsAreEarned(arenas);
+        if (sensible.Count >= SeedsForShares) yield return WinsAreEarned(sensible);
         yield return RaidsLastMinutes(arenas);
         yield return AimMatters(sensible, campaign.By(Player.PlacingAtRandom));
         if (!campaign.IsWhole) yield break;
@@ -39,13 +39,15 @@ static class Bars
     static Bar NobodyStalls(List<Playthrough> runs) =>
         new("a sensible player never stalls", !runs.Exists(run => run.HasStalled), List(runs, EndOf));
 
-    static Bar WinsAreEarned(List<IGrouping<int, RaidRecord>> arenas)
+    /// <summary>Held on each seed apart, so that one lucky or unlucky playthrough cannot hide behind the others.</summary>
+    static Bar WinsAreEarned(List<Playthrough> runs)
     {
-        var shares = arenas.Skip(1).Select(arena => arena.Average(raid => raid.Won ? 1.0 : 0)).ToList();
+        var shares = runs.ConvertAll(run => run.Raids.Where(raid => raid.Arena > 0).GroupBy(raid => raid.Arena)
+            .Select(arena => arena.Average(raid => raid.Won ? 1.0 : 0)).ToList());
         return new(
-            $"a sensible player wins {LeastWon:0%} to {MostWon:0%} in every arena after the first",
-            shares.TrueForAll(share => share is >= LeastWon and <= MostWon),
-            List(shares, share => $"{share:0%}"));
+            $"a sensible player wins {LeastWon:0%} to {MostWon:0%} in every arena after the first, on every seed",
+            shares.TrueForAll(seed => seed.TrueForAll(share => share is >= LeastWon and <= MostWon)),
+            List(shares, seed => seed.Count == 0 ? "none" : $"{seed.Min():0%}-{seed.Max():0%}"));
     }
 
     static Bar RaidsLastMinutes(List<IGrouping<int, RaidRecord>> arenas)
