@@ -162,6 +162,24 @@ public class OfferTests : RaidTestBase
         Assert.True(drawn.LastIndexOf(gold) < drawn.IndexOf(offer));
     }
 
+    // A message is no panel, but it too opens over gold that is still on its way.
+    [Fact]
+    public void Gold_still_flying_passes_beneath_a_message_that_opens_over_it()
+    {
+        BuildCaravan(WagonType.Treasure);
+        StartWave(seconds: 2);
+        Wagons.OfType<CombatWagonControllerTreasure>().First().Wreck();
+        Game.Step();
+        var message = ConfirmationPanel.Required;
+        message.Show("Oops!", "Something to say.", null);
+        Game.Run(0.3f);
+
+        var drawn = new FrameComposer().Compose().Items.ToArray().Select(item => item.Sprite).ToList();
+        var (gold, backdrop) = (Utils.GetIcon("sc_icon"), message.Container.Find<Picture>()!.Sprite);
+        Assert.Contains(gold, drawn);
+        Assert.True(drawn.LastIndexOf(gold) < drawn.LastIndexOf(backdrop));
+    }
+
     [Fact]
     public void Cards_without_an_offer_are_hidden()
     {

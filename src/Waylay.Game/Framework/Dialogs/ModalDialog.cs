@@ -6,9 +6,14 @@ namespace Waylay.Game.Framework;
 /// </summary>
 public abstract class ModalDialog<T> : SceneSingleton<T> where T : ModalDialog<T>
 {
-    public required SceneObject Container { get; init; }
+    public required Widget Container { get; init; }
 
-    public void Open() => Container.Active = true;
+    /// <summary>Rewards still flying to their counters pass beneath it.</summary>
+    public void Open()
+    {
+        Container.Active = true;
+        Container.ComeOverFloating();
+    }
 
     public void Close() => Container.Active = false;
 

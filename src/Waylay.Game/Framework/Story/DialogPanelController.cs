@@ -50,6 +50,7 @@ public sealed class DialogPanelController : SceneSingleton<DialogPanelController
 
         Container.Opacity = 0;
         Container.Active = isAnimating = isDialogActive = true;
+        Container.ComeOverFloating();
         DialogContainer.Offset = OffScreen;
         Tween.Fade(Container, 1, OpenSeconds).InRealTime();
         Tween.Slide(DialogContainer, restingPlace, OpenSeconds).Eased(Ease.OutBack).InRealTime().Then(() => isAnimating = false);
