@@ -76,25 +76,23 @@ public abstract partial class TestRun : IDisposable
     protected Platform PlatformFor(TestSetup setup)
     {
         DataFolder = setup.DataFolderWithin?.Invoke(folder.FullName) ?? folder.FullName;
-        return PlatformIn(DataFolder, setup);
+        return new()
+        {
+            DataFolder = DataFolder,
+            Resources = setup.Resources,
+            WallClock = WallClock,
+            Seed = setup.Seed,
+            Log = Record,
+            WebRequest = setup.WebRequest,
+            AppVersion = WaylayGame.Version,
+            Culture = setup.Culture,
+            Language = setup.Language ?? setup.Culture,
+            OpenInBrowser = OpenedAddresses.Add,
+            Vibrate = Vibrations.Add,
+            Sound = setup.Sound,
+            FallbackFont = setup.FallbackFont,
+        };
     }
-
-    Platform PlatformIn(string dataFolder, TestSetup setup) => new()
-    {
-        DataFolder = dataFolder,
-        Resources = setup.Resources,
-        WallClock = WallClock,
-        Seed = setup.Seed,
-        Log = Record,
-        WebRequest = setup.WebRequest,
-        AppVersion = WaylayGame.Version,
-        Culture = setup.Culture,
-        Language = setup.Language ?? setup.Culture,
-        OpenInBrowser = OpenedAddresses.Add,
-        Vibrate = Vibrations.Add,
-        Sound = setup.Sound,
-        FallbackFont = setup.FallbackFont,
-    };
 
     void Record(LogEntry entry)
     {
