@@ -14,6 +14,9 @@ public sealed class CampPhysics : Component
         // Anything else in a delivery zone would keep restarting the avatar's stay.
         MeetOnly(CampLayers.Zone, CampLayers.Player);
 
+        // A source's reach is found by asking, never met: its foot stands in the way.
+        MeetOnly(CampLayers.Harvestable, Layers.None);
+
         // Workers walk in straight lines, so nothing may ever stand in their way.
         MeetOnly(CampLayers.Worker, Layers.None);
     }

@@ -12,7 +12,7 @@ public sealed class CampBot(TestGame game)
     const int FramesToADecision = 3;
 
     static readonly Vector2 Grip = new(Screen.Width / 2, 260);
-    static readonly Layers Obstacles = CampLayers.Environment | CampLayers.Wall | CampLayers.Harvestable;
+    static readonly Layers Obstacles = CampLayers.Environment | CampLayers.Wall;
 
     readonly List<ShapeHit> nearby = [];
 
@@ -116,7 +116,7 @@ public sealed class CampBot(TestGame game)
     bool IsOpen(Vector3 point, Vector3 goal) =>
         (CampWorld.IsHealed(point) || !CampWorld.IsHealed(goal))
         && SolidShapes.InSphere(point + Vector3.UnitY, Clearance, nearby, Obstacles)
-            .TrueForAll(static hit => hit.Object.Get<HarvestableController>()?.CanHarvest() == true);
+            .TrueForAll(static hit => hit.Object.FindAbove<HarvestableController>()?.CanHarvest() == true);
 
     void LetGo()
     {

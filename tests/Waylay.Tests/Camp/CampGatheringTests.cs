@@ -23,6 +23,63 @@ public class CampGatheringTests
         Assert.Equal(4, Inventory.GetAmount("crystal"));
     }
 
+    // The axe is swung out to the crown as it is drawn, not to the trunk hidden under it; and a tree only turns
+    // see-through over an avatar that can chop it, or it would pass for one that is still growing back.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void The_axe_reaches_a_tree_wherever_its_crown_is_drawn_and_not_a_step_beyond(int bearing)
+    {
+        const float Step = 0.3f;
+        using var game = TestGame.InCamp(level: 1);
+        var hands = game.Avatar.Require<HarvesterController>();
+        foreach (var tree in Trees().Where(static tree => tree.IsInsideCircle).DistinctBy(CrownOf))
+        {
+            var crown = CrownOf(tree).Points.ToArray().Max(static point => point.XZ().Length());
+            var outward = Rotations.FromAngles(0, bearing, 0).Turn(Vector3.UnitX);
+            Assert.Equal([false, true], ((float[])[Step, -Step]).Select(beyond =>
+            {
+                game.Run(1);
+                var stacks = tree.GetCurrentStacks();
+                hands.TryHarvest(tree.Object.Position + outward * (crown + hands.HarvestRadius + beyond));
+                return tree.GetCurrentStacks() < stacks;
+            }).ToArray());
+        }
+    }
+
+    [Fact]
+    public void A_tree_is_see_through_only_over_an_avatar_that_can_chop_it()
+    {
+        using var game = TestGame.InCamp(level: 1);
+        var hands = game.Avatar.Require<HarvesterController>();
+        var tree = Trees().First(static tree => tree.IsInsideCircle);
+        var looks = tree.ReadyRender.Find<MeshView>()!;
+        var faded = 0;
+        for (var across = -3f; across <= 3; across += 0.5f)
+        {
+            for (var behind = 0.5f; behind <= 6; behind += 0.5f)
+            {
+                // Whole again before each spot, or it would be felled halfway through.
+                if (tree.GetCurrentStacks() < tree.HarvestStacks) tree.Regenerate();
+                game.PutAvatarAt(tree.Object.Position + new Vector3(across, 0, behind));
+                game.Step(20);
+                if (looks.Tint.A == 1) continue;
+                faded++;
+                var fromShape = SolidShapes.InSphere(game.Avatar.Object.Position, hands.HarvestRadius, [], CampLayers.Harvestable);
+                Assert.True(fromShape.Exists(hit => hit.Object == tree.Object), $"See-through, out of reach at {game.Avatar.Object.Position}.");
+            }
+        }
+
+        Assert.True(faded > 10, $"The tree turned see-through at only {faded} spots behind it.");
+    }
+
+    static IEnumerable<HarvestableRegenController> Trees() =>
+        Stage.FindAll<HarvestableRegenController>().Where(static source => source is not HarvestablePileController && source.Id == "wood");
+
+    static Mesh CrownOf(HarvestableController tree) => tree.ReadyRender.Find<MeshView>()!.Mesh!;
+
     [Fact]
     public void A_pile_shrinks_under_its_bar_and_grows_back_whole()
     {

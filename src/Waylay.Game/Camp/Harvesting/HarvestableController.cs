@@ -25,6 +25,7 @@ public partial class HarvestableController : Component
     /// <summary>Ready from the start, even outside the disc.</summary>
     public bool SetReadyOnInit { get; init; }
 
+    /// <summary>What harvesters and attacks find. The shapes under it, such as the foot that stands in the way, go with it.</summary>
     public required PhysicsShape PhysicsShape { get; init; }
 
     /// <summary>A worker is on the way to it or at it, and the others look elsewhere.</summary>
@@ -105,7 +106,7 @@ public partial class HarvestableController : Component
         ReadyRender.Active = ready;
         DepletedRender?.Active = !ready && !dormant;
         OutOfCircleRender?.Active = dormant;
-        PhysicsShape.Enabled = ready || dormant;
+        foreach (var shape in Object.FindAll<PhysicsShape>()) shape.Enabled = ready || dormant;
         onStateChange.Handlers?.Invoke(ready);
         if (ready && IsInsideCircle) HarvestableRegistry.Current.AddInCircle(this);
         if (animate) Pop(ready);

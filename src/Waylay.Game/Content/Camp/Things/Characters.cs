@@ -5,13 +5,16 @@ public static class Characters
 {
     const string CampTeam = "camp", WildTeam = "wild";
 
+    /// <summary>How far the avatar on foot reaches with its axe, past its middle, to what it gathers.</summary>
+    public const float WalkerReach = 2.4f;
+
     public static SceneObject Walker()
     {
         var figure = CampFigures.Hero();
         return Avatar(figure, speed: 10, health: 100, radius: 0.7f, barHeight: 6.2f).With(
             new HarvesterController
             {
-                HarvestRadius = 2.4f,
+                HarvestRadius = WalkerReach,
                 HarvestSpeed = 2.2f,
                 IsPlayer = true,
                 SyncWithGlobalInventory = true,

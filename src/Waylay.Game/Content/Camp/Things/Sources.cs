@@ -3,9 +3,12 @@ namespace Waylay.Game.Content;
 /// <summary>The kinds of things that are harvested.</summary>
 public static class Sources
 {
-    public static HarvestableController Oak() => Regrowing("wood", CampResources.Oak(), radius: 0.8f, stacks: 5, seconds: 25);
+    // The crowns as drawn, seen from above. A tree is hit anywhere under its leaves, and stands in the way only at its trunk.
+    const float OakCrown = 2, PineCrown = 1.8f, Trunk = 0.8f;
 
-    public static HarvestableController Pine() => Regrowing("wood", CampResources.Pine(), radius: 0.8f, stacks: 6, seconds: 30);
+    public static HarvestableController Oak() => Tree(CampResources.Oak, OakCrown, stacks: 5, seconds: 25);
+
+    public static HarvestableController Pine() => Tree(CampResources.Pine, PineCrown, stacks: 6, seconds: 30);
 
     public static HarvestableController Rock() => Regrowing("stone", CampResources.Rock(), radius: 1.1f, stacks: 5, seconds: 30);
 
@@ -30,15 +33,19 @@ public static class Sources
 
     public static HarvestableController StonePile() => Pile("stone", CampResources.StonePile());
 
+    // It makes way for the avatar only where the avatar can chop it, so that a see-through tree is never one out of reach.
+    static HarvestableController Tree(Func<float, ResourceLook> look, float crown, int stacks, float seconds) =>
+        Regrowing("wood", look(Characters.WalkerReach + crown), Trunk, stacks, seconds, drawn: crown);
+
     static HarvestableController Regrowing(
-        string item, ResourceLook look, float radius, int stacks, float seconds, int hits = 1) =>
+        string item, ResourceLook look, float radius, int stacks, float seconds, int hits = 1, float? drawn = null) =>
         new HarvestableRegenController
         {
             Id = item,
             HarvestStacks = stacks,
             HitsToHarvest = hits,
             RegenTime = seconds,
-            PhysicsShape = Root(item, look, radius, out var shake),
+            PhysicsShape = Root(item, look, radius, out var shake, drawn),
             objectShake = shake,
             ReadyRender = look.Ready,
             DepletedRender = look.Depleted,
@@ -86,11 +93,17 @@ public static class Sources
         OnDepleteVFX = "dust_burst",
     }.OnItsShape();
 
-    // Only the looks shake, so that the shape stays put in the physics.
-    static SolidShape Root(string item, ResourceLook look, float radius, out ObjectShake shake) =>
-        new SolidCapsule { Radius = radius, Height = 4 + 2 * radius, Offset = Vector3.UnitY }.On(
-            new SceneObject($"Source of {item}") { Layer = CampLayers.Harvestable }.With(new SceneObject("Looks").With(
-                new ObjectShake { Time = 0.15f, Distance = 0.12f }.As(out shake), look.Ready, look.Depleted, look.Withered)));
+    // What harvesters reach is as wide as the source is drawn; its foot is what runs into the avatar and the enemies. Only
+    // the looks shake, so that the shapes stay put in the physics.
+    static SolidShape Root(string item, ResourceLook look, float radius, out ObjectShake shake, float? drawn = null) =>
+        Upright(drawn ?? radius, isZone: true).On(
+            new SceneObject($"Source of {item}") { Layer = CampLayers.Harvestable }.With(
+                Upright(radius, isZone: false).On(new SceneObject("Foot") { Layer = CampLayers.Environment }).Object,
+                new SceneObject("Looks").With(
+                    new ObjectShake { Time = 0.15f, Distance = 0.12f }.As(out shake), look.Ready, look.Depleted, look.Withered)));
+
+    static SolidCapsule Upright(float radius, bool isZone) =>
+        new() { Radius = radius, Height = 4 + 2 * radius, Offset = Vector3.UnitY, IsZone = isZone };
 
     static SolidShape Beside(this SolidShape shape, Component other)
     {

@@ -22,9 +22,11 @@ public static class CampResources
 
     static readonly Mesh DeadStonePile = new MeshBuilder().Add(Minerals.DeadRock, scale: 1.45f).Build();
 
-    public static ResourceLook Oak() => Tree(Plants.Oak, Plants.Stump, Plants.DeadOak);
+    /// <param name="makesWayWithin">How near the avatar's feet must be for the tree to turn see-through.</param>
+    public static ResourceLook Oak(float makesWayWithin) => Tree(Plants.Oak, Plants.Stump, Plants.DeadOak, makesWayWithin);
 
-    public static ResourceLook Pine() => Tree(Plants.Pine, Plants.Stump, Plants.DeadPine);
+    /// <param name="makesWayWithin">How near the avatar's feet must be for the tree to turn see-through.</param>
+    public static ResourceLook Pine(float makesWayWithin) => Tree(Plants.Pine, Plants.Stump, Plants.DeadPine, makesWayWithin);
 
     public static ResourceLook Rock() => Look(Minerals.Rock, Minerals.Gravel, Minerals.DeadRock);
 
@@ -52,14 +54,16 @@ public static class CampResources
         new SceneObject("Depleted").With(depleted.AsPart()),
         new SceneObject("Withered").With(new MeshView(withered) { CastsShadow = hasShadow }));
 
-    static ResourceLook Tree(Mesh ready, Mesh depleted, Mesh withered)
+    // Behind the crown, where the tree is drawn over the avatar; the far corners stay within makesWayWithin.
+    static ResourceLook Tree(Mesh ready, Mesh depleted, Mesh withered, float makesWayWithin)
     {
-        const float Faintest = 0.5f;
+        const float Faintest = 0.5f, HalfWidth = 2, Front = 0.3f, Behind = 5;
         var look = Look(ready, depleted, withered);
         var tree = look.Ready.FindAll<MeshView>().Single();
+        var behind = MathF.Min(Behind, MathF.Sqrt(makesWayWithin * makesWayWithin - HalfWidth * HalfWidth));
         look.Ready.Add(new MakesWayForAvatar
         {
-            Covers = Rect.Between(new(-2, 0.3f), new(2, 5)),
+            Covers = Rect.Between(new(-HalfWidth, Front), new(HalfWidth, behind)),
             Show = presence => tree.Tint = tree.Tint.WithAlpha(Scalar.Blend(Faintest, 1, presence)),
         });
         return look;
