@@ -33,6 +33,23 @@ public sealed partial class TestGame
         && InputDispatcher.Current is { Enabled: true } dispatcher
         && dispatcher.WidgetAt(ScreenPoint(widget))?.IsWithin(widget) == true;
 
+    /// <summary>Whether the one is drawn before the other, and so lies beneath it where they meet.</summary>
+    public static bool IsDrawnUnder(SceneObject part, SceneObject other)
+    {
+        var (path, otherPath) = (PathFromRoot(part), PathFromRoot(other));
+        var shared = 0;
+        while (shared < path.Count && shared < otherPath.Count && path[shared] == otherPath[shared]) shared++;
+        if (shared == path.Count || shared == otherPath.Count) return shared == path.Count;
+        return path[shared].PlaceInParent < otherPath[shared].PlaceInParent;
+    }
+
+    static List<SceneObject> PathFromRoot(SceneObject part)
+    {
+        var path = new List<SceneObject>();
+        for (SceneObject? step = part; step is not null; step = step.Parent) path.Insert(0, step);
+        return path;
+    }
+
     static bool IsShown(SceneObject? part) =>
         part is null || (part.IsActiveInScene && part is not Widget { Opacity: 0 } && IsShown(part.Parent));
 }

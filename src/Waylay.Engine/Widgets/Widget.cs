@@ -78,17 +78,36 @@ public class Widget(string name = "") : SceneObject(name)
         && bounds.Contains(screenPoint)
         && Area.Contains(ToLocal(screenPoint.AtDepth()).XY());
 
-    /// <summary>Puts each <see cref="Floating"/> widget that would be drawn over this one beneath it, at every level up.</summary>
+    /// <summary>
+    /// Puts each shown <see cref="Floating"/> widget that would be drawn over this one beneath it, at every level up. One
+    /// that lies inside a later layer leaves that layer for a place just beneath this widget's line, where it stays.
+    /// </summary>
     public void ComeOverFloating()
     {
+        var over = new List<Widget>();
         for (SceneObject above = this; above.Parent is { } parent; above = parent)
         {
-            var siblings = parent.Children;
-            for (var i = above.PlaceInParent + 1; i < siblings.Count; i++)
+            over.Clear();
+            for (var i = above.PlaceInParent + 1; i < parent.Children.Count; i++) CollectFloating(parent.Children[i], over);
+            foreach (var floating in over)
             {
-                if (siblings[i] is Widget { Floating: true } floating) floating.PlaceInParent = above.PlaceInParent;
+                floating.MoveUnder(parent, keepWorldPlacement: true);
+                floating.PlaceInParent = above.PlaceInParent;
             }
         }
+    }
+
+    // Hidden ones stay where they are: brought out of a hidden layer, they would show.
+    static void CollectFloating(SceneObject candidate, List<Widget> found)
+    {
+        if (!candidate.Active) return;
+        if (candidate is Widget { Floating: true } floating)
+        {
+            found.Add(floating);
+            return;
+        }
+
+        for (var i = 0; i < candidate.Children.Count; i++) CollectFloating(candidate.Children[i], found);
     }
 
     /// <summary>Draws the widget itself; its children follow.</summary>

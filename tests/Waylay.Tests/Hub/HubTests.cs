@@ -66,6 +66,23 @@ public class HubTests
         Assert.True(game.Shows("Units") && game.CanTap(game.Hub.RaidButton));
     }
 
+    // The prize's gold flies in the league's layer, which lies over the arena pages.
+    [Fact]
+    public void Gold_still_flying_from_a_league_prize_passes_beneath_the_arena_pages_opened_after_it()
+    {
+        using var game = TestGame.InQuietHub();
+        LeaderboardController.Instance.ChangePlayerScore(60);
+        game.Restart(whileClosed: () => game.WallClock.Move(TimeSpan.FromDays(3.1)));
+        game.RunUntilIn(SceneNames.Hub);
+        game.Tap("Claim");
+        game.TapWhenReady(game.Hub.RaidButton);
+        game.RunUntil(ArenaPanel.Required.IsOpen, limit: 1);
+
+        var gold = Stage.FindAll<IconController>().Where(icon => icon.Object.IsActiveInScene).ToList();
+        Assert.NotEmpty(gold);
+        Assert.All(gold, icon => Assert.True(TestGame.IsDrawnUnder(icon.Object, ArenaPanel.Required.Container)));
+    }
+
     [Theory]
     [InlineData("building_camp", SceneNames.Camp)]
     [InlineData("building_market", SceneNames.Grid)]

@@ -66,6 +66,25 @@ public sealed class WidgetDrawingTests : IDisposable
         Assert.Equal("142354", Drawn(interfaceRoot));
     }
 
+    // 6 an icon in flight inside a later layer, 7 one in a hidden layer: the first comes beneath the panel where it was.
+    [Fact]
+    public void A_panel_shown_over_icons_in_a_later_layer_takes_them_out_of_it_unless_the_layer_is_hidden()
+    {
+        var panel = new Picture().Sized(2);
+        var flying = new Picture { Floating = true }.Sized(6);
+        var interfaceRoot = new Widget().Stretched().With(
+            new Widget().Stretched().With(panel),
+            new Widget().Stretched().With(new Picture().Sized(3), new Widget().Sized(400).At(100, 50).With(flying.At(10, 20))),
+            new Widget().Stretched().Inactive().With(new Picture { Floating = true }.Sized(7)));
+        Assert.Equal("236", Drawn(interfaceRoot));
+        var place = flying.Position;
+
+        panel.ComeOverFloating();
+        Assert.Equal("623", Drawn(interfaceRoot));
+        Assert.Equal(place, flying.Position);
+        Assert.Same(interfaceRoot, flying.Parent);
+    }
+
     static string Drawn(Widget widget) =>
         string.Concat(Draw(widget).Select(item => MathF.Round(item.Corners.Across.Length())));
 
