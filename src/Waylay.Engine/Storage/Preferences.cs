@@ -25,7 +25,8 @@ public static class Preferences
         SafeFile.Attempt("delete the preferences", () => SafeFile.Delete(FilePath));
     }
 
-    public static void Flush() => SafeFile.Attempt("write the preferences", () => SafeFile.Write(FilePath, Json.Write(writer =>
+    /// <returns>False when the preferences could not be written, which is logged.</returns>
+    public static bool Flush() => SafeFile.Attempt("write the preferences", () => SafeFile.Write(FilePath, Json.Write(writer =>
     {
         foreach (var (key, value) in Values) writer.WriteString(key, value);
     })));

@@ -19,11 +19,13 @@ public sealed partial class Database : Singleton<Database>
 
     static string FilePath => App.Current.Platform.DataFolder + FILENAME;
 
+    readonly List<SaveTrouble> troubles = [];
+
     /// <summary>
-    /// The worst that has gone wrong with the save file since the start, or that an earlier run could not tell, for the player
-    /// to hear of.
+    /// What has gone wrong with the save since the start, and what an earlier run could not tell, for the player to hear of:
+    /// each once, in the order found.
     /// </summary>
-    public SaveTrouble Trouble { get; private set; }
+    public IReadOnlyList<SaveTrouble> Troubles => troubles;
 
     /// <summary>
     /// A stored value of another type is converted once; when that fails it is left alone. A list or record loses only the
@@ -81,9 +83,13 @@ public sealed partial class Database : Singleton<Database>
         }
 
         var record = new SaveRuntimeData(Json.Write(WritePersistentKeys));
-        if (!SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()))) Report(SaveTrouble.NotWritten);
+        // A damaged file held in the way has been told as such, and is why nothing is written.
+        var written = SafeFile.Attempt("write the save", () => SafeFile.Write(FilePath, record.ToFileText()));
+        if (!written && !SafeFile.IsHeldDamaged(FilePath)) Report(SaveTrouble.NotWritten);
         Preferences.Set(MirrorKey, record.jsonValue);
-        Preferences.Flush();
+
+        // With the file itself unwritten, the player has heard the worse already.
+        if (!Preferences.Flush() && written) Report(SaveTrouble.NoSpareCopy);
     }
 
     public void ForceReadSave()
@@ -94,7 +100,7 @@ public sealed partial class Database : Singleton<Database>
         {
             values = ReadFromMirror(damage);
             text = values is null ? null : new SaveRuntimeData(Preferences.Get(MirrorKey)).ToFileText();
-            if (damage is not null) Report(ReadTrouble(values is not null));
+            if (damage is not null) ReportReadTrouble(mended: values is not null);
         }
 
         if (values is null) return;
@@ -117,7 +123,7 @@ public sealed partial class Database : Singleton<Database>
 
     protected override void Initialize()
     {
-        Trouble = SaveTroubleNotice.LeftUntold();
+        troubles.AddRange(SaveTroubleNotice.LeftUntold());
         ForceReadSave();
     }
 
@@ -125,17 +131,22 @@ public sealed partial class Database : Singleton<Database>
     static void KeepNewsOfDamage() =>
         SaveTroubleNotice.KeepUntilTold(ReadMirror().Values is null ? SaveTrouble.Lost : SaveTrouble.Mended);
 
-    // A file that is still in the way is the news, whatever was read in its place.
-    static SaveTrouble ReadTrouble(bool mended) =>
-        SafeFile.IsHeldDamaged(FilePath) ? SaveTrouble.NotSetAside
-        : mended ? SaveTrouble.Mended
-        : SaveTrouble.Lost;
+    // A file still in the way was not set aside, as being mended would say, and the next start finds it again; what was lost
+    // with it is told all the same.
+    void ReportReadTrouble(bool mended)
+    {
+        var held = SafeFile.IsHeldDamaged(FilePath);
+        if (!mended) Report(SaveTrouble.Lost);
+        else if (held) SaveTroubleNotice.Forget(SaveTrouble.Mended);
+        else Report(SaveTrouble.Mended);
+        if (held) Report(SaveTrouble.NotSetAside);
+    }
 
-    // Worse news takes the place of what the player has yet to hear.
     void Report(SaveTrouble trouble)
     {
-        Trouble = (SaveTrouble)Math.Max((int)Trouble, (int)trouble);
-        SaveTroubleNotice.KeepUntilTold(Trouble);
+        if (troubles.Contains(trouble)) return;
+        troubles.Add(trouble);
+        SaveTroubleNotice.KeepUntilTold(trouble);
     }
 
     static T Convert<T>(string key, DataWrapperBase stored)

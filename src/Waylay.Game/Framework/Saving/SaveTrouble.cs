@@ -1,6 +1,6 @@
 namespace Waylay.Game.Framework;
 
-/// <summary>What the player must hear of the save, from the mildest to the worst.</summary>
+/// <summary>What the player must hear of the save. Each is told once, in the order it was found.</summary>
 public enum SaveTrouble
 {
     None,
@@ -20,4 +20,8 @@ public enum SaveTrouble
 
     /// <summary>The file was damaged and could not be moved out of the way, so the game does not save over it.</summary>
     NotSetAside,
+
+    /// <summary>The file is written, but its copy in the preferences is not, so a damaged file could not be mended from it.
+    /// </summary>
+    NoSpareCopy,
 }

@@ -1,41 +1,48 @@
 namespace Waylay.Game.Framework;
 
 /// <summary>
-/// Tells the player that the save was damaged or cannot be written, which the log alone would keep from them. It waits for
-/// the first connectivity answer and for the dialog to be free, so that the offline notice cannot cover it. A damaged save is
-/// news until the player has answered it: a game closed before then tells it at the next start.
+/// Tells the player what went wrong with the save, which the log alone would keep from them: each trouble once, one after the
+/// other. It waits for the first connectivity answer and for the dialog to be free, so that the offline notice cannot cover
+/// it. A damaged save is news until the player has answered it: a game closed before then tells it at the next start.
 /// </summary>
 public sealed class SaveTroubleNotice : Component
 {
     const string UntoldKey = "untold_save_trouble";
+    const char Separator = ',';
 
     /// <summary>What an earlier run found and could not tell, kept in the preferences until the player has heard it.</summary>
-    public static SaveTrouble LeftUntold()
+    public static IReadOnlyList<SaveTrouble> LeftUntold()
     {
-        var trouble = Kept();
-        if (trouble == SaveTrouble.None) return trouble;
-        Log.Warning($"The player has yet to hear what an earlier run found of the save: {trouble}.");
-        return trouble;
+        var troubles = Kept();
+        if (troubles.Count > 0) Log.Warning($"The player has yet to hear what an earlier run found of the save: {Joined(troubles)}.");
+        return troubles;
     }
 
     /// <summary>Keeps a damaged save's news on the disk at once, since the player may close the game before it is shown.</summary>
     public static void KeepUntilTold(SaveTrouble trouble)
     {
-        if (!OutlivesTheRun(trouble) || trouble <= Kept()) return;
-        Preferences.Set(UntoldKey, trouble.ToString());
-        Preferences.Flush();
+        var kept = Kept();
+        if (!OutlivesTheRun(trouble) || kept.Contains(trouble)) return;
+        Keep([.. kept, trouble]);
+    }
+
+    /// <summary>Takes news out of the preferences, once heard or no longer true.</summary>
+    public static void Forget(SaveTrouble trouble)
+    {
+        var kept = Kept();
+        if (kept.Remove(trouble)) Keep(kept);
     }
 
     protected override void OnFrame()
     {
-        var state = PerRun<State>.Value;
-        var trouble = Database.Instance.Trouble;
-        if (trouble == state.Told || InternetConnectivityCheck.Instance?.IsWaitingResponse() == true) return;
+        var told = PerRun<State>.Value.Told;
+        var next = Database.Instance.Troubles.FirstOrDefault(trouble => !told.Contains(trouble));
+        if (next == SaveTrouble.None || InternetConnectivityCheck.Instance?.IsWaitingResponse() == true) return;
         if (ConfirmationPanel.Instance is not { Container.Active: false } dialog) return;
 
-        state.Told = trouble;
-        var key = $"Modal.Save.{trouble}";
-        dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), () => Heard(trouble));
+        told.Add(next);
+        var key = $"Modal.Save.{next}";
+        dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), () => Forget(next));
     }
 
     // A save that cannot be written is found again by the next run that tries; a newer version's save is not, once written
@@ -43,20 +50,27 @@ public sealed class SaveTroubleNotice : Component
     static bool OutlivesTheRun(SaveTrouble trouble) =>
         trouble is SaveTrouble.Mended or SaveTrouble.Lost or SaveTrouble.FromNewerVersion;
 
-    static SaveTrouble Kept() =>
-        Enum.TryParse(Preferences.Get(UntoldKey), out SaveTrouble trouble) && OutlivesTheRun(trouble) ? trouble : SaveTrouble.None;
+    // An earlier version kept one name alone, which reads as a list of one.
+    static List<SaveTrouble> Kept() =>
+    [
+        .. Preferences.Get(UntoldKey).Split(Separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(name => Enum.TryParse(name, out SaveTrouble trouble) ? trouble : SaveTrouble.None)
+            .Where(OutlivesTheRun).Distinct(),
+    ];
 
-    static void Heard(SaveTrouble trouble)
+    static void Keep(List<SaveTrouble> troubles)
     {
-        if (!OutlivesTheRun(trouble) || !Preferences.Has(UntoldKey)) return;
-        Preferences.Delete(UntoldKey);
+        if (troubles.Count == 0) Preferences.Delete(UntoldKey);
+        else Preferences.Set(UntoldKey, Joined(troubles));
         Preferences.Flush();
     }
+
+    static string Joined(IEnumerable<SaveTrouble> troubles) => string.Join(Separator, troubles);
 
     static string SaveFolder => Path.GetFullPath(App.Current.Platform.DataFolder);
 
     sealed class State
     {
-        public SaveTrouble Told;
+        public readonly HashSet<SaveTrouble> Told = [];
     }
 }

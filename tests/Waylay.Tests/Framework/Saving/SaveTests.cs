@@ -140,7 +140,7 @@ public sealed class SaveTests : IDisposable
             File.WriteAllBytes(preferences, mirror);
         });
         Assert.Equal(0, PlayerData.scWallet);
-        Assert.Equal(SaveTrouble.Lost, Store.Trouble);
+        Assert.Equal([SaveTrouble.Lost], Store.Troubles);
         Assert.Equal(mirror, File.ReadAllBytes(preferences + ".damaged"));
         Assert.Contains(game.TakeErrors(), error => Regex.IsMatch(error, "^preferences.json is damaged: " + reason));
     }

@@ -74,7 +74,9 @@ public class SaveTroubleTests
         using var game = TestGame.In(SceneNames.Hub, new() { DataFolderWithin = WhereNoCopyOfTheSaveFits });
         game.KillAndRestart(() => File.WriteAllText(game.SaveFile, "{"));
 
-        // With no copy of the save beside it, a new game begins.
+        // With no copy of the save beside it, a new game begins, and the player hears both.
+        game.RunUntil(() => game.Shows("Save lost"));
+        game.Tap("OK");
         game.RunUntil(() => game.Shows("Not saving"));
         game.Tap("OK");
         game.SkipIntro();
@@ -102,6 +104,59 @@ public class SaveTroubleTests
         game.Tap("OK");
         game.RunUntil(() => game.Shows("Not saving"));
         Assert.Contains(game.TakeErrors(), error => error.Contains("Could not write the save"));
+    }
+
+    // Either would cost the player something, so neither may be kept from them by the other.
+    [Fact]
+    public void Each_trouble_is_told_in_turn_and_one_left_unanswered_again_at_the_next_start()
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        PlayerData.EarnSC(42);
+        Database.Instance.SetData("last_loaded_game_version", "99.0", save: true);
+        PlayerData.Save();
+        game.KillAndRestart(() => File.WriteAllText(game.SaveFile, "{"));
+
+        game.RunUntil(() => game.Shows("Save mended"));
+        game.Tap("OK");
+        game.RunUntil(() => game.Shows("From a newer version"));
+        game.TakeErrors();
+        game.Restart();
+
+        game.RunUntil(() => game.Shows("From a newer version"));
+        Assert.False(game.Shows("Save mended"));
+        game.Tap("OK");
+        game.Restart();
+        game.RunUntilIn(SceneNames.Hub);
+        game.Step(120);
+        Assert.False(game.Shows("From a newer version") || game.Shows("Save mended"));
+        Assert.Equal(42, PlayerData.scWallet);
+    }
+
+    /// <param name="taken">A folder where the preferences, or their draft, would be written.</param>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.new")]
+    public void A_save_whose_spare_copy_cannot_be_written_is_told_and_still_kept(string taken)
+    {
+        using var game = TestGame.In(SceneNames.Hub);
+        game.KillAndRestart(() =>
+        {
+            File.Delete(Path.Combine(game.DataFolder, Preferences.FileName));
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, taken));
+        });
+
+        game.RunUntil(() => game.Shows("No spare copy"));
+        Assert.Contains(game.TakeErrors(), error => error.StartsWith("Could not write the preferences", StringComparison.Ordinal));
+        game.Tap("OK");
+        PlayerData.EarnSC(42);
+        PlayerData.Save();
+        game.Step(120);
+        Assert.False(game.Shows("No spare copy"));
+        game.TakeErrors();
+
+        game.KillAndRestart();
+        Assert.Equal(42, PlayerData.scWallet);
+        game.TakeErrors();
     }
 
     // What the newer version stored beyond this one's knowledge would be gone after the first save.
