@@ -12,7 +12,7 @@ public class CampPlaythroughTests(ITestOutputHelper output)
         var seconds = 0f;
         for (var level = 1; !PlayerLevelXPController.Instance.isMax; level++)
         {
-            seconds += bot.PlayUntil(() => PlayerLevelXPController.Instance.level >= level, limit: 900);
+            seconds += bot.PlayUntil(() => ArrowShowsWhatCanBeDone() && PlayerLevelXPController.Instance.level >= level, limit: 900);
             output.WriteLine($"Level {level + 1} after {seconds / 60:0.0} minutes");
 
             // In the middle of the growth that is to reach the stray worker and the mount.
@@ -50,6 +50,25 @@ public class CampPlaythroughTests(ITestOutputHelper output)
         Assert.Superset(new HashSet<string> { nameof(HarvestableRegenController), nameof(OrderBox) }, steps);
     }
 
+    // The objective looks again a few times a second, which is soon enough for a player who is walking.
+    const int FramesToLookAgain = 20;
+
+    (SceneMember? Step, long Frame) stuck;
+
+    bool ArrowShowsWhatCanBeDone()
+    {
+        if (ShownStep() is not { } step || CanBeActedOn(step))
+        {
+            stuck = default;
+            return true;
+        }
+
+        if (stuck.Step != step) stuck = (step, Clock.Frame);
+        Assert.True(Clock.Frame - stuck.Frame < FramesToLookAgain,
+            $"The arrow shows {step.Object.Name} at {step.Object.Position}, where nothing can be done.");
+        return true;
+    }
+
     // Enemy camps, chests and the mount are objectives in themselves; a building is reached through its steps.
     static SceneMember? ShownStep() =>
         Stage.Find<ArrowDirectionController>() is { Object.IsActiveInScene: true }
@@ -58,11 +77,14 @@ public class CampPlaythroughTests(ITestOutputHelper output)
 
     static bool CanBeActedOn(SceneMember step) => step switch
     {
-        HarvestableController source => source.CanHarvest(),
+        // One growing back is shown only while nothing of its kind can be gathered.
+        HarvestableController source => source.CanHarvest()
+            || HarvestableController.GetClosestHarvestable(default, source.Id, inCircle: true) is null,
         StackBox box => box.CurrentStack > 0,
         OrderBox { OrderController: BuildingController building } => building.IsUnlocked()
             && (building.isUpgradeOngoing || building.CachedCurrentOrder.Any(static line =>
-                !line.IsFilled() && InventoryController.Instance.HasAmount(line.itemId, 1))),
+                !line.IsFilled()
+                && InventoryController.Instance.GetAmount(line.itemId) + RewardsInFlight.AmountOf(line.itemId) > 0)),
         _ => false,
     };
 }
