@@ -8,6 +8,9 @@ using Waylay.Game.Content;
 var (deviceFormats, deviceLanguage) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+// From the first moment, so that a request to end while the window opens also ends in the orderly way below.
+using var signals = new QuitSignals();
+
 var dataFolder = UserFolders.Data;
 var isOnlyCopy = SingleCopyLock.TryTake(dataFolder, out var taken);
 using var singleCopy = taken;
@@ -41,7 +44,7 @@ Stage.AddPersistent(DeveloperTools.Build());
 var precompiling = Precompiler.Start(log.Write, typeof(Jitter2.World).Assembly, typeof(App).Assembly, typeof(WaylayGame).Assembly);
 try
 {
-    new GameLoop(window, app, renderer).Run();
+    new GameLoop(window, app, renderer, signals).Run();
 }
 finally
 {

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Waylay.Desktop;
 
 /// <summary>Plays a game in a window, in real time, until it is closed.</summary>
-sealed class GameLoop(GameWindow window, App app, Renderer renderer)
+/// <param name="signals">Taken at the program's start, so that one sent while the window opens also ends in a quit.</param>
+sealed class GameLoop(GameWindow window, App app, Renderer renderer, QuitSignals signals)
 {
     static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(100);
 
@@ -15,18 +16,21 @@ sealed class GameLoop(GameWindow window, App app, Renderer renderer)
 
     public void Run()
     {
-        using var signals = new QuitSignals();
         SessionEnd.Watch(Quit);
         try
         {
             time.Start();
             while (!window.IsCloseRequested && !app.IsQuitRequested && !signals.Arrived && !hasQuit) RunFrame();
         }
-        finally
+        catch
         {
-            // After a crash in the drawing too: the game saves when it quits.
+            // After a fault in a step or the drawing too, the game saves as it quits: before the runtime hears of the fault,
+            // since the word to the player that follows waits for a click, and a player may end the game there.
             Quit();
+            throw;
         }
+
+        Quit();
     }
 
     void Quit()
@@ -42,6 +46,9 @@ sealed class GameLoop(GameWindow window, App app, Renderer renderer)
         if (wait > TimeSpan.Zero) Thread.Sleep(wait);
 
         window.Poll(app.Input);
+
+        // The session's end is heard while polling, and the game has saved: nothing may change after that.
+        if (hasQuit) return;
         app.HasFocus = window.HasFocus;
         app.SetPaused(window.IsMinimised);
         if (app.IsPaused)
