@@ -15,12 +15,14 @@ sealed class GameWindow : IDisposable
     static readonly Raylib_cs.Color Bars = new(0x1b, 0x14, 0x29);
 
     readonly WindowInput input = new();
+    readonly Action<LogEntry> log;
     WindowIcon? icon;
     bool isFrameWaiting;
 
     /// <param name="waitsForDisplay">Off, frames are shown as fast as they are drawn: for measuring.</param>
     public GameWindow(Action<LogEntry> log, bool waitsForDisplay = true)
     {
+        this.log = log;
         WindowLibraryLog.Route(log);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         if (waitsForDisplay) flags |= ConfigFlags.VSyncHint;
@@ -59,7 +61,7 @@ sealed class GameWindow : IDisposable
     static float PixelsPerPoint => (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
 
     /// <summary>The icon is painted in the background and appears a few frames later.</summary>
-    public void ShowIcon(ResourceLibrary resources) => icon = new WindowIcon(resources);
+    public void ShowIcon(ResourceLibrary resources) => icon = new WindowIcon(resources, log);
 
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
 

@@ -2,20 +2,24 @@ using Raylib_cs;
 
 namespace Waylay.Desktop;
 
-sealed class WindowIcon(ResourceLibrary resources) : IDisposable
+sealed class WindowIcon : IDisposable
 {
     const int Size = 128;
 
-    readonly Task<byte[]> pixels = Task.Run(() => Paint(resources));
+    readonly BackgroundWork painting;
+    byte[]? pixels;
+
+    public WindowIcon(ResourceLibrary resources, Action<LogEntry> log) =>
+        painting = new BackgroundWork("painting of the icon", log, _ => pixels = Paint(resources));
 
     /// <returns>False while the icon is still being painted.</returns>
     public unsafe bool TryApply()
     {
-        if (!pixels.IsCompleted) return false;
+        if (!painting.IsOver) return false;
 
-        // Windows have no icons of their own on macOS.
-        if (OperatingSystem.IsMacOS()) return true;
-        fixed (byte* data = pixels.Result)
+        // Windows have no icons of their own on macOS. Where the painting failed, the window keeps the system's icon.
+        if (OperatingSystem.IsMacOS() || pixels is null) return true;
+        fixed (byte* data = pixels)
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image
             {
@@ -31,7 +35,7 @@ sealed class WindowIcon(ResourceLibrary resources) : IDisposable
     }
 
     /// <summary>Waits for the painting, which must not be cut off in the middle by the program's end.</summary>
-    public void Dispose() => ((Task)pixels).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+    public void Dispose() => painting.Dispose();
 
     static byte[] Paint(ResourceLibrary resources)
     {

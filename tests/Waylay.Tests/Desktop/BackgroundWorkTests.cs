@@ -51,4 +51,28 @@ public class BackgroundWorkTests
         Assert.Equal(LogLevel.Warning, entry.Level);
         Assert.Contains("broken", entry.Message);
     }
+
+    [Fact]
+    public void Work_that_will_not_give_up_keeps_the_program_from_ending_only_for_a_while()
+    {
+        var logged = new List<LogEntry>();
+        using var release = new ManualResetEventSlim();
+        using var begun = new ManualResetEventSlim();
+        var work = new BackgroundWork("test", logged.Add, _ =>
+        {
+            begun.Set();
+            release.Wait();
+        }, patience: TimeSpan.FromMilliseconds(250));
+
+        begun.Wait();
+        work.Dispose();
+        Assert.False(work.IsOver);
+        Assert.Contains("did not stop in time", Assert.Single(logged).Message);
+
+        // A second stop, as at the process's end, waits once more and says nothing new.
+        release.Set();
+        work.Dispose();
+        Assert.True(work.IsOver);
+        Assert.Single(logged);
+    }
 }
