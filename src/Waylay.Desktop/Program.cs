@@ -30,8 +30,10 @@ using var renderer = new Renderer(rasteriser, isLive: true);
 window.ShowIcon(resources);
 using var sound = new SoundDevice(Sounds.All.SelectMany(entry => entry.Clips), log.Write);
 
+var web = new Web(log.Write);
+
 // The same fonts measure the letters ours lacks and draw them.
-var platform = DesktopPlatform.Create(dataFolder, resources, Record, deviceFormats, deviceLanguage) with
+var platform = DesktopPlatform.Create(dataFolder, resources, web, Record, deviceFormats, deviceLanguage) with
 {
     ScreenDpi = window.Dpi,
     Sound = sound.Output,
@@ -52,6 +54,7 @@ finally
     // and the window close in the reverse of their opening.
     precompiling.Dispose();
     readingArt.Dispose();
+    web.Dispose();
 }
 
 return (int)ExitCode.Success;

@@ -5,14 +5,14 @@ namespace Waylay.Desktop;
 
 static class DesktopPlatform
 {
-    public static Platform Create(string folder, ResourceLibrary resources, Action<LogEntry> log, CultureInfo formats, CultureInfo language) => new()
+    public static Platform Create(string folder, ResourceLibrary resources, Web web, Action<LogEntry> log, CultureInfo formats, CultureInfo language) => new()
     {
         DataFolder = folder,
         Resources = resources,
         WallClock = TimeProvider.System,
         Seed = Random.Shared.Next(),
         Log = log,
-        WebRequest = Web.Request,
+        WebRequest = web.Request,
         OpenInBrowser = Web.OpenInBrowser,
         AppVersion = Assembly.GetExecutingAssembly().GetName().Version!.ToString(fieldCount: 3),
         Culture = formats,
