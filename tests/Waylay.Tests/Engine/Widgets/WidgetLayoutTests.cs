@@ -40,7 +40,11 @@ public sealed class WidgetLayoutTests : IDisposable
     [InlineData("one\n\ntwo", 900, "one||two")]
     [InlineData("unbreakable word", 50, "unbreakable|word")]
     [InlineData("one two !", 170, "one|two !")]
-    public void Text_wraps_at_spaces(string text, float width, string expected)
+    [InlineData("kept in /home/ana/saves/Waylay", 300, "kept in|/home/ana/|saves/Waylay")]
+    [InlineData(@"C:\Users\ana\AppData", 200, @"C:\Users\|ana\|AppData")]
+    [InlineData("in /存档の保存/a", 150, "in|/存档の保|存/a")]
+    [InlineData("/home/ana/unbreakable", 50, "/home/|ana/|unbreakable")]
+    public void Text_wraps_at_spaces_and_a_path_where_it_must(string text, float width, string expected)
     {
         var label = new Label(text).Wrapping().Sized(width, 400);
         Assert.Equal(expected, string.Join('|', label.Lines.Select(line => text.Substring(line.Start, line.Length))));
