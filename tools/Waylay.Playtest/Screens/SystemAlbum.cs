@@ -32,6 +32,13 @@ static class SystemAlbum
         shoot.Take("notice-video");
         game.TapWhenReady(RVConfirmationPanel.Required.NoButton);
 
+        foreach (var trouble in Enum.GetValues<SaveTrouble>().Where(trouble => trouble != SaveTrouble.None))
+        {
+            SaveTroubleNotice.Show(ConfirmationPanel.Required, trouble, null);
+            shoot.Take($"notice-save-{trouble}");
+            game.TapWhenReady(ConfirmationPanel.Required.ConfirmationButton);
+        }
+
         InterfaceRoot.Current!.Add(Modals.Consent()).Open(null);
         shoot.Take("notice-consent");
     }

@@ -41,8 +41,14 @@ public sealed class SaveTroubleNotice : Component
         if (ConfirmationPanel.Instance is not { Container.Active: false } dialog) return;
 
         told.Add(next);
-        var key = $"Modal.Save.{next}";
-        dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), () => Forget(next));
+        Show(dialog, next, () => Forget(next));
+    }
+
+    /// <summary>Puts one trouble's title and message in the dialog.</summary>
+    public static void Show(ConfirmationPanel dialog, SaveTrouble trouble, Action? heard)
+    {
+        var key = $"Modal.Save.{trouble}";
+        dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), heard);
     }
 
     // A save that cannot be written is found again by the next run that tries; a newer version's save is not, once written
