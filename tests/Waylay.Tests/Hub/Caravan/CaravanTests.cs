@@ -105,6 +105,41 @@ public class CaravanTests
         if (lostChests != "") Assert.EndsWith($" {lostChests}.", warning);
     }
 
+    // Eight wagons in the table and ten in the save: the chests of the last two go to the first free slots.
+    [Fact]
+    public void Chests_of_wagons_the_table_no_longer_has_are_opened_in_the_hub_in_order_and_told_of_once()
+    {
+        string?[] chests = [null, null, "iron", null, null, null, null, null, "wooden", "royal"];
+        var saved = JsonElement.Parse(new JsonArray([.. chests.Select((chest, index) => new JsonObject
+        {
+            ["WagonData"] = new JsonObject { ["Index"] = index },
+            ["ChestId"] = chest,
+        })]).ToJsonString());
+        using var game = TestGame.InQuietHub(new() { Save = { [CaravanController.WagonsKey] = saved } });
+        Assert.Single(game.Warnings, warning => warning.Contains(CaravanController.WagonsKey));
+        var (screen, gold, seen) = (ChestOpeningScreen.Required, PlayerData.scWallet, new List<string>());
+
+        game.ShowCaravan();
+        game.RunUntil(screen.IsOpen);
+        for (var tap = 0; tap < 20 && !game.CanTap(screen.CloseButton); tap++)
+        {
+            if (screen.ChestParent.IsActiveInScene && seen.LastOrDefault() != screen.ChestName.Text) seen.Add(screen.ChestName.Text);
+            if (UnitDiscoveredScreen.Required.IsOpen()) game.TapWhenReady(UnitDiscoveredScreen.Required.CloseButton);
+            else game.Tap(new Vector2(540, 1500));
+            game.Run(0.5f);
+        }
+
+        string[] order = ["wooden", "iron", "royal"];
+        Assert.Equal(order.Select(id => DataLoader.Instance.ChestDatas[id].Name), seen);
+        Assert.Equal(gold + order.Sum(id => DataLoader.Instance.ChestDatas[id].ScReward), PlayerData.scWallet);
+
+        game.Warnings.Clear();
+        game.KillAndRestart();
+        game.RunUntilIn(SceneNames.Hub);
+        Assert.True(Caravan.IsEmpty());
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains(CaravanController.WagonsKey));
+    }
+
     [Fact]
     public void Upgrades_go_round_the_wagons_until_a_new_one_is_due_and_are_kept()
     {
