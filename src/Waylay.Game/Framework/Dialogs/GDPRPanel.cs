@@ -10,7 +10,7 @@ public sealed class GDPRPanel : Component
     /// <summary>The one created last.</summary>
     public static GDPRPanel? Instance => PerRun<State>.Value.Instance;
 
-    public required SceneObject Container { get; init; }
+    public required Widget Container { get; init; }
     public required Button AcceptButton { get; init; }
 
     public void Open(Action? acceptCallback)
@@ -34,8 +34,15 @@ public sealed class GDPRPanel : Component
     {
         if (!checkPending) return;
         checkPending = false;
-        if (hasConsent) Accept();
-        else Container.Active = true;
+        if (hasConsent)
+        {
+            Accept();
+            return;
+        }
+
+        // Rewards still flying to their counters pass beneath it, as beneath any other message.
+        Container.Active = true;
+        Container.ComeOverFloating();
     }
 
     void Accept()
