@@ -3,7 +3,7 @@ namespace Waylay.Desktop;
 /// <summary>
 /// Work on a spare core that must be over before the program ends: a process that ends while another thread is inside
 /// the runtime's compiler or a native library can die on its way out, after the save but with a crash all the same.
-/// It stops by itself if the process ends early, as when no window opens or the runtime ends it on a signal.
+/// It stops by itself if the process ends early, as when no window opens.
 /// </summary>
 sealed class BackgroundWork : IDisposable
 {
