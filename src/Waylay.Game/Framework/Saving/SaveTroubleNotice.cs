@@ -36,7 +36,7 @@ public sealed class SaveTroubleNotice : Component
     protected override void OnFrame()
     {
         var told = PerRun<State>.Value.Told;
-        var next = Database.Instance.Troubles.FirstOrDefault(trouble => !told.Contains(trouble));
+        var next = FirstUntold(told);
         if (next == SaveTrouble.None || InternetConnectivityCheck.Instance?.IsWaitingResponse() == true) return;
         if (ConfirmationPanel.Instance is not { Container.Active: false } dialog) return;
 
@@ -49,6 +49,18 @@ public sealed class SaveTroubleNotice : Component
     {
         var key = $"Modal.Save.{trouble}";
         dialog.Show(Texts.Get(key + ".Title"), Texts.Format(key + ".Text", SaveFolder), heard);
+    }
+
+    // Asked each frame, so by index: a query would make garbage every frame for as long as the scene is open.
+    static SaveTrouble FirstUntold(HashSet<SaveTrouble> told)
+    {
+        var troubles = Database.Instance.Troubles;
+        for (var i = 0; i < troubles.Count; i++)
+        {
+            if (!told.Contains(troubles[i])) return troubles[i];
+        }
+
+        return SaveTrouble.None;
     }
 
     // A save that cannot be written is found again by the next run that tries; a newer version's save is not, once written
