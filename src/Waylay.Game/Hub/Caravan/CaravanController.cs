@@ -125,7 +125,18 @@ public sealed partial class CaravanController : Singleton<CaravanController>
         ForgetUnknownChests();
         PopulateData();
         ActiveCaravan.RemoveAll(wagon => wagon.WagonData is null);
+        MoveChestOffTheLead();
         ReconcileWithUnlocks();
+    }
+
+    // The lead wagon carries none, so a chest that a damaged save put there could be neither shown nor opened.
+    void MoveChestOffTheLead()
+    {
+        if (ActiveCaravan is not [{ } lead, ..] || !lead.CarriesChest()) return;
+        var chest = lead.ChestId!;
+        lead.ChestId = "";
+        var outcome = Reload(chest) ? "it moves to the first free slot" : "no wagon had room for it";
+        Database.ReportLoss(WagonsKey, $"the lead wagon carried the chest {chest}; {outcome}");
     }
 
     // Whatever the game no longer knows could be neither shown nor opened. Forgotten first, so that its slot is free

@@ -75,6 +75,17 @@ public class CaravanTests
         Assert.Equal(["", "", lastChest], Cargo);
     }
 
+    [Theory]
+    [InlineData("""[{"ChestId":"royal"},{},{"ChestId":"iron"}]""", "royal,iron", "moves to the first free slot")]
+    [InlineData("""[{"ChestId":"royal"},{"ChestId":"wooden"},{"ChestId":"iron"}]""", "wooden,iron", "no wagon had room")]
+    public void A_chest_saved_on_the_lead_wagon_moves_to_a_free_slot(string saved, string cargo, string told)
+    {
+        var setup = new TestSetup { Save = { [CaravanController.WagonsKey] = JsonElement.Parse(saved) } };
+        using var game = TestGame.In(SceneNames.Hub, setup);
+        Assert.Equal(["", .. cargo.Split(',')], Cargo);
+        Assert.Contains(game.Warnings, warning => warning.Contains("lead wagon carried the chest royal") && warning.Contains(told));
+    }
+
     // Eight wagons in the table: the lead and seven slots. The save has two more, each with a chest.
     [Theory]
     [InlineData(",iron,,,,,", "", "wooden,iron,royal,,,,")]
