@@ -67,9 +67,10 @@ public sealed class IntroSlidesPanel : Component
 
     protected override void OnAfterUpdates()
     {
-        // A tap on a dialog that lies over the story, its closing release included, is not meant for the story; one beside
-        // the screen, on a wide window, still is.
-        if (Pointer.WentDown) pressedOnStory = InputDispatcher.Current?.WidgetAt(Pointer.Position)?.IsWithin(Object) != false;
+        // A tap on a dialog that lies over the story, its closing release included, is not meant for the story. One
+        // beside the screen, on a wide window, counts as one at its nearest edge: for the story, unless a dialog covers
+        // it there.
+        if (Pointer.WentDown) pressedOnStory = IsStoryAt(NearestOnScreen(Pointer.Position));
         if (animating) return;
         UpdateText();
         if (!Pointer.WentUp || !pressedOnStory) return;
@@ -79,6 +80,10 @@ public sealed class IntroSlidesPanel : Component
         else if (index < Slides.Length - 1) ShowNextSlide();
         else CloseDialog();
     }
+
+    bool IsStoryAt(Vector2 point) => InputDispatcher.Current?.WidgetAt(point)?.IsWithin(Object) != false;
+
+    static Vector2 NearestOnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Screen.Size - Vector2.One);
 
     void SetAnimating(bool flying)
     {

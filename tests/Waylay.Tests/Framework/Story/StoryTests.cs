@@ -30,6 +30,26 @@ public sealed class StoryTests
         Assert.Empty(game.Warnings);
     }
 
+    // On a wide window the screen has room beside it, where a tap still moves the story on unless a dialog lies over it.
+    [Fact]
+    public void Taps_on_a_dialog_or_beside_it_leave_the_story_under_it_alone()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => game.SceneName == SceneNames.Intro);
+        var intro = Stage.Find<IntroSlidesPanel>()!;
+        game.Run(0.6f);
+        var beside = new Vector2(-40, Screen.Height / 2);
+
+        ConfirmationPanel.Required.Show("Save lost", "", null);
+        game.Tap(beside);
+        game.Tap("OK");
+        Assert.InRange(intro.Description.RevealedCharacters, 1, intro.Description.Text.Length - 1);
+
+        game.Tap(beside);
+        Assert.Equal(intro.Description.Text.Length, intro.Description.RevealedCharacters);
+        Assert.Same(intro.Slides[0], intro.GetCurrentSlide());
+    }
+
     [Fact]
     public void A_dialog_takes_a_tap_to_complete_each_page_and_one_to_turn_it()
     {
