@@ -7,12 +7,15 @@ namespace Waylay.Desktop;
 /// Asks the web. What is still on its way when the game ends is called off, and the end waits for it to let go: a thread
 /// still inside the system's network or encryption libraries when the process ends can crash it on its way out.
 /// </summary>
-sealed class Web(Action<LogEntry> log) : IDisposable
+/// <param name="patience">How long an answer may take.</param>
+/// <param name="patienceAtExit">How long the end waits for what it called off.</param>
+sealed class Web(Action<LogEntry> log, TimeSpan patience, TimeSpan patienceAtExit) : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
-    static readonly TimeSpan PatienceAtExit = TimeSpan.FromSeconds(1);
-
     readonly CancellationTokenSource ending = new();
+
+    public Web(Action<LogEntry> log) : this(log, patience: TimeSpan.FromSeconds(2), patienceAtExit: TimeSpan.FromSeconds(1))
+    {
+    }
     readonly List<Task<bool>> pending = [];
 
     /// <summary>Whether the address answers with success in time. The request follows the system's proxy settings.</summary>
@@ -21,7 +24,7 @@ sealed class Web(Action<LogEntry> log) : IDisposable
         pending.RemoveAll(static request => request.IsCompleted);
 
         // On a pool thread from the start: loading the HTTP stack and looking up the proxy would cost several frames.
-        var request = Task.Run(() => Ask(address, ending.Token));
+        var request = Task.Run(() => Ask(address, patience, ending.Token));
         pending.Add(request);
         return request;
     }
@@ -30,15 +33,15 @@ sealed class Web(Action<LogEntry> log) : IDisposable
     public void Dispose()
     {
         ending.Cancel();
-        var letGo = ((IAsyncResult)Task.WhenAll(pending)).AsyncWaitHandle.WaitOne(PatienceAtExit);
+        var letGo = ((IAsyncResult)Task.WhenAll(pending)).AsyncWaitHandle.WaitOne(patienceAtExit);
         if (!letGo) log(new LogEntry(LogLevel.Warning, "A request to the web did not end in time."));
     }
 
-    static async Task<bool> Ask(Uri address, CancellationToken ending)
+    static async Task<bool> Ask(Uri address, TimeSpan patience, CancellationToken ending)
     {
         try
         {
-            using var client = new HttpClient { Timeout = Patience };
+            using var client = new HttpClient { Timeout = patience };
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, ending);
             return response.IsSuccessStatusCode;
         }

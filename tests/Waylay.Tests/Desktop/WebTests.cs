@@ -13,7 +13,9 @@ public class WebTests
         using var silentServer = new TcpListener(IPAddress.Loopback, 0);
         silentServer.Start();
         var logged = new List<LogEntry>();
-        var web = new Web(logged.Add);
+
+        // Patient enough that only the calling off, and not the time it takes other tests to free a thread, ends it.
+        var web = new Web(logged.Add, patience: TimeSpan.FromMinutes(10), patienceAtExit: TimeSpan.FromMinutes(1));
 
         var request = web.Request(new Uri($"http://127.0.0.1:{((IPEndPoint)silentServer.LocalEndpoint).Port}/"));
         using var heard = silentServer.AcceptTcpClient();
