@@ -41,8 +41,11 @@ public sealed class SaveTroubleNotice : Component
         if (ConfirmationPanel.Instance is not { Container.Active: false } dialog) return;
 
         told.Add(next);
-        Show(dialog, next, () => Forget(next));
+        Tell(dialog, next);
     }
+
+    // Apart from the frame, since the compiler makes what a callback captures on entry to the method that declares it.
+    static void Tell(ConfirmationPanel dialog, SaveTrouble trouble) => Show(dialog, trouble, () => Forget(trouble));
 
     /// <summary>Puts one trouble's title and message in the dialog.</summary>
     public static void Show(ConfirmationPanel dialog, SaveTrouble trouble, Action? heard)
